@@ -1,0 +1,21 @@
+using Solitaire.Art;
+
+// Each job writes one part of the content folder. With no arguments all of them run.
+Dictionary<string, Action> jobs = new()
+{
+};
+
+if (args.FirstOrDefault(name => !jobs.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"Unknown job '{unknown}'. The jobs are: {string.Join(", ", jobs.Keys)}.");
+    return 2;
+}
+
+foreach (var (name, job) in jobs.Where(job => args.Length == 0 || args.Contains(job.Key)))
+{
+    Console.WriteLine(name);
+    job();
+}
+
+Console.WriteLine($"Written to {Repository.Content()}");
+return 0;
