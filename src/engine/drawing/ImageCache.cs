@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Solitaire.Engine;
+
+/// <summary>Decoded and resized images, of which the least recently used go when they take too much memory.</summary>
+internal static class ImageCache
+{
+    private const long SmallestBudget = 40 << 20;
+    private const int BudgetInWindows = 5;
+
+    private static long _bytes;
+    private static long _uses;
+
+    private static Dictionary<(object, SKSizeI), Entry> Entries
+    {
+        get
+        {
+            if (field is null)
+                App.Ended += () => Trim(budget: 0, keep: 0);
+            return field ??= [];
+        }
+    }
+
+    /// <summary>An image that stays valid until the next call.</summary>
+    public static SKImage Get<TSource>(TSource source, SKSizeI size, Func<TSource, SKSizeI, SKImage> make)
+        where TSource : class
+    {
+        if (Entries.TryGetValue((source, size), out var entry))
+        {
+            entry.LastUse = ++_uses;
+            return entry.Image;
+        }
+
+        var image = make(source, size);
+        Entries[(source, size)] = new Entry(image) { LastUse = ++_uses };
+        _bytes += image.Info.BytesSize64;
+        Trim(Math.Max(SmallestBudget, (long)(Display.Window.Width * Display.Window.Height) * 4 * BudgetInWindows), keep: 1);
+        return image;
+    }
+
+    private static void Trim(long budget, int keep)
+    {
+        while (_bytes > budget && Entries.Count > keep)
+        {
+            var (key, oldest) = Entries.MinBy(pair => pair.Value.LastUse);
+            Entries.Remove(key);
+            _bytes -= oldest.Image.Info.BytesSize64;
+            oldest.Image.Dispose();
+        }
+    }
+
+    private sealed record Entry(SKImage Image)
+    {
+        public long LastUse { get; set; }
+    }
+}

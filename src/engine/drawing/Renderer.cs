@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Solitaire.Engine;
+
+/// <summary>Gathers each frame's draw commands, and gives the host a picture when they have changed.</summary>
+internal static class Renderer
+{
+    private static Rect _window;
+    private static DrawCommand[]? _shown;
+
+    private static List<DrawCommand> Commands => field ??= [];
+
+    public static void Render()
+    {
+        Commands.Clear();
+        for (var i = 0; i < Layer.All.Count; i++)
+            Layer.All[i].Draw(Commands);
+        Commands.RemoveAll(static command => command.Tint.A <= 0 || !command.Bounds.Overlaps(Display.Window));
+
+        var previous = _window == Display.Window ? _shown : null;
+        if (previous is not null && CollectionsMarshal.AsSpan(Commands).SequenceEqual(previous))
+            return;
+
+        (_window, _shown) = (Display.Window, MarkResizing(Commands, _shown ?? []));
+        App.Host.Present(new Picture(_shown, previous is null ? _window : ChangedArea(previous, _shown)));
+    }
+
+    private static DrawCommand[] MarkResizing(List<DrawCommand> commands, DrawCommand[] previous)
+    {
+        var things = previous.Select(command => command.What).ToHashSet();
+        var sizes = previous.Select(SizeOf).ToHashSet();
+        return [.. commands.Select(c => c with { IsResizing = things.Contains(c.What) && !sizes.Contains(SizeOf(c)) })];
+
+        static (IPaintable, Vector2) SizeOf(DrawCommand command) =>
+            (command.What, Vector2.Round(command.Area.Transform(command.ToScreen).Size * 8));
+    }
+
+    /// <summary>Covers every command that came, went, or changed its place in the order.</summary>
+    private static Rect ChangedArea(DrawCommand[] before, DrawCommand[] after)
+    {
+        HashSet<DrawCommand> inBefore = [.. before], inAfter = [.. after];
+        var (area, b, a) = (default(Rect), 0, 0);
+        while (b < before.Length || a < after.Length)
+        {
+            if (b < before.Length && (a == after.Length || !inAfter.Contains(before[b])))
+                area = area.Union(before[b++].Bounds);
+            else if (b == before.Length || !inBefore.Contains(after[a]))
+                area = area.Union(after[a++].Bounds);
+            else if (before[b++] != after[a++])
+                area = area.Union(before[b - 1].Bounds).Union(after[a - 1].Bounds);
+        }
+
+        return area;
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Solitaire.Engine;
+
+/// <summary>An encoded image, which is decoded when it is first painted.</summary>
+public sealed class Texture
+{
+    private readonly Func<SKData> _read;
+
+    private Texture(Func<SKData> read, SKSizeI size) => (_read, Width, Height) = (read, size.Width, size.Height);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The decoded pixels, valid until the next image is asked for.</summary>
+    internal SKImage Image => ImageCache.Get(this, default, static (texture, _) => texture.Decode());
+
+    public static Texture Load(string path) => Assets.Cached(path, static path =>
+    {
+        var file = Assets.Find(path, ".png", ".jpg", ".webp") ?? throw new FileNotFoundException($"No picture \"{path}\".");
+        return new Texture(() => SKData.Create(file), SKBitmap.DecodeBounds(file).Size);
+    });
+
+    /// <summary>Reads an image from outside; null when the bytes are not a whole image of a sensible size.</summary>
+    public static Texture? FromBytes(byte[] bytes)
+    {
+        const int LongestSide = 8192;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
+            && codec.GetPixels(out _) == SKCodecResult.Success
+                ? new Texture(() => SKData.CreateCopy(bytes), codec.Info.Size)
+                : null;
+    }
+
+    private SKImage Decode()
+    {
+        using var data = _read();
+        using var codec = SKCodec.Create(data);
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, alpha));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

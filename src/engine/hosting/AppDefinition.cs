@@ -1,0 +1,19 @@
+using System.Reflection;
+
+namespace Solitaire.Engine;
+
+/// <summary>What makes one application: its scenes and what runs before them.</summary>
+public sealed record AppDefinition
+{
+    /// <summary>The scenes by build index; the application starts in the first.</summary>
+    public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
+
+    /// <summary>Run once, in order, before the first scene is built.</summary>
+    public IReadOnlyList<Action> Initializers { get; init; } = [];
+
+    /// <summary>The assemblies whose classes the content files may name.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    /// <summary>The limits of the play area's width over its height; a window beyond them has margins.</summary>
+    public (float Min, float Max) AspectRange { get; init; } = (0, float.PositiveInfinity);
+}

@@ -1,0 +1,7 @@
+/// <summary>The first scene: the splash, and the services that live as long as the application.</summary>
+public static class LaunchScene
+{
+    public static void Build(SceneObject root)
+    {
+    }
+}

@@ -1,0 +1,32 @@
+using System.Reflection;
+
+/// <summary>The two applications in this program: which scenes they have, and what starts before those.</summary>
+public static class SolitaireApp
+{
+    public static AppDefinition Live => new()
+    {
+        Assemblies = Assemblies,
+        AspectRange = (9 / 19.5f, 3 / 4f),
+        Initializers = Initializers,
+        Scenes =
+        [
+            new("Launch", LaunchScene.Build),
+            new("UI", _ => { }),
+            new("Draw one", _ => { }),
+            new("Draw three", _ => { }),
+        ],
+    };
+
+    public static AppDefinition PreviousGeneration => new()
+    {
+        Assemblies = Assemblies,
+        Initializers = Initializers,
+        Scenes = [new("Previous generation", _ => { })],
+    };
+
+    private static Assembly[] Assemblies => [typeof(SolitaireApp).Assembly, Assembly.Load("Solitaire.ServiceFramework")];
+
+    private static Action[] Initializers =>
+    [
+    ];
+}

@@ -1,0 +1,40 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Solitaire.Testing;
+
+/// <summary>A host with a manual clock and no window, which keeps what the application hands it.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public int RandomSeed { get; init; } = 1;
+    public required string DataFolder { get; init; }
+    public string ContentFolder { get; init; } = Repository.PathTo("content");
+    public DeviceInfo Device { get; init; } = new("en_US.UTF-8", "None", "Headless", "1");
+    public (int Width, int Height) SurfaceSize { get; set; } = (540, 960);
+
+    public Queue<HostEvent> Events { get; } = new();
+    public List<(LogLevel Level, string Line)> Log { get; } = [];
+    public List<Uri> OpenedUrls { get; } = [];
+    public List<(string Title, string Text)> Notifications { get; } = [];
+
+    /// <summary>The latest picture; nothing is painted until someone asks for pixels.</summary>
+    public Picture? Picture { get; private set; }
+
+    TimeProvider IHost.Time => Clock;
+
+    public HostEvent? NextEvent() => Events.TryDequeue(out var next) ? next : null;
+
+    public void Present(Picture picture) => Picture = picture;
+
+    public void WriteLog(LogLevel level, string line) => Log.Add((level, line));
+
+    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public void ShowNotification(string title, string text) => Notifications.Add((title, text));
+
+    public void Minimize()
+    {
+        Events.Enqueue(new HostEvent.FocusChanged(false));
+        Events.Enqueue(new HostEvent.PauseChanged(true));
+    }
+}

@@ -1,0 +1,48 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Solitaire.Testing;
+
+/// <summary>
+/// Ends an application's static state with it, as the end of its process would: every static field of the product
+/// goes back to its first value. For that, a static holds a mutable collection only by making it on first use.
+/// </summary>
+internal static class StaticState
+{
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly string[] Product =
+        ["Solitaire.Engine", "Solitaire.Platform", "Solitaire.ServiceFramework", "Solitaire.Game"];
+
+    private static readonly Lazy<List<(FieldInfo Field, object? Value)>> FirstValues = new(ReadFirstValues);
+
+    public static void Reset()
+    {
+        foreach (var (field, value) in FirstValues.Value)
+            field.SetValue(null, value);
+    }
+
+    private static List<(FieldInfo, object?)> ReadFirstValues()
+    {
+        var fields = Directory.GetFiles(AppContext.BaseDirectory, "Solitaire.*.dll")
+            .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
+            .SelectMany(WithBaseClasses).Distinct()
+            .Where(type => Product.Contains(type.Assembly.GetName().Name) && !type.ContainsGenericParameters)
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<'))
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsLiteral)
+            .Select(field => (Field: field, Value: field.GetValue(null)))
+            .ToList();
+
+        if (fields.Find(entry => IsMutableCollection(entry.Value)).Field is { } leak)
+            throw new InvalidOperationException($"{leak.DeclaringType}.{leak.Name} would outlive its application.");
+        return fields.FindAll(entry => !entry.Field.IsInitOnly);
+    }
+
+    private static IEnumerable<Type> WithBaseClasses(Type type) =>
+        type.BaseType is { } baseClass ? WithBaseClasses(baseClass).Append(type) : [type];
+
+    private static bool IsMutableCollection(object? value) =>
+        value is IEnumerable && value.GetType().Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+}
