@@ -17,6 +17,10 @@ internal static class StaticState
 
     private static readonly Lazy<List<(FieldInfo Field, object? Value)>> FirstValues = new(ReadFirstValues);
 
+    /// <summary>The product's and the tests' assemblies in this process.</summary>
+    public static IEnumerable<Assembly> Assemblies => Directory.GetFiles(AppContext.BaseDirectory, "Solitaire.*.dll")
+        .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)));
+
     public static void Reset()
     {
         foreach (var (field, value) in FirstValues.Value)
@@ -25,8 +29,7 @@ internal static class StaticState
 
     private static List<(FieldInfo, object?)> ReadFirstValues()
     {
-        var fields = Directory.GetFiles(AppContext.BaseDirectory, "Solitaire.*.dll")
-            .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
+        var fields = Assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(WithBaseClasses).Distinct()
             .Where(type => Product.Contains(type.Assembly.GetName().Name) && !type.ContainsGenericParameters)
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<'))

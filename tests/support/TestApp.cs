@@ -38,7 +38,8 @@ public sealed class TestApp : IDisposable
     {
         StaticState.Reset();
         Host.Events.Clear();
-        App.Start(Host, Definition);
+        var assemblies = Definition.Assemblies is [] ? [.. StaticState.Assemblies] : Definition.Assemblies;
+        App.Start(Host, Definition with { Assemblies = assemblies });
         FailOnLoggedException();
         return this;
     }

@@ -1,15 +1,19 @@
 using System.Text.Json;
 using SkiaSharp;
+using FilePath = System.IO.Path;
 
 namespace Solitaire.Engine;
 
 /// <summary>A texture, or one cell of it, as something to draw.</summary>
 /// <param name="cell">In pixels from the texture's bottom left corner.</param>
-public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100) : IPaintable
+public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100) : IPaintable, IContent
 {
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height))
     {
     }
+
+    /// <summary>Empty for a sprite that was not loaded from a file of its own.</summary>
+    public string Path { get; private init; } = "";
 
     public Texture Texture => texture;
     public Rect Cell => cell;
@@ -22,17 +26,18 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
 
     /// <summary>Loads a whole picture, with any border that "sprites.json" in its folder gives it.</summary>
     public static Sprite Load(string path) =>
-        Assets.Cached(path, static path => new Sprite(Texture.Load(path)) { Border = ReadBorder(path) });
+        Assets.Cached(path, static path => new Sprite(Texture.Load(path)) { Path = path, Border = ReadBorder(path) });
 
     public void Paint(SKCanvas canvas, in DrawCommand command) => SpritePainter.Paint(canvas, this, command);
 
     private static Insets ReadBorder(string path)
     {
-        if (Assets.Find(Path.Join(Path.GetDirectoryName(path), "sprites"), ".json") is not { } file)
+        if (Assets.Find(FilePath.Join(FilePath.GetDirectoryName(path), "sprites"), ".json") is not { } file)
             return default;
 
         var sprites = Assets.Cached(file, static file => JsonDocument.Parse(File.ReadAllBytes(file))).RootElement;
-        return sprites.TryGetProperty(Path.GetFileName(path), out var sprite) && sprite.TryGetProperty("border", out var b)
+        return sprites.TryGetProperty(FilePath.GetFileName(path), out var sprite)
+            && sprite.TryGetProperty("border", out var b)
             ? new Insets(b[0].GetSingle(), b[1].GetSingle(), b[2].GetSingle(), b[3].GetSingle())
             : default;
     }

@@ -1,0 +1,38 @@
+namespace Solitaire.Engine;
+
+/// <summary>Small values kept between runs; a key holds one integer, float or string.</summary>
+/// <remarks>
+/// Reading a key that holds another kind gives the fallback. Changes reach the disk by themselves: at the end of
+/// the frame, at most once a second, and when the application ends.
+/// </remarks>
+public static class Preferences
+{
+    private static PreferenceStore Store => field ??= Open();
+
+    public static bool HasKey(string key) => Store[key] is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
+    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+
+    /// <summary>The string under the key, or null when there is none.</summary>
+    public static string? FindString(string key) => Store[key] as string;
+
+    public static void SetInt(string key, int value) => Store[key] = value;
+    public static void SetFloat(string key, float value) => Store[key] = value;
+    public static void SetString(string key, string? value) => Store[key] = value ?? "";
+
+    public static void DeleteKey(string key) => Store[key] = null;
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Writes what has changed now, for a moment after which no frame may follow.</summary>
+    public static void Flush() => Store.Flush();
+
+    private static PreferenceStore Open()
+    {
+        var store = new PreferenceStore(Path.Combine(App.DataFolder, "preferences.json"));
+        App.FrameEnded += store.FlushWhenDue;
+        App.Ended += store.Flush;
+        return store;
+    }
+}

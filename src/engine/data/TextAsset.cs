@@ -1,0 +1,25 @@
+namespace Solitaire.Engine;
+
+/// <summary>A text file of the content folder, read when its text is first asked for.</summary>
+public sealed class TextAsset : IContent
+{
+    private readonly Lazy<string> text;
+
+    /// <summary>Makes a text asset that no file holds.</summary>
+    public TextAsset(string path, string text) : this(path, () => text)
+    {
+    }
+
+    private TextAsset(string path, Func<string> read) => (Path, text) = (path, new Lazy<string>(read));
+
+    public string Path { get; }
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public string Text => text.Value;
+
+    /// <summary>The .txt or .json file at the path, which is given without its extension.</summary>
+    public static TextAsset Load(string path) => Assets.Cached(path, _ =>
+    {
+        var file = Assets.Find(path, ".txt", ".json") ?? throw new FileNotFoundException($"No text at \"{path}\".");
+        return new TextAsset(path, () => File.ReadAllText(file));
+    });
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Solitaire.Engine;
+
+/// <summary>Reads and writes objects as JSON, by the names of their fields, private and inherited ones too.</summary>
+/// <remarks>
+/// Properties, readonly fields of classes and fields marked <see cref="NonSerializedAttribute"/> take no part.
+/// Text that is not JSON, or does not fit the fields, throws <see cref="JsonException"/> and changes nothing.
+/// </remarks>
+public static class Json
+{
+    public static string To(object? value, bool indented = false) => JsonEncoder.Encode(value, indented);
+
+    /// <summary>A new <typeparamref name="T"/>; fields that the text does not name have their initial values.</summary>
+    public static T From<T>(string json)
+    {
+        using var document = Parse(json);
+        return (T)new JsonDecoder(JsonSource.Local).Read(document.RootElement, typeof(T));
+    }
+
+    /// <summary>
+    /// Sets the fields that a text from outside names, except those marked <see cref="NoOverwriteAttribute"/>.
+    /// A list is replaced whole, a nested object member by member; a null member counts as absent.
+    /// </summary>
+    public static void Overwrite(string json, object target) => Fill(json, target, JsonSource.Outside);
+
+    /// <summary>Like <see cref="Overwrite"/>, for the user's own text, which may set every field.</summary>
+    public static void Populate(string json, object target) => Fill(json, target, JsonSource.Local);
+
+    internal static JsonDocument Parse(string json) => JsonDocument.Parse(
+        json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+
+    private static void Fill(string json, object target, JsonSource source)
+    {
+        using var document = Parse(json);
+        new JsonDecoder(source).Fill(document.RootElement, target);
+    }
+}
