@@ -1,0 +1,3 @@
+/// <summary>A saved unlockable whose theme is available.</summary>
+[Serializable]
+public sealed class UnlockedUnlockable : UnlockableData;
