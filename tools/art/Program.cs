@@ -3,6 +3,7 @@ using Solitaire.Art;
 // Each job writes one part of the content folder. With no arguments all of them run.
 Dictionary<string, Action> jobs = new()
 {
+    ["sounds"] = Sounds.Write,
 };
 
 if (args.FirstOrDefault(name => !jobs.ContainsKey(name)) is { } unknown)
