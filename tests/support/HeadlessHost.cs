@@ -17,6 +17,12 @@ public sealed class HeadlessHost : IHost
     public List<Uri> OpenedUrls { get; } = [];
     public List<(string Title, string Text)> Notifications { get; } = [];
 
+    /// <summary>Every sound that was asked for, muted or not.</summary>
+    public List<Voice> Sounds { get; } = [];
+
+    /// <summary>Null until the first sound; nothing is decoded unless a test mixes.</summary>
+    public AudioMixer? Mixer { get; private set; }
+
     /// <summary>The latest picture; nothing is painted until someone asks for pixels.</summary>
     public Picture? Picture { get; private set; }
 
@@ -25,6 +31,12 @@ public sealed class HeadlessHost : IHost
     public HostEvent? NextEvent() => Events.TryDequeue(out var next) ? next : null;
 
     public void Present(Picture picture) => Picture = picture;
+
+    public void ConnectSpeaker(AudioMixer mixer)
+    {
+        Mixer = mixer;
+        mixer.Played += Sounds.Add;
+    }
 
     public void WriteLog(LogLevel level, string line) => Log.Add((level, line));
 

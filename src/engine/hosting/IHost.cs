@@ -24,6 +24,9 @@ public interface IHost
     /// <summary>Shows a picture; called only when it differs from the last one.</summary>
     void Present(Picture picture);
 
+    /// <summary>Starts pulling sound from the mixer; called once, for the first sound.</summary>
+    void ConnectSpeaker(AudioMixer mixer);
+
     void WriteLog(LogLevel level, string line);
 
     void OpenUrl(Uri url);

@@ -1,0 +1,48 @@
+namespace Solitaire.Engine;
+
+/// <summary>A WAV, Ogg Vorbis or MP3 file. It stays encoded in memory and is decoded as it plays.</summary>
+public sealed class Sound
+{
+    private readonly byte[] _file;
+
+    private Sound(string name, byte[] file) => (Name, _file) = (name, file);
+
+    /// <summary>The path it was loaded by, or the name it was given.</summary>
+    public string Name { get; }
+
+    public TimeSpan Duration
+    {
+        get
+        {
+            using var decoder = OpenDecoder();
+            return decoder.Duration;
+        }
+    }
+
+    public static Sound Load(string path) => Assets.Cached(path, static path =>
+    {
+        var file = Assets.Find(path, ".wav", ".ogg", ".mp3") ?? throw new FileNotFoundException($"No sound \"{path}\".");
+        return new Sound(path, File.ReadAllBytes(file));
+    });
+
+    /// <summary>Reads a sound from outside, telling its format by its first bytes; null when it is not a sound.</summary>
+    public static Sound? FromBytes(byte[] bytes, string name = "")
+    {
+        var sound = new Sound(name, bytes);
+        try
+        {
+            using var decoder = sound.OpenDecoder();
+            return decoder is { Channels: >= 1 and <= 8, SampleRate: >= 1000 and <= 384_000 } ? sound : null;
+        }
+        catch (Exception)
+        {
+            // The decoders have no one kind of exception for a malformed file.
+            return null;
+        }
+    }
+
+    internal ISoundDecoder OpenDecoder() =>
+        _file.StartsWith("RIFF"u8) ? new WavDecoder(_file)
+        : _file.StartsWith("OggS"u8) ? new OggDecoder(_file)
+        : new Mp3Decoder(_file);
+}

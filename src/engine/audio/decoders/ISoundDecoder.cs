@@ -1,0 +1,16 @@
+namespace Solitaire.Engine;
+
+/// <summary>Turns one sound file into interleaved samples between -1 and 1, a little at a time.</summary>
+internal interface ISoundDecoder : IDisposable
+{
+    int SampleRate { get; }
+
+    int Channels { get; }
+
+    TimeSpan Duration { get; }
+
+    /// <summary>Decodes the next samples and returns how many there were; 0 at the end of the sound.</summary>
+    int Read(float[] samples, int count);
+
+    void Rewind();
+}

@@ -1,0 +1,27 @@
+using NLayer;
+
+namespace Solitaire.Engine;
+
+/// <summary>Decodes MPEG audio.</summary>
+internal sealed class Mp3Decoder(byte[] file) : ISoundDecoder
+{
+    private MpegFile _reader = Open(file);
+
+    public int SampleRate => _reader.SampleRate;
+
+    public int Channels => _reader.Channels;
+
+    public TimeSpan Duration => _reader.Duration;
+
+    public int Read(float[] samples, int count) => _reader.ReadSamples(samples, 0, count);
+
+    public void Rewind()
+    {
+        _reader.Dispose();
+        _reader = Open(file);
+    }
+
+    public void Dispose() => _reader.Dispose();
+
+    private static MpegFile Open(byte[] file) => new(new MemoryStream(file, writable: false));
+}
