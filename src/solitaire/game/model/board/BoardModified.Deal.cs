@@ -1,0 +1,46 @@
+using Ziduridi.Utils;
+using static PlaceModified;
+
+public partial class BoardModified
+{
+    private const int SHUFFLE_SWAPS = 269;
+
+    /// <summary>The piles that a seed deals, by place id, bottom card first.</summary>
+    public static Dictionary<int, List<CardInfo>> GenerateBoard(int seed)
+    {
+        var cards = new Queue<int>(Shuffle(seed));
+        var piles = new Dictionary<int, List<CardInfo>>();
+        for (int row = (int)PlacesIds.TABLEAU1; row <= (int)PlacesIds.TABLEAU7; row++)
+        {
+            for (int pile = row; pile <= (int)PlacesIds.TABLEAU7; pile++)
+            {
+                piles.TryAdd(pile, []);
+                piles[pile].Add(new CardInfo(cards.Dequeue(), facingUp: pile == row));
+            }
+        }
+
+        // Stock cards are face up to the rules; only the view shows their backs.
+        piles[(int)PlacesIds.DECK] = [.. cards.Select(value => new CardInfo(value, facingUp: true))];
+        return piles;
+    }
+
+    private static int[] Shuffle(int seed)
+    {
+        var random = new FastRandom(seed);
+        int[] cards = [.. Enumerable.Range(0, CARDS_COUNT)];
+        for (int swap = 0; swap < SHUFFLE_SWAPS; swap++)
+        {
+            long i = random.Next() % CARDS_COUNT;
+            long j = random.Next() % CARDS_COUNT;
+            (cards[i], cards[j]) = (cards[j], cards[i]);
+        }
+
+        return cards;
+    }
+
+    private void LoadNewBoard()
+    {
+        foreach ((int placeId, List<CardInfo> cards) in GenerateBoard(gameSettings.Seed))
+            _places[(PlacesIds)placeId].AssignCards(cards);
+    }
+}

@@ -1,0 +1,48 @@
+using EngineLog = Solitaire.Engine.Log;
+
+public partial class BoardModified
+{
+    public virtual string SaveKey => "boardState";
+
+    public virtual void Save()
+    {
+        PlaceInfo[]? snapshots = _depreciated ? null : [.. _places.Values.Select(place => place.Info)];
+        SaveData.Save(snapshots, SaveKey);
+        if (_depreciated) EngineLog.Warning("Becouse of exception executed board is not saved.");
+    }
+
+    /// <summary>Replaces the places by the saved ones; throws unless they make a playable board.</summary>
+    public virtual void Load()
+    {
+        PlaceInfo[] snapshots = SaveData.Load<PlaceInfo[]>(SaveKey)
+            ?? throw new InvalidDataException("Data about previous board is null.");
+
+        foreach (PlaceInfo snapshot in snapshots)
+        {
+            PlaceModified place = Factory.CreatePlace(snapshot.PlaceId);
+            AddPlace(place);
+            place.LoadPreviousState(snapshot);
+        }
+
+        BoardIntegrity.Check(_places.Values);
+    }
+
+    private void LoadPreviousProgress()
+    {
+        try
+        {
+            Load();
+            movesManager.Load();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"Catched expection on loading previous state of game. {exception.Message}. "
+                + "Loading new board instead.");
+            gameSettings.RestartGame();
+
+            // The deal fills only the tableau and the stock; the foundations may already hold restored cards.
+            CreateBoard();
+            LoadNewBoard();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics.CodeAnalysis;
+using static PlaceModified;
+
+/// <summary>The draw-three board, where turning and resetting the stock are moves of the model.</summary>
+public class BoardModifiedDraw3 : BoardModified
+{
+    private DeckPlaceDraw3Modified Stock => (DeckPlaceDraw3Modified)GetPlace(PlacesIds.DECK)!;
+
+    public override void Initialize() => _factory = new PlacesFactoryDraw3();
+
+    public override bool TryUpdateDeck(int cardsAmount) => MakeMove(new UpdateDeckDraw3Move(cardsAmount));
+
+    public override bool TryShuffleDeck() => MakeMove(new ShuffleDeckDraw3());
+
+    public override bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
+    {
+        if (!base.GetAvailableMove(out move) && Stock.CanBeShuffled) move = new ShuffleDeckDraw3();
+        return move is not null;
+    }
+
+    public override bool CheckIfGameCanBeCompleted() => Stock.CardsCount <= 1 && base.CheckIfGameCanBeCompleted();
+
+    protected override void UpdateDeckDraw3Move(UpdateDeckDraw3Move move) => Stock.UpdateDeck(move.CardsToMove);
+
+    protected override void ShuffleDeckDraw3Mode(ShuffleDeckDraw3 move) => Stock.ShuffleDeck();
+
+    /// <summary>Makes the places of a draw-three board, which differ only in the stock.</summary>
+    public class PlacesFactoryDraw3 : PlacesFactoryDraw1
+    {
+        public override PlaceModified CreatePlace(PlacesIds placeId) =>
+            placeId == PlacesIds.DECK ? new DeckPlaceDraw3Modified() : base.CreatePlace(placeId);
+    }
+}

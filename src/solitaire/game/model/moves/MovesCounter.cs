@@ -1,0 +1,26 @@
+using static PlaceModified;
+
+/// <summary>Counts every card move, undo and draw-one stock step until the game is decided.</summary>
+public class MovesCounter : Component
+{
+    public required GameSettings gameSettings { get; init; }
+
+    protected override void OnStart()
+    {
+        BoardModified.MovedCard += MovedCard;
+        BoardModified.UndoCard += MovedCard;
+    }
+
+    protected override void OnDestroy()
+    {
+        BoardModified.MovedCard -= MovedCard;
+        BoardModified.UndoCard -= MovedCard;
+    }
+
+    private void MovedCard(int card, PlacesTypes from, PlacesTypes to) => OnMove();
+
+    private void OnMove()
+    {
+        if (!gameSettings.IsCompleted) gameSettings.AddMove();
+    }
+}
