@@ -1,0 +1,37 @@
+using Solitaire.Seeds;
+using Solitaire.Testing;
+using Ziduridi.Data;
+
+if (args is not [string folder] || folder.StartsWith('-'))
+{
+    Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/seeds -- content/seeds");
+    return 2;
+}
+
+using var app = TestApp.LaunchEmpty();
+MakeList(DrawMode.One, seedsToRate: 150_000);
+
+// Easy deals are rare in draw three, so it takes a longer search to find enough of them.
+MakeList(DrawMode.Three, seedsToRate: 400_000);
+return 0;
+
+void MakeList(DrawMode mode, int seedsToRate)
+{
+    string name = $"Draw {(int)mode}";
+    GameInfo[] rated = SeedSearch.Rate(mode, seedsToRate, new ProgressLine($"{name}, rating", seedsToRate).Advance);
+    GameInfo[] games = SeedSearch.Choose(rated, SeedListFiles.Length);
+
+    // The board model speaks through static events, so only one game can be replayed at a time.
+    var replays = new ProgressLine($"{name}, replaying", games.Length);
+    foreach (GameInfo game in games)
+    {
+        Referee.Confirm(game.seed, mode, Solver.WinningLine(game.seed, mode));
+        app.Step();
+        replays.Advance();
+    }
+
+    SeedListFiles.Write(folder, mode, games);
+    var shares = games.Chunk(games.Length / 8)
+        .Select(eighth => $"{eighth.Average(game => game.winProbability) / Solver.GamesPerSeed:P1}");
+    Console.WriteLine($"{name}, games won by eighth of the list: {string.Join("  ", shares)}");
+}
