@@ -1,0 +1,86 @@
+using Solitaire.Seeds;
+using Ziduridi.Data;
+
+namespace Solitaire.Game.Tests.Difficulty;
+
+public sealed class SeedListTests : IDisposable
+{
+    private readonly TestApp app = TestApp.LaunchEmpty();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(1000, 0, 0, 100)]
+    [InlineData(1000, 1, 40, 300)]
+    [InlineData(1000, 2, 300, 620)]
+    [InlineData(1000, 3, 620, 1000)]
+    [InlineData(1000, 7, 620, 1000)]
+    [InlineData(650, 3, 550, 650)]
+    [InlineData(500, 2, 300, 500)]
+    public void A_bucket_holds_its_difficulty_and_never_too_few_lines(int limit, int difficulty, int first, int end)
+    {
+        var list = Asset.Create<GameInfosContainer>("""{ "seedStartIndex": [0, 40, 300, 620] }""");
+
+        Assert.Equal((first, end), list.GetRealDifficultyBucketSize(limit, difficulty, 100));
+    }
+
+    [Fact]
+    public void A_random_seed_comes_from_any_line_of_the_bucket_but_its_end()
+    {
+        var list = SeedLists.DrawOne;
+        var random = new Random(1);
+        HashSet<int> expected = [list.GetSeed(5), list.GetSeed(6)];
+
+        Assert.Equal(expected, Enumerable.Range(0, 50).Select(_ => list.GetRandomSeed((5, 7))).ToHashSet());
+        Assert.Equal(expected, Enumerable.Range(0, 50).Select(_ => list.GetRandomSeed((5, 7), random)).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(DrawMode.One)]
+    [InlineData(DrawMode.Three)]
+    public void A_shipped_list_has_distinct_seeds_and_plenty_for_every_difficulty(DrawMode mode)
+    {
+        var list = ListOf(mode);
+        int[] bounds = [.. list.seedStartIndex, list.Length];
+
+        Assert.InRange(list.Length, 80_000, int.MaxValue);
+        Assert.Equal(list.Length, Enumerable.Range(0, list.Length).Select(list.GetSeed).Distinct().Count());
+        Assert.Equal((0, 256), (bounds[0], list.seedStartIndex.Count));
+        Assert.All(bounds.Zip(bounds[1..]), range => Assert.True(range.Second - range.First >= 100));
+    }
+
+    [Theory]
+    [InlineData(DrawMode.One, 0.8)]
+    [InlineData(DrawMode.Three, 0.7)]
+    public void Listed_deals_can_be_won_on_the_real_board_and_get_harder(DrawMode mode, double easiestShare)
+    {
+        var list = ListOf(mode);
+        int[] sample = [.. list.seedStartIndex.Select(list.GetSeed)];
+
+        Assert.All(sample, seed => Referee.Confirm(seed, mode, Solver.WinningLine(seed, mode)));
+
+        double[] shares = [.. sample.Select(seed => (double)Solver.CountWins(seed, mode) / Solver.GamesPerSeed)];
+        Assert.Equal(shares.OrderDescending(), shares);
+        Assert.InRange(shares[..32].Average(), easiestShare, 1);
+        Assert.InRange(shares[^32..].Average(), 0, 0.1);
+    }
+
+    [Fact]
+    public void The_referee_rejects_illegal_unfinished_and_dead_end_lines()
+    {
+        int seed = SeedLists.DrawOne.GetSeed(0);
+        var line = Solver.WinningLine(seed, DrawMode.One);
+        Assert.Contains("not allowed", RejectionOf(line.Reverse()));
+        Assert.Contains("before the game is won", RejectionOf(line.SkipLast(1)));
+
+        // Any position will do for a dead end, as long as the board calls it one.
+        BoardModified.MovedCard += (_, _, _) => app.Root.GetAllBelow<BoardModified>().Single().Fail();
+        Assert.Contains("dead end", RejectionOf(line));
+
+        string RejectionOf(IEnumerable<LineMove> moves) =>
+            Assert.Throws<InvalidOperationException>(() => Referee.Confirm(seed, DrawMode.One, moves)).Message;
+    }
+
+    private static GameInfosContainer ListOf(DrawMode mode) =>
+        mode == DrawMode.One ? SeedLists.DrawOne : SeedLists.DrawThree;
+}
