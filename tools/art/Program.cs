@@ -4,6 +4,17 @@ using Solitaire.Art;
 Dictionary<string, Action> jobs = new()
 {
     ["sounds"] = Sounds.Write,
+    ["ui"] = Controls.Write,
+    ["icons"] = Icons.Write,
+    ["board"] = BoardMarks.Write,
+    ["effects"] = Effects.Write,
+    ["rewards"] = Rewards.Write,
+    ["puzzle"] = PuzzlePieces.Write,
+    ["quest"] = QuestMap.Write,
+    ["backgrounds"] = Tables.Write,
+    ["cards"] = Atlas.Write,
+    ["logo"] = Logo.Write,
+    ["sheet"] = ThemeSheet.Write,
 };
 
 if (args.FirstOrDefault(name => !jobs.ContainsKey(name)) is { } unknown)
