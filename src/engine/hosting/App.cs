@@ -76,6 +76,7 @@ public static class App
         RunningComponents.StartNewcomers();
         RunningComponents.ForEach(static component => component.OnFrame());
         Routines.Resume();
+        Tweens.Advance();
         RunningComponents.StartNewcomers();
         RunningComponents.ForEach(static component => component.OnLateFrame());
         Log.Guard(Renderer.Render);

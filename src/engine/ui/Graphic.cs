@@ -1,7 +1,7 @@
 namespace Solitaire.Engine;
 
 /// <summary>Something that shows in the rectangle of a <see cref="UiObject"/>.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ITinted
 {
     public Color Color { get; set; } = Color.White;
 

@@ -1,0 +1,58 @@
+namespace Solitaire.Engine;
+
+/// <summary>Tweens of where a scene object is, how it is turned and how large it is.</summary>
+public static class ObjectTweens
+{
+    extension(SceneObject target)
+    {
+        public Tween TweenPosition(Vector3 end, float seconds) =>
+            Tweens.To(() => target.Position, value => target.Position = value, end, seconds, target);
+
+        public Tween TweenLocalPosition(Vector3 end, float seconds) =>
+            Tweens.To(() => target.LocalPosition, value => target.LocalPosition = value, end, seconds, target);
+
+        public Tween TweenLocalX(float end, float seconds) => Tweens.To(
+            () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, end, seconds, target);
+
+        public Tween TweenScale(Vector3 end, float seconds) =>
+            Tweens.To(() => target.LocalScale, value => target.LocalScale = value, end, seconds, target);
+
+        public Tween TweenScale(float end, float seconds) => target.TweenScale(new Vector3(end), seconds);
+
+        /// <summary>Turns to angles in the world, by the shortest way.</summary>
+        public Tween TweenAngles(Vector3 end, float seconds) => new ValueTween<Vector3>(
+            target, seconds, () => target.Angles, (start, t) => target.Angles = Turn(start, end, t));
+
+        public Tween TweenLocalAngles(Vector3 end, float seconds) => new ValueTween<Vector3>(
+            target, seconds, () => target.LocalAngles, (start, t) => target.LocalAngles = Turn(start, end, t));
+
+        /// <summary>Swings the scale out by an amount and back, less each time.</summary>
+        public Tween PunchScale(Vector3 amount, float seconds, int swings = 3) => new ValueTween<Vector3>(
+            target, seconds, () => target.LocalScale, (start, t) => target.LocalScale = start + amount * Swing(t, swings))
+            .SetEase(Ease.Linear);
+
+        /// <summary>Trembles about the local position, by at most a strength on each axis, and comes to rest.</summary>
+        public Tween ShakePosition(Vector3 strength, float seconds, int swings = 10) => new ValueTween<Vector3>(
+            target, seconds, () => target.LocalPosition,
+            (start, t) => target.LocalPosition = start + strength * new Vector3(Swing(t, swings), Swing(t, swings + 3), 0))
+            .SetEase(Ease.Linear);
+
+        /// <summary>Flies along a cubic Bezier curve in the world, from where the object is.</summary>
+        public Tween TweenAlongCurve(Vector3 control1, Vector3 control2, Vector3 end, float seconds) => new ValueTween<Vector3>(
+            target, seconds, () => target.Position, (start, t) => target.Position = Bezier(start, control1, control2, end, t));
+    }
+
+    public static Tween TweenAnchoredPosition(this UiObject target, Vector2 end, float seconds) => Tweens.To(
+        () => new Vector3(target.AnchoredPosition, 0), value => target.AnchoredPosition = value.XY, new Vector3(end, 0), seconds, target);
+
+    private static Vector3 Turn(Vector3 from, Vector3 to, float t) => t == 1 ? to : from + t * new Vector3(
+        Maths.ShortestTurn(from.X, to.X), Maths.ShortestTurn(from.Y, to.Y), Maths.ShortestTurn(from.Z, to.Z));
+
+    private static float Swing(float t, int swings) => MathF.Sin(t * swings * MathF.PI) * (1 - t);
+
+    private static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
+    }
+}
