@@ -1,5 +1,7 @@
+using Solitaire.Game.Tests.Model;
 using Solitaire.Seeds;
 using Ziduridi.Data;
+using static PlaceModified;
 
 namespace Solitaire.Game.Tests.Difficulty;
 
@@ -70,16 +72,15 @@ public sealed class SeedListTests : IDisposable
     {
         int seed = SeedLists.DrawOne.GetSeed(0);
         var line = Solver.WinningLine(seed, DrawMode.One);
-        Assert.Contains("not allowed", RejectionOf(line.Reverse()));
-        Assert.Contains("before the game is won", RejectionOf(line.SkipLast(1)));
+        LineMove fatal = new(BoardRig.Card("Qh"), PlacesIds.TABLEAU5, PlacesIds.TABLEAU4);
 
-        // Any position will do for a dead end, as long as the board calls it one.
-        BoardModified.MovedCard += (_, _, _) => app.Root.GetAllBelow<BoardModified>().Single().Fail();
-        Assert.Contains("dead end", RejectionOf(line));
-
-        string RejectionOf(IEnumerable<LineMove> moves) =>
-            Assert.Throws<InvalidOperationException>(() => Referee.Confirm(seed, DrawMode.One, moves)).Message;
+        Assert.Contains("not allowed", RejectionOf(seed, DrawMode.One, line.Reverse()));
+        Assert.Contains("before the game is won", RejectionOf(seed, DrawMode.One, line.SkipLast(1)));
+        Assert.Contains("dead end", RejectionOf(437, DrawMode.Three, [fatal]));
     }
+
+    private static string RejectionOf(int seed, DrawMode mode, IEnumerable<LineMove> line) =>
+        Assert.Throws<InvalidOperationException>(() => Referee.Confirm(seed, mode, line)).Message;
 
     private static GameInfosContainer ListOf(DrawMode mode) =>
         mode == DrawMode.One ? SeedLists.DrawOne : SeedLists.DrawThree;

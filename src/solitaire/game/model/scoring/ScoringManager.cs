@@ -1,4 +1,5 @@
 using static PlaceModified;
+using static PlaceModified.PlacesTypes;
 
 /// <summary>Keeps the running score: points for each card move and flip, taken back by its undo.</summary>
 public class ScoringManager : Component
@@ -20,18 +21,46 @@ public class ScoringManager : Component
         BoardModified.FlipCard -= FlipCard;
     }
 
-    private void MovedCard(int card, PlacesTypes from, PlacesTypes to) => gameSettings.AddScore(PointsFor(from, to));
-
-    private void UndoCard(int card, PlacesTypes from, PlacesTypes to) => gameSettings.AddScore(-PointsFor(to, from));
-
-    private void FlipCard(bool flip) => gameSettings.AddScore(flip ? scoring.TurnoverScore : -scoring.TurnoverScore);
-
-    private int PointsFor(PlacesTypes from, PlacesTypes to) => (from, to) switch
+    private void MovedCard(int card, PlacesTypes from, PlacesTypes to)
     {
-        (PlacesTypes.TABLEAU, PlacesTypes.FOUNDATION) => scoring.TableauToFoundationScore,
-        (PlacesTypes.FOUNDATION, PlacesTypes.TABLEAU) => -scoring.TableauToFoundationScore,
-        (PlacesTypes.DECK, PlacesTypes.TABLEAU) => scoring.DeckToTableauScore,
-        (PlacesTypes.DECK, PlacesTypes.FOUNDATION) => scoring.DeckToFoundationScore,
-        _ => 0,
-    };
+        switch (from, to)
+        {
+            case (TABLEAU, FOUNDATION): MoveCardFromTableauToFoundation(); break;
+            case (FOUNDATION, TABLEAU): MoveCardFromFoundationToTableau(); break;
+            case (DECK, TABLEAU): MoveCardFromDeckToTableau(); break;
+            case (DECK, FOUNDATION): MoveCardFromDeckToFoundation(); break;
+        }
+    }
+
+    private void UndoCard(int card, PlacesTypes from, PlacesTypes to)
+    {
+        switch (from, to)
+        {
+            case (FOUNDATION, TABLEAU): UndoCardFromFoundationToTableau(); break;
+            case (TABLEAU, FOUNDATION): UndoCardFromTableauToFoundation(); break;
+            case (TABLEAU, DECK): UndoCardFromTableauToDeck(); break;
+            case (FOUNDATION, DECK): UndoCardFromFoundationToDeck(); break;
+        }
+    }
+
+    private void FlipCard(bool flip)
+    {
+        if (flip) FlipCard();
+        else UnflipCard();
+    }
+
+    private void MoveCardFromTableauToFoundation() => gameSettings.AddScore(scoring.TableauToFoundationScore);
+    private void UndoCardFromFoundationToTableau() => gameSettings.AddScore(-scoring.TableauToFoundationScore);
+
+    private void MoveCardFromFoundationToTableau() => gameSettings.AddScore(-scoring.TableauToFoundationScore);
+    private void UndoCardFromTableauToFoundation() => gameSettings.AddScore(scoring.TableauToFoundationScore);
+
+    private void MoveCardFromDeckToTableau() => gameSettings.AddScore(scoring.DeckToTableauScore);
+    private void UndoCardFromTableauToDeck() => gameSettings.AddScore(-scoring.DeckToTableauScore);
+
+    private void MoveCardFromDeckToFoundation() => gameSettings.AddScore(scoring.DeckToFoundationScore);
+    private void UndoCardFromFoundationToDeck() => gameSettings.AddScore(-scoring.DeckToFoundationScore);
+
+    private void FlipCard() => gameSettings.AddScore(scoring.TurnoverScore);
+    private void UnflipCard() => gameSettings.AddScore(-scoring.TurnoverScore);
 }
