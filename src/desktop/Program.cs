@@ -1,0 +1,3 @@
+using Solitaire.Desktop;
+
+return Launcher.Run(args, options => options.PreviousGeneration ? SolitaireApp.PreviousGeneration : SolitaireApp.Live);

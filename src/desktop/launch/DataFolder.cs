@@ -1,0 +1,42 @@
+namespace Solitaire.Desktop;
+
+/// <summary>The folder that holds the player's files, which one running game has to itself.</summary>
+internal static class DataFolder
+{
+    /// <summary>The user's own: under $XDG_DATA_HOME, Application Support or AppData.</summary>
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "solitaire");
+
+    /// <summary>Makes the folder and locks it. The system lifts the lock when the process ends, however it ends.</summary>
+    public static IDisposable Claim(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+
+            // The lock file may be left from a time when the folder could still be written to.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder);
+        }
+
+        try
+        {
+            return File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw Unwritable(folder);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"Another copy is already running on the data folder {folder}");
+        }
+    }
+
+    private static LaunchException Unwritable(string folder) => new($"Cannot write to the data folder {folder}");
+}
