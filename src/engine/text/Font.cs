@@ -1,0 +1,58 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Solitaire.Engine;
+
+/// <summary>A typeface from the content folder; what it lacks comes from the other shipped fonts.</summary>
+public sealed class Font
+{
+    private const float MeasuringSize = 1000;
+
+    private readonly Dictionary<Rune, Glyph> _glyphs = [];
+    private readonly SKTypeface _typeface;
+
+    private Font(SKTypeface typeface) => _typeface = typeface;
+
+    public static Font Regular => Load("fonts/ui-regular");
+    public static Font Bold => Load("fonts/ui-bold");
+
+    /// <summary>What "b" markup turns this font into; only the regular one has a heavier twin.</summary>
+    internal Font Heavier => this == Regular ? Bold : this;
+
+    public static Font Load(string path) => Assets.Cached(path, static path => new Font(
+        SKTypeface.FromFile(Assets.Find(path, ".ttf") ?? throw new FileNotFoundException($"No font \"{path}\"."))));
+
+    /// <summary>Whether this font or a fallback can draw a character.</summary>
+    public bool CanDraw(Rune character) => GlyphOf(character).Id != 0;
+
+    internal Glyph GlyphOf(Rune character)
+    {
+        if (!_glyphs.TryGetValue(character, out var glyph))
+            _glyphs[character] = glyph = Find(character);
+        return glyph;
+    }
+
+    // Unhinted outlines scale evenly, so one layout holds for every window size.
+    internal SKFont AtSize(float size) =>
+        new(_typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private Glyph Find(Rune character) =>
+        WithFallbacks().Select(font => font.OwnGlyph(character)).FirstOrDefault(glyph => glyph.Id != 0)
+        ?? OwnGlyph(character);
+
+    // Lazily, so that the large fonts are opened only for a text that needs them.
+    private IEnumerable<Font> WithFallbacks()
+    {
+        yield return this;
+        yield return Regular;
+        yield return Load("fonts/fallback-ja");
+        yield return Load("fonts/fallback-ko");
+    }
+
+    private Glyph OwnGlyph(Rune character)
+    {
+        using var font = AtSize(MeasuringSize);
+        var id = font.GetGlyph(character.Value);
+        return new Glyph(this, id, font.MeasureText([id]) / MeasuringSize);
+    }
+}
