@@ -39,7 +39,11 @@ public sealed class Canvas : Layer
         Display.Resized -= Fit;
     }
 
-    protected internal override void Draw(List<DrawCommand> commands) => Draw(Owner, commands, alpha: 1, clip: null);
+    protected internal override void Draw(List<DrawCommand> commands)
+    {
+        Layout.Rebuild(Owner);
+        Draw(Owner, commands, alpha: 1, clip: null);
+    }
 
     protected internal override SceneObject? HitTest(Vector2 screenPoint) => HitTest(Owner, screenPoint);
 

@@ -1,0 +1,49 @@
+namespace Solitaire.Engine;
+
+/// <summary>Lines the children up from left to right.</summary>
+public sealed class RowLayout : LayoutGroup
+{
+    /// <summary>Whether every child is as tall as the row.</summary>
+    public bool StretchesChildren { get; set; }
+
+    public override float PreferredWidth => Measure().Width + Padding.Horizontal;
+
+    public override float PreferredHeight(float width)
+    {
+        var (used, flex) = Measure();
+        var tallest = 0f;
+        foreach (var item in Items)
+            tallest = Math.Max(tallest, HeightOf(item, ShareOf(item, width - Padding.Horizontal - used, flex)));
+        return tallest + Padding.Vertical;
+    }
+
+    protected override void Arrange()
+    {
+        var inner = InnerSize;
+        var (used, flex) = Measure();
+        var x = flex > 0 ? 0 : (inner.X - used) * Alignment.X;
+        foreach (var item in Items)
+        {
+            var width = ShareOf(item, inner.X - used, flex);
+            var height = StretchesChildren ? inner.Y : HeightOf(item, width);
+            Place(item, new Vector2(x, (inner.Y - height) * (1 - Alignment.Y)), new Vector2(width, height));
+            x += width + Spacing;
+        }
+    }
+
+    private static float ShareOf(UiObject item, float spare, float flex) =>
+        FlexOf(item) > 0 ? Math.Max(0, spare) * FlexOf(item) / flex : WidthOf(item);
+
+    private (float Width, float Flex) Measure()
+    {
+        var items = Items;
+        var (width, flex) = (GapsBetween(items.Count), 0f);
+        foreach (var item in items)
+        {
+            flex += FlexOf(item);
+            width += FlexOf(item) > 0 ? 0 : WidthOf(item);
+        }
+
+        return (width, flex);
+    }
+}
