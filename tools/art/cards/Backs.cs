@@ -126,8 +126,8 @@ internal static class Backs
         pen.Around(2, () =>
         {
             pen.Fill(Shape.Of("M-110,-140 C-50,-96 -22,-92 -4,-68 S20,-40 40,-18").Brush(6.5f), 0x4A2C38);
-            pen.Fill(Shape.Of("M-30,-90 C0,-84 20,-92 54,-110 M-52,-102 C-40,-76 -52,-56 -38,-24 M-8,-72 Q24,-56 56,-66")
-                .Brush(3), 0x4A2C38);
+            Shape twigs = "M-30,-90 C0,-84 20,-92 54,-110 M-52,-102 C-40,-76 -52,-56 -38,-24 M-8,-72 Q24,-56 56,-66";
+            pen.Fill(twigs.Brush(3), 0x4A2C38);
             foreach (var (x, y, size) in flowers)
             {
                 using (pen.At(x, y, size, x * 7))

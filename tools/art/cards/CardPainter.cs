@@ -25,8 +25,7 @@ internal sealed class CardPainter(Pen pen, Deck deck)
             DrawFace(value % 13 + 1, (Suit)(value / 13));
 
         // Overlapping cards are told apart by this edge alone.
-        var isDark = deck.Paper.Colour.Green < 128;
-        pen.Line(Card.Outline, isDark ? deck.Trim.Darker(0.15f) : deck.Paper.Darker(0.44f), 3);
+        pen.Line(Card.Outline, deck.IsDark ? deck.Trim.Darker(0.15f) : deck.Paper.Darker(0.44f), 3);
     }
 
     /// <summary>Draws a card with its shadow, as it lies on a table.</summary>
@@ -55,7 +54,7 @@ internal sealed class CardPainter(Pen pen, Deck deck)
     {
         var height = deck.IndexHeight;
         var glyph = rank == 10 ? Ten(height) : deck.Typeface.Text(Ranks[rank - 1], height);
-        glyph = glyph.Scale(Math.Min(1, WidestRank / glyph.Bounds.Width), 1);
+        glyph = glyph.Scale(Math.Min(deck.IndexStretch, WidestRank / glyph.Bounds.Width), 1);
         if (glyph.Bounds.Bottom > height * 0.58f)
             glyph = glyph.Move(0, height / 2).Scale(1, height * 1.08f / glyph.Bounds.Height).Move(0, -height / 2);
 
@@ -74,21 +73,21 @@ internal sealed class CardPainter(Pen pen, Deck deck)
     private void DrawCourt(int rank, Suit suit)
     {
         var costume = deck.Costume(suit);
-        using (pen.Inside(Panel))
+        pen.Fill(Panel, deck.IsDark || deck.HasPortraits
+            ? deck.Paper.Mix(costume.Main, 0.16f)
+            : deck.Paper.Mix(deck.Trim, 0.1f));
+        if (deck.HasPortraits)
         {
-            pen.Flood(deck.Paper.Mix(deck.HasPortraits ? costume.Main : deck.Trim, 0.14f));
-            if (deck.HasPortraits)
-            {
-                pen.Fill(Shape.Circle(0, -24, 66), deck.Paper.Alpha(0.8f));
+            pen.Fill(Shape.Circle(0, -24, 66), deck.Paper.Alpha(0.8f));
+            using (pen.Inside(Panel))
                 Court.Portrait(pen, rank, suit, costume);
-            }
-            else
-            {
-                pen.Around(2, () => pen.Fill(suit.Pip(23).Move(-55, -86), deck.Colour(suit)));
-                Court.DoubleHeaded(pen, rank, suit, costume);
-            }
+            pen.Line(Panel, deck.Trim, 1.4f);
+            return;
         }
 
+        // The frame goes first, since the tips of the crowns stand out over it.
         pen.Line(Panel, deck.Trim, 1.4f);
+        pen.Around(2, () => pen.Fill(suit.Pip(23).Move(-55, -86), deck.Colour(suit)));
+        Court.DoubleHeaded(pen, rank, suit, costume);
     }
 }

@@ -23,6 +23,11 @@ internal sealed record Deck
 
     public float IndexHeight { get; init; } = 40;
 
+    /// <summary>How much wider than the typeface made them the ranks are drawn.</summary>
+    public float IndexStretch { get; init; } = 1;
+
+    public bool IsDark => Paper.Colour.Green < 128;
+
     public bool IsAged { get; init; }
 
     public bool HasPortraits { get; init; }

@@ -31,6 +31,7 @@ internal static class Decks
         Backdrop = 0x3E86B8,
         Pips = PipStyle.Single,
         IndexHeight = 46,
+        IndexStretch = 1.25f,
         HasPortraits = true,
     };
 
@@ -42,7 +43,7 @@ internal static class Decks
         Colour = suit => suit switch
         {
             Suit.Clubs => 0x0E6B45,
-            Suit.Diamonds => 0xE86A00,
+            Suit.Diamonds => 0xDF5F00,
             Suit.Spades => 0x172048,
             _ => 0xD4142E,
         },
@@ -56,6 +57,7 @@ internal static class Decks
         Back = Backs.Harlequin,
         Backdrop = 0x4A5F82,
         IndexHeight = 42,
+        IndexStretch = 1.12f,
     };
 
     private static Deck Heirloom => new()
@@ -116,5 +118,6 @@ internal static class Decks
         Backdrop = 0xB85C80,
         Pips = PipStyle.Wreathed,
         IndexHeight = 42,
+        IndexStretch = 1.12f,
     };
 }

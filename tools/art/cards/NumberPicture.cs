@@ -39,11 +39,12 @@ internal sealed class NumberPicture(Pen pen, Deck deck, Suit suit)
 
     private void DrawCounted(int rank)
     {
-        var size = rank switch { <= 3 => 52, <= 6 => 46, <= 8 => 41, _ => 38 };
+        var size = rank switch { <= 3 => 52, <= 6 => 46, <= 8 => 40, _ => 37 };
+        var reach = rank <= 6 ? 59 : 63;
         var framed = deck.Pips != PipStyle.Counted;
         using var inset = pen.At(0, framed ? 0 : 2, framed ? 0.94f : 1);
         foreach (var (x, y) in Layout(rank))
-            DrawPip(x * (59 - size / 2f), y * (91 - size / 2f), size, upsideDown: y > 0.01f);
+            DrawPip(x * (reach - size / 2f), y * (91 - size / 2f), size, upsideDown: y > 0.01f);
     }
 
     private void DrawPip(float x, float y, float size, bool upsideDown = false)

@@ -1,6 +1,6 @@
 namespace Solitaire.Art;
 
-/// <summary>Writes docs/themes.png from the saved pictures: each deck large, then at playing size on each table.</summary>
+/// <summary>Writes docs/themes.png from the saved pictures: each deck large, then small on each table.</summary>
 internal static class ThemeSheet
 {
     private const int RowHeight = 310;

@@ -104,7 +104,8 @@ internal static class Icons
         ["mail"] = CentredBox(88, 66, 10) - Line("M-32,-19 L0,6 32,-19", 7),
         ["document"] = Of("M-28,-40 H10 L28,-21 V40 H-28Z").Grow(5) - Line("M-16,-8 H16 M-16,8 H16 M-16,24 H4", 6),
         ["clock"] = Circle(0, 0, 39).Stroke(9) | Line("M0,-22 V1 L16,12"),
-        ["calendar"] = Calendar | Group(Enumerable.Range(0, 6).Select(i => Box(i % 3 * 18 - 24, i / 3 * 18 - 3, 12, 12, 3))),
+        ["calendar"] = Calendar
+            | Group(Enumerable.Range(0, 6).Select(i => Box(i % 3 * 18 - 24, i / 3 * 18 - 3, 12, 12, 3))),
         ["statistics"] = Box(-40, 2, 22, 38, 5) | Box(-11, -40, 22, 80, 5) | Box(18, -18, 22, 58, 5),
     };
 

@@ -10,9 +10,11 @@ internal static class Scenery
     {
         var phases = Enumerable.Range(0, 5).Select(_ => random.NextSingle() * 2).ToArray();
         float Rise(int x) => phases.Select((phase, octave) =>
-            (0.5f - MathF.Abs(float.SinPi(x * MathF.Pow(2.17f, octave) / 640 + phase))) / MathF.Pow(2.3f, octave)).Sum();
+            (0.5f - MathF.Abs(float.SinPi(x * MathF.Pow(2.17f, octave) / 640 + phase))) / MathF.Pow(2.3f, octave))
+            .Sum();
 
-        var crest = Enumerable.Range(-Reach / 4, Reach / 2).Select(i => new SKPoint(i * 4, level - height * Rise(i * 4)));
+        var crest = Enumerable.Range(-Reach / 4, Reach / 2)
+            .Select(i => new SKPoint(i * 4, level - height * Rise(i * 4)));
         return Shape.Through([new(-Reach, Reach), .. crest, new(Reach, Reach)]);
     }
 

@@ -18,10 +18,10 @@ internal static class Court
             figure.DrawHand(52, -15);
         });
 
-        using (pen.Inside(Shape.CentredBox(147, 100)))
+        using (pen.Inside(Shape.CentredBox(145.6f, 100)))
         {
-            engraver.Flat(Shape.Of(Seam).Stroke(10), costume.Gold);
-            engraver.Braid(Seam, 5.4f, costume.Second.Darker(0.25f), Motifs.Lozenge.Turn(90).Scale(1.2f), costume.Linen);
+            engraver.Flat(Shape.Of(Seam).Stroke(9), costume.Gold);
+            engraver.Braid(Seam, 5, costume.Main.Darker(0.3f), Motifs.Lozenge.Turn(90), costume.Gold);
         }
 
         engraver.Flat(Motifs.Dot.Scale(2.4f).Move(0, -7.4f).Around(10), costume.Gold);

@@ -118,9 +118,11 @@ internal static class Emblems
             engraver.Part("M-1,0 C10,2 11,-10 9,-15 Q8.6,-19 11,-22 C2,-20 -3,-10 -1,0Z", engraver.Costume.Main));
     }
 
-    private static void Blade(Engraver engraver, Shape blade) => engraver.Part(blade, engraver.Costume.Steel.Lighter(0.2f));
+    private static void Blade(Engraver engraver, Shape blade) =>
+        engraver.Part(blade, engraver.Costume.Steel.Lighter(0.2f));
 
-    private static void Staff(Engraver engraver, float top) => engraver.Part(Shape.Box(-1.4f, top, 2.8f, 14 - top), Wood);
+    private static void Staff(Engraver engraver, float top) =>
+        engraver.Part(Shape.Box(-1.4f, top, 2.8f, 14 - top), Wood);
 
     private static void Rod(Engraver engraver, float top)
     {

@@ -1,6 +1,6 @@
 namespace Solitaire.Art;
 
-/// <summary>The upper half of a court figure; the origin is at the chest, where the two halves of a card meet.</summary>
+/// <summary>The upper half of a court figure; the origin is at the chest, where the two halves meet.</summary>
 internal abstract class Figure(Engraver engraver, Sitter sitter)
 {
     private const float HeadScale = 0.385f;

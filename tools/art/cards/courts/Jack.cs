@@ -18,13 +18,12 @@ internal sealed class Jack(Engraver engraver, Sitter sitter) : Figure(engraver, 
         {
             Pen.Mirrored(() => Pen.Line(Shape.Of("M2,-40 V70").Comb("M44,-40 C36,0 30,30 28,70", 5), Costume.Gold, 1));
             Body.Flat(Shape.Box(-3.6f, -40, 7.2f, 110), Costume.Second);
-            Body.Beads("M0,-27 V-22 M0,0", 1.7f, Costume.Gold);
-            for (var y = -19; y < 70; y += 6)
+            for (var y = -25; y < 70; y += 6)
                 Body.Bead(0, y, 1.7f, Costume.Gold);
         });
         Pen.Mirrored(() =>
         {
-            Body.Part("M34,-20 L62,-18 C68,0 69,30 70,70 H28Z", Costume.Main, () => Brocade(Costume.Gold));
+            Body.Part("M34,-20 L62,-18 C68,0 69,30 70,70 H28Z", Costume.Second, () => Brocade(Costume.Gold));
             if (IsSoldier)
                 DrawShoulderPlates();
             else
@@ -62,17 +61,17 @@ internal sealed class Jack(Engraver engraver, Sitter sitter) : Figure(engraver, 
         {
             using var lower = Pen.At(plate * 1.6f, plate * 7.5f);
             Shape edge = "M30,-19 C42,-26 54,-24 62,-17";
-            Body.Raised("M26,-36 C44,-42 59,-33 62,-17 C54,-24 42,-26 30,-19Z", Costume.Second);
+            Body.Raised("M26,-36 C44,-42 59,-33 62,-17 C54,-24 42,-26 30,-19Z", Costume.Main);
             Body.Braid(edge, 3, Costume.Gold, Motifs.Dot, Costume.Line);
         }
     }
 
     private void DrawPuffedSleeve()
     {
-        Body.Raised("M27,-35 C46,-44 66,-32 66,-10 C56,-3 42,-3 31,-8Z", Costume.Second, () =>
+        Body.Raised("M27,-35 C46,-44 66,-32 66,-10 C56,-3 42,-3 31,-8Z", Costume.Main, () =>
         {
             var panes = Shape.Of("M24,-36 C29,-24 30,-14 28,-2").Comb("M44,-44 C66,-38 74,-22 68,-4", 4);
-            Pen.Fill(panes.Brush(4), Costume.Gold);
+            Pen.Fill(panes.Brush(2.8f), Costume.Gold);
         });
         Body.Braid("M31,-7 C42,-2 56,-2 66,-9", 4, Costume.Linen, Motifs.Lozenge, Costume.Main);
     }
@@ -94,11 +93,14 @@ internal sealed class Jack(Engraver engraver, Sitter sitter) : Figure(engraver, 
     {
         if (IsSoldier)
         {
-            Head.Part("M-44,-8 C-50,-44 -24,-58 4,-58 C34,-58 52,-40 46,-8Z", Costume.Main, () =>
-                Pen.Line(Shape.Of("M0,-60 C-50,-54 -56,-30 -50,0").Comb("M6,-60 C56,-54 58,-30 52,0", 4), Costume.Gold, 2.4f));
+            var seams = Shape.Of("M0,-60 C-50,-54 -56,-30 -50,0").Comb("M6,-60 C56,-54 58,-30 52,0", 4);
+            Head.Part("M-44,-8 C-50,-44 -24,-58 4,-58 C34,-58 52,-40 46,-8Z", Costume.Main,
+                () => Pen.Line(seams, Costume.Gold, 2.4f));
             DrawPlume(0, -2);
-            Head.Raised("M-70,0 C-50,-12 -10,-12 20,-22 C36,-27 50,-34 58,-32 L54,4 C20,-6 -30,4 -70,0Z", Costume.Second);
-            Head.Braid("M-66,-2 C-50,-11 -10,-12 20,-22 C36,-27 50,-33 58,-32", 6, Costume.Gold, Motifs.Dot, Costume.Line);
+            Head.Raised("M-70,0 C-50,-12 -10,-12 20,-22 C36,-27 50,-34 58,-32 L54,4 C20,-6 -30,4 -70,0Z",
+                Costume.Second);
+            Head.Braid("M-66,-2 C-50,-11 -10,-12 20,-22 C36,-27 50,-33 58,-32", 6,
+                Costume.Gold, Motifs.Dot, Costume.Line);
             Head.Gem(Sitter.Suit.Pip(18).Move(38, -13), Costume.Gold);
             return;
         }
@@ -120,8 +122,8 @@ internal sealed class Jack(Engraver engraver, Sitter sitter) : Figure(engraver, 
         Shape quill = "M28,-12 C28,-52 64,-72 86,-38";
         var vane = Shape.Of("M26,-12 C8,-56 52,-84 78,-64 C90,-54 94,-34 84,-20 C82,-34 72,-42 62,-40 " +
             "C48,-38 42,-20 30,-10Z");
-        Head.Raised(vane, Costume.Linen, () =>
-            Pen.Fill(quill.Thread(Shape.Of("M13,-17 Q9,-6 0,0 Q8,5 11,15").Stroke(1.1f), 7.5f), Costume.Line.Alpha(0.4f)));
+        var barbs = quill.Thread(Shape.Of("M13,-17 Q9,-6 0,0 Q8,5 11,15").Stroke(1.1f), 7.5f);
+        Head.Raised(vane, Costume.Linen, () => Pen.Fill(barbs, Costume.Line.Alpha(0.4f)));
         Pen.Fill(quill.Brush(2.4f), Costume.Line.Alpha(0.8f));
     }
 }

@@ -24,10 +24,10 @@ internal sealed class King(Engraver engraver, Sitter sitter) : Figure(engraver, 
                 Body.Braid("M58,-34 C46,-12 47,30 50,70", 5, Costume.Second, Motifs.Dot, Costume.Linen);
             });
             Body.Braid("M27,-24 C22,-4 19,30 20,70", 9, Costume.Gold, Motifs.Quatrefoil.Scale(1.2f), Costume.Line);
-            Shape cape = "M12,-47 C26,-44 44,-42 56,-32 C52,-20 32,-13 13,-15 C16,-26 15,-36 12,-47Z";
+            Shape cape = "M12,-47 C26,-44 40,-42 50,-35 C46,-25 30,-19 14,-19 C16,-26 15,-36 12,-47Z";
             Body.Raised(cape, Costume.Linen, () => Pen.Tile(ErmineTail, Costume.Line, 10, 6.4f));
         });
-        Body.Beads("M-36,-39 C-32,-6 32,-6 36,-39", 2, Costume.Gold);
+        Body.Beads("M-48,-33 C-36,-12 36,-12 48,-33", 1.9f, Costume.Gold);
     }
 
     protected override void DrawHead()
@@ -56,7 +56,9 @@ internal sealed class King(Engraver engraver, Sitter sitter) : Figure(engraver, 
                 "C-46,52 -43,30 -38.5,10Z",
         };
         Head.Raised(beard, Sitter.Hair, () => Head.Strands(
-            "M-46,10 C-50,50 -34,62 -36,80 S-20,104 -18,116", "M46,0 C52,44 30,54 32,72 S8,100 0,116", Sitter.Hair, 10));
+            "M-46,10 C-50,50 -34,62 -36,80 S-20,104 -18,116",
+            "M46,0 C52,44 30,54 32,72 S8,100 0,116",
+            Sitter.Hair, 10));
         Pen.Fill(Shape.Oval(-8, 42, 14, 8), Sitter.Skin);
         Face.Mouth();
 

@@ -23,8 +23,9 @@ internal sealed class Queen(Engraver engraver, Sitter sitter) : Figure(engraver,
             return;
         }
 
-        Head.Lock("M0,-56 C0,0 0,40 0,96", "M-34,-52 C-66,-26 -48,6 -58,30 S-52,70 -62,96", Sitter.Hair.Darker(0.12f), 7);
-        Head.Lock("M0,-56 C0,0 0,40 0,96", "M42,-52 C76,-26 60,6 70,30 S64,70 74,96", Sitter.Hair.Darker(0.12f), 8);
+        var shaded = Sitter.Hair.Darker(0.12f);
+        Head.Lock("M0,-56 C0,0 0,40 0,96", "M-34,-52 C-66,-26 -48,6 -58,30 S-52,70 -62,96", shaded, 7);
+        Head.Lock("M0,-56 C0,0 0,40 0,96", "M42,-52 C76,-26 60,6 70,30 S64,70 74,96", shaded, 8);
     }
 
     protected override void DrawClothes()
@@ -34,19 +35,20 @@ internal sealed class Queen(Engraver engraver, Sitter sitter) : Figure(engraver,
             Brocade(Costume.Main.Lighter(0.3f));
             Body.Part("M-15,-24 H15 L5,46 H-5Z", Costume.Gold, () => Trellis(Costume.Gold.Darker(0.55f), 5.5f));
         });
-        Body.Braid("M-26,-29 C-18,-20 -8,-23 0,-19 C8,-23 18,-20 26,-29", 3.6f, Costume.Linen, Motifs.Dot, Costume.Second);
+        Body.Braid("M-26,-29 C-18,-20 -8,-23 0,-19 C8,-23 18,-20 26,-29", 3.6f,
+            Costume.Linen, Motifs.Dot, Costume.Second);
         Pen.Mirrored(() =>
         {
-            Body.Part("M28,-14 L58,-16 C66,0 69,30 70,70 H22Z", Costume.Main, () => Brocade(Costume.Gold));
+            Body.Part("M28,-14 L58,-16 C66,0 69,30 70,70 H22Z", Costume.Second, () => Brocade(Costume.Gold));
             Shape puff = "M24,-33 C40,-41 60,-32 62,-12 C54,-4 38,-3 28,-8Z";
-            Body.Raised(puff, Costume.Second, () =>
+            Body.Raised(puff, Costume.Main, () =>
             {
                 var slashes = Shape.Of("M22,-34 C26,-24 27,-14 26,-4").Comb("M40,-40 C60,-36 68,-22 64,-8", 4);
-                Pen.Fill(slashes.Brush(4.6f), Costume.Gold);
-                Pen.Fill(slashes.Brush(2.2f), Costume.Linen);
+                Pen.Fill(slashes.Brush(2.6f), Costume.Gold);
             });
             Body.Braid("M28,-7 C40,-2 54,-4 63,-12", 4, Costume.Gold, Motifs.Dot, Costume.Main);
-            Body.Braid("M23,-35 C30,-16 24,20 14,70", 6.4f, Costume.Gold, Weave.Scale(1.15f), Costume.Main.Darker(0.3f));
+            Body.Braid("M23,-35 C30,-16 24,20 14,70", 6.4f,
+                Costume.Gold, Weave.Scale(1.15f), Costume.Main.Darker(0.3f));
         });
         Body.Beads("M-8,-35 C-6,-27 6,-27 8,-35", 1.35f, Costume.Linen);
         Body.Gem(Sitter.Suit.Pip(7).Move(0, -25), Costume.Main);
@@ -100,13 +102,13 @@ internal sealed class Queen(Engraver engraver, Sitter sitter) : Figure(engraver,
             Suit.Spades => "M0,-40 L9,-20 19,-40 24,-18 37,-34 38,-14 53,-26 43,0 H0Z",
             _ => "M0,-42 C12,-30 22,-34 28,-30 C36,-22 44,-26 52,-22 L43,0 H0Z",
         };
+        (int, int)[] pearls = Sitter.Suit == Suit.Spades ? [(19, -43), (37, -37)] : [(28, -37)];
         Head.Part(half.Mirror() - Shape.Oval(0, 12, 60, 18), Costume.Gold);
         Pen.Mirrored(() =>
         {
             Head.Bead(54, -28, 4.4f, Costume.Linen);
-            if (Sitter.Suit == Suit.Spades)
-                Head.Bead(37.5f, -37, 4.2f, Costume.Linen);
-            Head.Bead(Sitter.Suit == Suit.Spades ? 19 : 28, Sitter.Suit == Suit.Spades ? -43 : -37, 4.4f, Costume.Linen);
+            foreach (var (x, y) in pearls)
+                Head.Bead(x, y, 4.4f, Costume.Linen);
             Head.Bead(26, -17, 3.6f, Costume.Second);
         });
         Head.Gem(Sitter.Suit.Pip(21).Move(0, -47), Costume.Main);
