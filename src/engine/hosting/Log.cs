@@ -35,6 +35,12 @@ public static class Log
             Guard(handler);
     }
 
+    public static void GuardEach<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(argument, handler);
+    }
+
     private static void Write(LogLevel level, string line)
     {
         App.Host.WriteLog(level, line);

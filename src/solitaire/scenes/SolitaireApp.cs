@@ -28,5 +28,6 @@ public static class SolitaireApp
 
     private static Action[] Initializers =>
     [
+        .. Quay.ServiceFramework.Initializers,
     ];
 }

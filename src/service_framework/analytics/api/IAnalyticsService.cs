@@ -1,0 +1,20 @@
+using Quay.Analytics.Runtime.Implementation;
+
+namespace Quay.Analytics.Runtime.API;
+
+/// <summary>An analytics backend.</summary>
+public interface IAnalyticsService
+{
+    string Name { get; }
+
+    bool IsInitialized { get; }
+
+    /// <summary>Starts the backend, which ends by calling <see cref="AnalyticsModel.CompleteServiceInitialization"/>.</summary>
+    void Init(AnalyticsModel model);
+
+    void LogEvent(AnalyticsEvent analyticsEvent);
+
+    void LogMonetizationEvent(AnalyticsMonetizationEvent analyticsEvent);
+
+    void CollectSensitiveData(bool consentStatus);
+}
