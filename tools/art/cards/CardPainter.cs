@@ -53,7 +53,12 @@ internal sealed class CardPainter(Pen pen, Deck deck)
     private void DrawIndex(int rank, Suit suit)
     {
         var height = deck.IndexHeight;
-        var glyph = rank == 10 ? Ten(height) : deck.Typeface.Text(Ranks[rank - 1], height);
+        var glyph = rank switch
+        {
+            10 => Ten(height),
+            Card.Queen when deck.Typeface == Typeface.Sans => TailedQ(height),
+            _ => deck.Typeface.Text(Ranks[rank - 1], height),
+        };
         glyph = glyph.Scale(Math.Min(deck.IndexStretch, WidestRank / glyph.Bounds.Width), 1);
         if (glyph.Bounds.Bottom > height * 0.58f)
             glyph = glyph.Move(0, height / 2).Scale(1, height * 1.08f / glyph.Bounds.Height).Move(0, -height / 2);
@@ -69,6 +74,10 @@ internal sealed class CardPainter(Pen pen, Deck deck)
         var (one, zero) = (deck.Typeface.Text("1", height).Scale(0.86f, 1), deck.Typeface.Text("0", height));
         return Shape.Group(one, zero.Move(one.Bounds.Right - zero.Bounds.Left + 3, 0));
     }
+
+    /// <summary>A Q with a slanting tail, since the typeface's own is taken for a nought when small.</summary>
+    private Shape TailedQ(float height) => deck.Typeface.Text("O", height).Scale(1.1f, 1)
+        | Shape.Of("M3,15 L44,50").Stroke(17, SKStrokeCap.Butt).Scale(height / 100);
 
     private void DrawCourt(int rank, Suit suit)
     {

@@ -23,9 +23,9 @@ internal static class Logo
     private static void DrawMark(Pen pen)
     {
         var painter = new CardPainter(pen, Decks.All[0]);
-        painter.Lay(CardPainter.ValueOf(Card.King, Suit.Clubs), -138, 18, 1.42f, -17);
-        painter.Lay(CardPainter.ValueOf(Card.Queen, Suit.Hearts), 0, -14, 1.42f);
-        painter.Lay(CardPainter.ValueOf(Card.Ace, Suit.Spades), 138, 18, 1.42f, 17);
+        painter.Lay(CardPainter.ValueOf(Card.King, Suit.Diamonds), -172, 20, 1.3f, -15);
+        painter.Lay(CardPainter.ValueOf(Card.Queen, Suit.Hearts), 172, 20, 1.3f, 15);
+        painter.Lay(CardPainter.ValueOf(Card.Ace, Suit.Spades), 0, -8, 1.4f);
     }
 
     private static void DrawTitle(Pen pen)
