@@ -25,6 +25,8 @@ internal static class Renderer
         App.Host.Present(new Picture(_shown, previous is null ? _window : ChangedArea(previous, _shown)));
     }
 
+    public static Picture LatestPicture() => new(_shown ?? [], Display.Window);
+
     private static DrawCommand[] MarkResizing(List<DrawCommand> commands, DrawCommand[] previous)
     {
         var things = previous.Select(command => command.What).ToHashSet();

@@ -3,5 +3,6 @@ public static class LaunchScene
 {
     public static void Build(SceneObject root)
     {
+        RecordServices.Build(root);
     }
 }

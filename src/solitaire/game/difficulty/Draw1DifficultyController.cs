@@ -1,0 +1,2 @@
+/// <summary>The adaptive difficulty of draw-one games.</summary>
+public sealed class Draw1DifficultyController : DrawModeDifficultyController;
