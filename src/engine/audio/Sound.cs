@@ -1,7 +1,7 @@
 namespace Solitaire.Engine;
 
 /// <summary>A WAV, Ogg Vorbis or MP3 file. It stays encoded in memory and is decoded as it plays.</summary>
-public sealed class Sound
+public sealed class Sound : IContent
 {
     private readonly byte[] _file;
 
@@ -9,6 +9,8 @@ public sealed class Sound
 
     /// <summary>The path it was loaded by, or the name it was given.</summary>
     public string Name { get; }
+
+    string IContent.Path => Name;
 
     public TimeSpan Duration
     {
