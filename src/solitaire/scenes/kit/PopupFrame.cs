@@ -1,0 +1,48 @@
+/// <summary>The frame of a popup: a veil over the whole window, and a titled panel as tall as what is put in it.</summary>
+public sealed class PopupFrame
+{
+    private const float RibbonHeight = 150;
+    private const float RibbonTail = 110;
+
+    /// <summary>Adds a frame, switched off. Without a key it has no title.</summary>
+    public PopupFrame(UiObject parent, string name, string? titleKey, bool isDark = false, float width = 900)
+    {
+        Root = parent.AddUi(name, active: false).Stretch();
+        Veil = Root.AddVeil().Ui;
+
+        var padding = new Insets(Space.Huge) { Top = titleKey is null ? Space.Huge : 2 * Space.Huge };
+        Window = Root.AddColumn("Window", Space.Medium, padding).Pin(Anchor.Center, new Vector2(width, 0));
+        Window.Add(new ContentFitter());
+        Window.AddBackdrop("ui/shadow", Palette.Shadow, outset: Space.Large);
+        Window.AddBackdrop(isDark ? "ui/panel_dark" : "ui/panel");
+        if (titleKey is not null)
+            Title = AddRibbon(titleKey, width - 3 * Space.Huge);
+    }
+
+    /// <summary>The object to switch on and off, and to carry the popup's component.</summary>
+    public UiObject Root { get; }
+
+    public UiObject Veil { get; }
+
+    /// <summary>The panel, a column to add the content to from top to bottom.</summary>
+    public UiObject Window { get; }
+
+    public Label? Title { get; }
+
+    /// <summary>Adds the cross in the panel's corner.</summary>
+    public Button AddCloseButton()
+    {
+        var close = Window.AddIconButton("close", size: 88);
+        close.Ui.Floating().Pin(Anchor.TopRight, close.Ui.Size, new Vector2(Space.Small));
+        return close;
+    }
+
+    private Label AddRibbon(string titleKey, float width)
+    {
+        var ribbon = Window.AddBackdrop("ui/ribbon").Ui
+            .Pin(Anchor.Top, new Vector2(width, RibbonHeight), new Vector2(0, RibbonHeight / 3));
+        var title = ribbon.AddText(titleKey, TextStyle.Title);
+        title.Ui.Stretch(new Insets(RibbonTail, 28, RibbonTail, 0));
+        return title;
+    }
+}
