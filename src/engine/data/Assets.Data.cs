@@ -26,6 +26,9 @@ public static partial class Assets
         return [.. paths.Select(TryLoad<T>).OfType<T>()];
     }
 
+    /// <summary>The assets of a class that have been loaded so far.</summary>
+    public static List<T> AllLoaded<T>() where T : Asset => [.. DataAssets.Values.OfType<T>()];
+
     /// <summary>Makes an asset the one at the path; a test does so in an initialiser of its application.</summary>
     public static T Put<T>(string path, T asset) where T : Asset
     {
@@ -44,7 +47,7 @@ public static partial class Assets
     private static bool IsWithin(string path, string folder) =>
         path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal);
 
-    private static IEnumerable<string> DataFilesIn(string folder)
+    internal static IEnumerable<string> DataFilesIn(string folder)
     {
         var directory = Path.Combine(App.ContentFolder, folder);
         if (!Directory.Exists(directory))

@@ -22,4 +22,8 @@ public sealed class TextAsset : IContent
         var file = Assets.Find(path, ".txt", ".json") ?? throw new FileNotFoundException($"No text at \"{path}\".");
         return new TextAsset(path, () => File.ReadAllText(file));
     });
+
+    /// <summary>The .json files in a folder and below it, in the ordinal order of their paths.</summary>
+    public static List<TextAsset> LoadAll(string folder) =>
+        [.. Assets.DataFilesIn(folder).Order(StringComparer.Ordinal).Select(Load)];
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Oakline.i18n;
 
 /// <summary>The two applications in this program: which scenes they have, and what starts before those.</summary>
 public static class SolitaireApp
@@ -28,6 +29,7 @@ public static class SolitaireApp
 
     private static Action[] Initializers =>
     [
+        TranslationManager.Initialize,
         .. Quay.ServiceFramework.Initializers,
     ];
 }

@@ -1,0 +1,14 @@
+namespace Oakline.i18n;
+
+/// <summary>Shows a translation in the label on its object.</summary>
+public class TranslatableText : Component, ITranslatableContent
+{
+    private Label Label => Owner.Get<Label>()!;
+
+    public void UpdateTranslation(string key) => Label.Text = TranslationManager.Text(key);
+
+    public bool IsUpToDate(string key) => Label.Text == TranslationManager.Text(key);
+}
+
+/// <summary>The same for a rich-text label, which in this engine every label is.</summary>
+public sealed class TranslatableTextMP : TranslatableText;
