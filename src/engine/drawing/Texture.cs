@@ -15,9 +15,11 @@ public sealed class Texture
     /// <summary>The decoded pixels, valid until the next image is asked for.</summary>
     internal SKImage Image => ImageCache.Get(this, default, static (texture, _) => texture.Decode());
 
+    public static bool Exists(string path) => FindFile(path) is not null;
+
     public static Texture Load(string path) => Assets.Cached(path, static path =>
     {
-        var file = Assets.Find(path, ".png", ".jpg", ".webp") ?? throw new FileNotFoundException($"No picture \"{path}\".");
+        var file = FindFile(path) ?? throw new FileNotFoundException($"No picture \"{path}\".");
         return new Texture(() => SKData.Create(file), SKBitmap.DecodeBounds(file).Size);
     });
 
@@ -32,6 +34,8 @@ public sealed class Texture
                 ? new Texture(() => SKData.CreateCopy(bytes), codec.Info.Size)
                 : null;
     }
+
+    private static string? FindFile(string path) => Assets.Find(path, ".png", ".jpg", ".webp");
 
     private SKImage Decode()
     {

@@ -4,5 +4,6 @@ public static class LaunchScene
     public static void Build(SceneObject root)
     {
         RecordServices.Build(root);
+        PresentationServices.Build(root);
     }
 }

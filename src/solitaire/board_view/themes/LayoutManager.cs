@@ -1,0 +1,97 @@
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>Holds the sprites and colours of the chosen themes, and switches them on request.</summary>
+public sealed class LayoutManager : PersistantSingleton<LayoutManager>
+{
+    /// <summary>Raised when a background theme was applied.</summary>
+    public static event Action? OnLayoutLoaded;
+
+    public static event Action? OnCardLayoutLoaded;
+
+    public required PlayerProfile playerProfile { get; init; }
+    public required LayoutCollection collection { get; init; }
+    public required Unlockables unlockables { get; init; }
+
+    public Sprite? LayoutBackground { get; private set; }
+    public Color MainColor { get; private set; }
+    public Color SecondaryColor { get; private set; }
+
+    /// <summary>The colour of empty places.</summary>
+    public Color BackgroundColor { get; private set; }
+
+    public IReadOnlyList<Sprite?> CardsSpriteSheet { get; private set; } = new Sprite?[CardAtlas.SHEET_SIZE];
+
+    /// <summary>The face of a card, or with <see cref="CardAtlas.BACK"/> the back.</summary>
+    public Sprite? GetCardSprite(int cardValue) => CardsSpriteSheet[cardValue];
+
+    /// <summary>Whether the theme exists and is unlocked; one whose puzzle is missing counts as locked.</summary>
+    public bool CheckIfCanBeSet(int layoutId, [NotNullWhen(true)] out LayoutData? layout)
+    {
+        layout = collection.GetById(layoutId);
+        return layout is IUnlockable locked
+            ? unlockables.GetById(locked.UnlockableId) is { Unlocked: true }
+            : layout is not null;
+    }
+
+    public bool TrySetLayout(int layoutId)
+    {
+        if (!CheckIfCanBeSet(layoutId, out var layout) || layout is not (CardLayout or BackgroundLayout))
+            return false;
+
+        if (layout is CardLayout)
+            playerProfile.SetCardsLayout(layoutId);
+        else
+            playerProfile.SetBackgroundLayout(layoutId);
+        LoadLayout(layout);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDestroyed)
+            return;
+
+        playerProfile.Load();
+        if (collection.GetCardLayoutById(playerProfile.CardsLayoutId) is null)
+            playerProfile.SetCardsLayout(PlayerProfile.DEFAULT_CARDS_LAYOUT);
+        if (collection.GetBackgroundLayoutById(playerProfile.BackgroundLayoutId) is null)
+            playerProfile.SetBackgroundLayout(PlayerProfile.DEFAULT_BACKGROUND_LAYOUT);
+
+        LoadLayout(collection.GetById(playerProfile.CardsLayoutId));
+        LoadLayout(collection.GetById(playerProfile.BackgroundLayoutId));
+    }
+
+    private void LoadLayout(LayoutData? layout)
+    {
+        if (layout is BackgroundLayout background)
+            LoadBackground(background);
+        else if (layout is CardLayout cards)
+            LoadCards(cards);
+        else
+            Log.Warning($"Cant load layout with of given type {layout?.GetType().Name}.");
+    }
+
+    private void LoadBackground(BackgroundLayout layout)
+    {
+        if (!Texture.Exists(layout.MainTexturePath))
+        {
+            Log.Warning("Layout background sprite is null.");
+            return;
+        }
+
+        LayoutBackground = Sprite.Load(layout.MainTexturePath);
+        (MainColor, SecondaryColor) = (layout.MainColor, layout.SecondaryColor);
+        BackgroundColor = layout.BackgroundColor;
+        OnLayoutLoaded?.Invoke();
+    }
+
+    private void LoadCards(CardLayout layout)
+    {
+        if (Texture.Exists(layout.MainTexturePath))
+            CardsSpriteSheet = CardAtlas.Cut(Texture.Load(layout.MainTexturePath));
+        else
+            Log.Warning("Cards sprites texture is null.");
+        OnCardLayoutLoaded?.Invoke();
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>The way that a touch circles.</summary>
+public enum MoveDirection
+{
+    Clockwise,
+    ConterClockWise,
+    None,
+}
