@@ -1,3 +1,7 @@
+using Quay.AnalyticsAppsFlyer.Runtime.API;
+using Quay.AnalyticsFirebase.Runtime.API;
+using Quay.AnalyticsTally.Runtime.API;
+using Quay.RemoteConfigsFirebase;
 using Quay.TimeServer.Runtime.API;
 
 namespace Quay;
@@ -8,5 +12,9 @@ public static class ServiceFramework
     public static Action[] Initializers =>
     [
         QTimeServer.AutoInit,
+        QRemoteConfigsFirebase.AutoInit,
+        QAnalyticsFirebase.AutoInit,
+        QAnalyticsAppsFlyer.AutoInit,
+        QAnalyticsTally.AutoInit,
     ];
 }
