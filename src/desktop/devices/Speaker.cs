@@ -22,6 +22,10 @@ internal sealed unsafe class Speaker : IDisposable
             freq = AudioMixer.SampleRate,
         };
 
+        // Without a sound card ALSA fills standard error with complaints; a sound server may still answer.
+        if (OperatingSystem.IsLinux() && !Path.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(

@@ -9,7 +9,7 @@ internal static class DataFolder
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "solitaire");
 
-    /// <summary>Makes the folder and locks it. The system lifts the lock when the process ends, however it ends.</summary>
+    /// <summary>Makes the folder and locks it. The system lifts the lock however the process ends.</summary>
     public static IDisposable Claim(string folder)
     {
         try

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Solitaire.Desktop;
 
-/// <summary>Turns the signals that would end the process into a request to quit, so that the game saves first.</summary>
+/// <summary>Turns the signals that would end the process into a request to quit, so that the game saves.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

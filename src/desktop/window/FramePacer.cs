@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Solitaire.Desktop;
 
-/// <summary>Runs frames at the display's rate while something moves, and rests between them when nothing does.</summary>
+/// <summary>Runs frames at the display's rate while something moves, and rests when nothing does.</summary>
 internal sealed unsafe class FramePacer(GameWindow window)
 {
     private const double RestingInterval = 1 / 15.0;

@@ -1,6 +1,6 @@
 namespace Solitaire.Desktop;
 
-/// <summary>Chooses OpenGL on a real graphics card, and software elsewhere, where it starts sooner and is smaller.</summary>
+/// <summary>Chooses OpenGL on a real graphics card, and elsewhere software, which starts sooner.</summary>
 internal static class RendererChoice
 {
     /// <summary>"gl" or "software" overrules the choice, for a driver that misbehaves.</summary>

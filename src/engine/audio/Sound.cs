@@ -23,11 +23,12 @@ public sealed class Sound : IContent
 
     public static Sound Load(string path) => Assets.Cached(path, static path =>
     {
-        var file = Assets.Find(path, ".wav", ".ogg", ".mp3") ?? throw new FileNotFoundException($"No sound \"{path}\".");
+        var file = Assets.Find(path, ".wav", ".ogg", ".mp3")
+            ?? throw new FileNotFoundException($"No sound \"{path}\".");
         return new Sound(path, File.ReadAllBytes(file));
     });
 
-    /// <summary>Reads a sound from outside, telling its format by its first bytes; null when it is not a sound.</summary>
+    /// <summary>Reads a sound from outside, in the format that its first bytes tell; null when it is none.</summary>
     public static Sound? FromBytes(byte[] bytes, string name = "")
     {
         var sound = new Sound(name, bytes);

@@ -1,6 +1,6 @@
 namespace Solitaire.Engine;
 
-/// <summary>Plays its clip, and any number of one-shots beside it, at one volume; silent while it is disabled.</summary>
+/// <summary>Plays its clip, and any number of one-shots beside it, at one volume; silent while disabled.</summary>
 public sealed class SoundSource : Component
 {
     private readonly List<Voice> _voices = [];

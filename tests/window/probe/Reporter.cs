@@ -1,6 +1,6 @@
 namespace Solitaire.Probe;
 
-/// <summary>Fills the window, red until it is clicked and then blue, and prints a line for all that reaches it.</summary>
+/// <summary>Fills the window, red until it is clicked and then blue, and prints all that reaches it.</summary>
 internal sealed class Reporter : Graphic, IClickHandler, IDragHandler, IWheelHandler
 {
     private Vector2 _reportedSize;

@@ -1,0 +1,114 @@
+namespace Solitaire.Engine.Tests;
+
+public sealed class AudioTests
+{
+    private const int Second = AudioMixer.SampleRate;
+
+    private readonly AudioMixer _mixer = new();
+
+    [Theory]
+    [InlineData("tone_24bit.wav")]
+    [InlineData("tone.ogg")]
+    [InlineData("tone.mp3")]
+    public void Every_format_and_rate_plays_at_its_pitch_and_level_and_then_ends(string file)
+    {
+        var voice = _mixer.Play(Sound.FromBytes(Fixture(file))!);
+
+        var heard = Listen(_mixer, Second / 2);
+
+        var tenth = heard[(Second / 10)..(Second / 5)];
+        Assert.InRange(tenth.Zip(tenth[1..]).Count(pair => pair is ( < 0, >= 0)), 43, 45);
+        Assert.InRange(tenth.Max(), 0.45, 0.55);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("tone_24bit.wav")]
+    [InlineData("tone.ogg")]
+    [InlineData("tone.mp3")]
+    public void A_file_cut_short_is_refused_or_plays_what_it_has(string file)
+    {
+        var bytes = Fixture(file);
+        Assert.Null(Sound.FromBytes(bytes[..20]));
+
+        if (Sound.FromBytes(bytes[..^200]) is { } sound)
+            _mixer.Play(sound, loop: true);
+
+        Assert.All(Listen(_mixer, Second), sample => Assert.InRange(sample, -1, 1));
+    }
+
+    [Fact]
+    public void Dozens_of_sounds_keep_to_the_limit_spare_the_music_and_never_clip()
+    {
+        var music = _mixer.Play(Tone(), loop: true);
+        var effects = Enumerable.Range(0, 50).Select(_ => _mixer.Play(Tone())).ToList();
+
+        Assert.True(music.IsPlaying);
+        Assert.Equal(effects.TakeLast(AudioMixer.VoiceLimit - 1), effects.Where(voice => voice.IsPlaying));
+        Assert.InRange(Listen(_mixer, Second / 4).Max(Math.Abs), 0.9, 1);
+    }
+
+    [Fact]
+    public void One_sound_started_many_times_at_once_is_heard_once()
+    {
+        var tone = Tone();
+        for (var i = 0; i < 10; i++)
+            _mixer.Play(tone);
+
+        Assert.InRange(Listen(_mixer, Second / 4).Max(), 0.45, 0.55);
+    }
+
+    [Fact]
+    public void A_source_restarts_its_clip_overlaps_one_shots_and_mutes_them_all_without_a_click()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var source = app.Root.Add(new SoundSource { Clip = Tone(), Loop = true, Volume = 3 });
+        source.Play();
+        source.PlayOneShot(Tone());
+        source.Play();
+        Assert.Equal(1, source.Volume);
+        Assert.Equal([false, true, true], app.Host.Sounds.Select(voice => voice.IsPlaying));
+
+        var before = Listen(app.Host.Mixer!, 1027);
+        source.Volume = -1;
+        var after = Listen(app.Host.Mixer!, 1000);
+        Assert.InRange(LargestStep([.. before, .. after]), 0, 0.1);
+        Assert.Equal(0, after[500..].Max(Math.Abs));
+
+        source.Owner.SetActive(false);
+        Assert.DoesNotContain(app.Host.Sounds, voice => voice.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("main_music")]
+    [InlineData("daily_music")]
+    public void The_music_is_long_quiet_and_loops_without_a_seam(string name)
+    {
+        using var app = TestApp.LaunchEmpty();
+        var music = Sound.Load($"sounds/{name}");
+        var length = (int)Math.Round(music.Duration.TotalSeconds * Second);
+        _mixer.Play(music, loop: true);
+
+        var heard = Listen(_mixer, length + Second);
+
+        Assert.True(length > 60 * Second);
+        Assert.InRange(heard.Max(), 0.02, 0.15);
+        Assert.Equal(heard[..Second], heard[length..]);
+        Assert.InRange(LargestStep(heard[(length - 50)..(length + 50)]), 0, 0.002);
+    }
+
+    private static byte[] Fixture(string file) =>
+        File.ReadAllBytes(Repository.PathTo($"tests/engine/audio/fixtures/{file}"));
+
+    private static Sound Tone() => Sound.FromBytes(Fixture("tone_24bit.wav"))!;
+
+    private static float LargestStep(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();
+
+    /// <summary>Mixes some frames and returns their right channel.</summary>
+    private static float[] Listen(AudioMixer mixer, int frames)
+    {
+        var samples = new float[frames * AudioMixer.Channels];
+        mixer.Mix(samples);
+        return [.. samples.Where((_, index) => index % AudioMixer.Channels == 1)];
+    }
+}

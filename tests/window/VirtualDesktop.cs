@@ -1,0 +1,69 @@
+using static System.Buffers.Binary.BinaryPrimitives;
+
+namespace Solitaire.Window.Tests;
+
+/// <summary>A test's own X server and window manager, with a hand on the mouse and an eye on the pixels.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("solitaire-").FullName;
+    private readonly Stack<ChildProcess> _programs = new();
+    private readonly string _display = "";
+
+    public VirtualDesktop()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1000x24", "-noreset", "-fbdir", _folder);
+        server.Await(() => server.Output.Length > 0, "display number");
+        _display = $":{server.Output[0]}";
+        Start("openbox", "--sm-disable", "--startup", "echo ready").Await("ready");
+    }
+
+    /// <summary>Why this machine can have no such desktop, or null. Continuous integration takes no excuse.</summary>
+    public static string? Obstacle =>
+        Environment.GetEnvironmentVariable("CI") is not null || new[] { "Xvfb", "openbox", "xdotool" }.All(IsInstalled)
+            ? null
+            : "Needs Xvfb, openbox and xdotool.";
+
+    public static string Game => Path.Join(AppContext.BaseDirectory, "solitaire");
+    public static string Probe => Path.Join(AppContext.BaseDirectory, "Solitaire.Probe");
+
+    public string DataFolder => Path.Join(_folder, "data");
+
+    public ChildProcess Start(params string[] command)
+    {
+        _programs.Push(new ChildProcess(_display, command));
+        return _programs.Peek();
+    }
+
+    /// <summary>Waits for a program's window to show and take the focus, and returns its id.</summary>
+    public string WindowOf(ChildProcess program) =>
+        Do($"search --sync --all --onlyvisible --pid {program.Id} --name Solitaire windowactivate --sync getactivewindow")[0];
+
+    /// <summary>Runs xdotool commands and returns what they print.</summary>
+    public string[] Do(string commands)
+    {
+        var tool = Start(["xdotool", .. commands.Split(' ')]);
+        Assert.True(tool.AwaitExit() == 0, $"{commands}: {string.Concat(tool.Errors)}");
+        return tool.Output;
+    }
+
+    /// <summary>The colour just left of the mouse's arrow, as 0xRRGGBB, from the server's dump of its screen.</summary>
+    public int ColorBesideMouse()
+    {
+        var mouse = Do("getmouselocation --shell").Select(line => int.Parse(line.Split('=')[1])).ToArray();
+        var dump = File.ReadAllBytes(Path.Join(_folder, "Xvfb_screen0")).AsSpan();
+        var (headerSize, rowSize) = (ReadInt32BigEndian(dump), ReadInt32BigEndian(dump[48..]));
+        var paletteSize = 12 * ReadInt32BigEndian(dump[76..]);
+        var (x, y) = (mouse[0] - 20, mouse[1]);
+        return ReadInt32LittleEndian(dump[(headerSize + paletteSize + y * rowSize + x * 4)..]) & 0xFFFFFF;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs)
+            program.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Join(folder, program)));
+}

@@ -1,0 +1,131 @@
+namespace Solitaire.Window.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private const int Red = 0xFF0000;
+    private const int Blue = 0x0000FF;
+
+    private readonly VirtualDesktop _desktop = new();
+
+    public void Dispose() => _desktop.Dispose();
+
+    [WindowFact]
+    public void Twenty_instant_clicks_arrive_as_twenty()
+    {
+        var (probe, window) = OpenProbe();
+
+        _desktop.Do($"mousemove --window {window} 100 50 click 3 click --repeat 20 --delay 0 1 click 4");
+        probe.Await("wheel 1");
+        _desktop.Do("key Escape");
+
+        probe.Await("escape");
+        Assert.Equal(Enumerable.Repeat("click 100,550", 20), probe.Output.Where(line => line.StartsWith("click")));
+    }
+
+    [WindowFact]
+    public void Releasing_outside_the_window_ends_a_drag()
+    {
+        var (probe, window) = OpenProbe();
+
+        _desktop.Do($"mousemove --window {window} 100 50 mousedown 1 mousemove --window {window} 200 50");
+        probe.Await("begin drag");
+        _desktop.Do("mousemove 5 5 mouseup 1");
+
+        probe.Await("end drag");
+    }
+
+    [WindowTheory]
+    [InlineData("software")]
+    [InlineData("gl")]
+    public void A_resize_lays_out_and_paints_the_new_size(string renderer)
+    {
+        var (probe, window) = OpenProbe($"SOLITAIRE_RENDERER={renderer}");
+        var log = File.ReadAllText(Path.Join(_desktop.DataFolder, "log.txt"));
+        Assert.Equal(renderer == "software", log.Contains("Software renderer"));
+
+        _desktop.Do($"windowsize --sync {window} 700 500 mousemove --window {window} 690 490");
+        probe.Await("size 700x500");
+        AwaitColor(probe, Red);
+        _desktop.Do("click 1");
+
+        probe.Await("click 690,10");
+        AwaitColor(probe, Blue);
+    }
+
+    [WindowFact]
+    public void Minimising_pauses_while_frames_tick_on_and_restoring_repaints()
+    {
+        var (probe, window) = OpenProbe();
+
+        _desktop.Do($"windowminimize --sync {window}");
+        probe.Await("paused frame", times: 3);
+        _desktop.Do($"windowactivate --sync {window}");
+        probe.Await("resume", times: 2);
+        _desktop.Do($"mousemove --window {window} 100 50");
+
+        AwaitColor(probe, Red);
+        Assert.Equal(["resume", "pause", "resume"], probe.Output.Where(line => line is "pause" or "resume"));
+    }
+
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData(null)]
+    public void A_signal_or_closing_the_window_quits_in_order(string? signal)
+    {
+        var (probe, _) = OpenProbe();
+
+        if (signal is null)
+            _desktop.Do("key alt+F4");
+        else
+            probe.Signal(signal);
+
+        Assert.Equal(0, probe.AwaitExit());
+        Assert.Equal("quit", probe.Output[^1]);
+        Assert.Empty(probe.Errors);
+    }
+
+    [WindowFact]
+    public void A_second_copy_is_refused_until_the_first_is_gone()
+    {
+        var (first, _) = OpenProbe();
+
+        var second = _desktop.Start(VirtualDesktop.Game, "--data-dir", _desktop.DataFolder);
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.NotEmpty(File.ReadAllText(Path.Join(_desktop.DataFolder, "log.txt")));
+
+        first.Signal("KILL");
+        first.AwaitExit();
+        OpenProbe();
+    }
+
+    [WindowTheory]
+    [InlineData("log.txt")]
+    [InlineData("previous/log.txt", "--previous-generation")]
+    public void The_game_opens_in_portrait_and_runs_without_exceptions(string log, params string[] options)
+    {
+        var game = _desktop.Start([VirtualDesktop.Game, "--data-dir", _desktop.DataFolder, .. options]);
+        var window = _desktop.WindowOf(game);
+        Assert.Contains("  Geometry: 478x850", _desktop.Do($"getwindowgeometry {window}"));
+
+        // Long enough for the launch sequence to reach its first screen.
+        _desktop.Do("sleep 3");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain("Exception:", File.ReadAllText(Path.Join(_desktop.DataFolder, log)));
+    }
+
+    private (ChildProcess Probe, string Window) OpenProbe(params string[] environment)
+    {
+        var probe = _desktop.Start(
+            [.. environment, VirtualDesktop.Probe, "--data-dir", _desktop.DataFolder, "--size", "400x600"]);
+        probe.Await("size 400x600");
+        return (probe, _desktop.WindowOf(probe));
+    }
+
+    private void AwaitColor(ChildProcess probe, int color) =>
+        probe.Await(() => _desktop.ColorBesideMouse() == color, $"colour {color:X6}");
+}
