@@ -35,8 +35,12 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Waits for a program's window to show and take the focus, and returns its id.</summary>
-    public string WindowOf(ChildProcess program) =>
-        Do($"search --sync --all --onlyvisible --pid {program.Id} --name Solitaire windowactivate --sync getactivewindow")[0];
+    public string WindowOf(ChildProcess program)
+    {
+        var window = Do($"search --sync --all --onlyvisible --pid {program.Id} --name Solitaire")[0];
+        Do($"windowactivate --sync {window}");
+        return window;
+    }
 
     /// <summary>Runs xdotool commands and returns what they print.</summary>
     public string[] Do(string commands)

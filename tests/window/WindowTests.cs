@@ -9,12 +9,16 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => _desktop.Dispose();
 
-    [WindowFact]
-    public void Twenty_instant_clicks_arrive_as_twenty()
+    // Openbox looks at each plain click before passing it on, and itself drops those that share a millisecond.
+    // With Ctrl held it lets a burst go straight through.
+    [WindowTheory]
+    [InlineData("keydown ctrl click --repeat 20 --delay 0 1 keyup ctrl")]
+    [InlineData("click --repeat 20 --delay 50 1")]
+    public void Twenty_instant_clicks_arrive_as_twenty(string clicks)
     {
         var (probe, window) = OpenProbe();
 
-        _desktop.Do($"mousemove --window {window} 100 50 click 3 click --repeat 20 --delay 0 1 click 4");
+        _desktop.Do($"mousemove --window {window} 100 50 click 3 {clicks} click 4");
         probe.Await("wheel 1");
         _desktop.Do("key Escape");
 
@@ -61,7 +65,7 @@ public sealed class WindowTests : IDisposable
         probe.Await("paused frame", times: 3);
         _desktop.Do($"windowactivate --sync {window}");
         probe.Await("resume", times: 2);
-        _desktop.Do($"mousemove --window {window} 100 50");
+        _desktop.Do("mousemove --polar 0 0");
 
         AwaitColor(probe, Red);
         Assert.Equal(["resume", "pause", "resume"], probe.Output.Where(line => line is "pause" or "resume"));
