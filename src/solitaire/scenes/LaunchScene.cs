@@ -5,5 +5,7 @@ public static class LaunchScene
     {
         RecordServices.Build(root);
         PresentationServices.Build(root);
+        SceneFlowServices.Build(root);
+        root.AddChild("Lobby").Add(new LobbyManager());
     }
 }

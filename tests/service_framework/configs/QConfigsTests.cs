@@ -32,7 +32,8 @@ public sealed class QConfigsTests : IDisposable
         QConfigs.AddConfigsByOwnTypes<AbstractConfig>([other, replacement]);
         Assert.Equal([replacement, other], view);
 
-        Assert.True(QConfigs.TryRemoveConfig<LimitConfig>("Other") && QConfigs.TryRemoveConfig<LimitConfig>("LimitConfig"));
+        Assert.True(QConfigs.TryRemoveConfig<LimitConfig>("Other"));
+        Assert.True(QConfigs.TryRemoveConfig<LimitConfig>("LimitConfig"));
         Assert.False(QConfigs.HasConfig<LimitConfig>());
     }
 

@@ -9,7 +9,7 @@ public abstract class FeatureConfigBase : AbstractConfig
 
     public bool AutoInit => autoInit;
 
-    /// <summary>Names the feature's start-up for a game that starts features by hand, which this one does not.</summary>
+    /// <summary>Names the feature's start-up for a game that starts features by hand; this one does not.</summary>
     public virtual void RegisterManualInitializers()
     {
     }

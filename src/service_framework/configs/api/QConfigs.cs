@@ -20,7 +20,7 @@ public static class QConfigs
     public static IEnumerable<T> GetConfigs<T>() where T : AbstractConfig => Model.GetConfigs<T>();
     public static List<T> GetConfigsByBaseClass<T>() where T : AbstractConfig => Model.GetConfigsByBaseClass<T>();
 
-    /// <summary>The feature's config when it exists and asks for an automatic start; otherwise null, silently.</summary>
+    /// <summary>The feature's config if it exists and asks for an automatic start; else null, silently.</summary>
     public static T? GetAutoInitConfig<T>() where T : FeatureConfigBase =>
         HasConfig<T>() && GetConfig<T>() is { AutoInit: true } config ? config : null;
 

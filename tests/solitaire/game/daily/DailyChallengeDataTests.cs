@@ -25,8 +25,9 @@ public sealed class DailyChallengeDataTests : IDisposable
         var generator = new Random(2625);
         var (draw1, draw3) = (generator.Next(0, 40), generator.Next(0, 24));
 
-        Assert.Equal(SharedRecords.Draw1DifficultyController.GetDifficultySeed(draw1, generator), Quest.Levels[0].seedDraw1);
-        Assert.Equal(SharedRecords.Draw3DifficultyController.GetDifficultySeed(draw3, generator), Quest.Levels[0].seedDraw3);
+        var first = Quest.Levels[0];
+        Assert.Equal(SharedRecords.Draw1DifficultyController.GetDifficultySeed(draw1, generator), first.seedDraw1);
+        Assert.Equal(SharedRecords.Draw3DifficultyController.GetDifficultySeed(draw3, generator), first.seedDraw3);
 
         // Players share a day's series only as long as the runtime keeps its seeded generator.
         Assert.Equal(534011718, new Random(1).Next());

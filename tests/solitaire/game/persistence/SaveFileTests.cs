@@ -17,7 +17,8 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData("ApplicationSettings", "ApplicationSettingsData", "LeftHanded GameMode Notifications Muted DeckFlipping")]
+    [InlineData("ApplicationSettings", "ApplicationSettingsData",
+        "LeftHanded GameMode Notifications Muted DeckFlipping")]
     [InlineData("GameSettings", "GameSettingsData", GameMembers)]
     [InlineData("DailyChallenges", "DailyData", "timeGenerated Levels")]
     [InlineData("Draw1DifficultyMeter_state", "Ziduridi.Utils.DifficultyMeter+MeterState", MeterMembers)]

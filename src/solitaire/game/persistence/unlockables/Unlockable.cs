@@ -36,7 +36,9 @@ public sealed class Unlockable : Asset
     {
         if (Unlocked)
             return new UnlockedUnlockable { Id = Id };
-        return _onProgress ? new OnProgressUnlockable { Id = Id, Progress = Progress } : new LockedUnlockable { Id = Id };
+        if (_onProgress)
+            return new OnProgressUnlockable { Id = Id, Progress = Progress };
+        return new LockedUnlockable { Id = Id };
     }
 
     public void Apply(UnlockableData data)
