@@ -4,6 +4,7 @@ public static class LaunchScene
     public static void Build(SceneObject root)
     {
         RecordServices.Build(root);
+        AnalyticsServices.Build(root);
         PresentationServices.Build(root);
         SceneFlowServices.Build(root);
         root.AddChild("Lobby").Add(new LobbyManager());

@@ -1,3 +1,5 @@
+using Ziduridi.Analytics;
+
 /// <summary>The record of the one game that is dealt: its mode, seed, clock, score and how far it has come.</summary>
 public sealed class GameSettings : PersistantDataObject
 {
@@ -41,6 +43,7 @@ public sealed class GameSettings : PersistantDataObject
         AssignGameId();
         OnGameModeChange?.Invoke();
         OnGameCompleted?.Invoke();
+        SolitaireEvents.GameplayEvents.GameStartedEvent();
     }
 
     public void StartGame() => (_gameData.hasStarted, _gameData.isEnded) = (true, false);
@@ -67,6 +70,7 @@ public sealed class GameSettings : PersistantDataObject
         (_gameData.gameTime, _gameData.score, _gameData.moves) = (0, 0, 0);
         AssignGameId();
         OnGameCompleted?.Invoke();
+        SolitaireEvents.GameplayEvents.GameStartedEvent();
     }
 
     public void SetSeed(int seed) => _gameData.seed = seed;
