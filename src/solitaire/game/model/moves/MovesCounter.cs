@@ -9,12 +9,16 @@ public class MovesCounter : Component
     {
         BoardModified.MovedCard += MovedCard;
         BoardModified.UndoCard += MovedCard;
+        DeckVisualDraw1.OnPickedNextCard += OnMove;
+        DeckVisualDraw1.OnPickedPreviousCard += OnMove;
     }
 
     protected override void OnDestroy()
     {
         BoardModified.MovedCard -= MovedCard;
         BoardModified.UndoCard -= MovedCard;
+        DeckVisualDraw1.OnPickedNextCard -= OnMove;
+        DeckVisualDraw1.OnPickedPreviousCard -= OnMove;
     }
 
     private void MovedCard(int card, PlacesTypes from, PlacesTypes to) => OnMove();

@@ -1,0 +1,66 @@
+using static PlaceModified;
+
+/// <summary>Gathers the foundations into one pack, which then flies to the stock card by card, turning over.</summary>
+internal sealed class WinAnimation(BoardVisuals board)
+{
+    private const float CARD_INTERVAL = 0.075f;
+    private const float CARD_DEPTH = 0.25f;
+    private const float PULSE_SCALE = 1.45f;
+    private const Ease FLASH = Ease.InOutQuad;
+
+    private float StepTime => board.shortDuration;
+
+    public IEnumerator Run()
+    {
+        yield return Wait.Seconds(StepTime);
+
+        var pack = PositionOf(PlacesIds.FOUNDATION1);
+        for (var id = PlacesIds.FOUNDATION4; id > PlacesIds.FOUNDATION1; id--)
+        {
+            Gather(board.GetPlace(id)!.Cards, via: PositionOf(id - 1), pack);
+            yield return Wait.Seconds(StepTime);
+        }
+
+        var (cards, stock) = (board.Cards, PositionOf(PlacesIds.DECK));
+        for (var i = 0; i < cards.Count; i++)
+            cards[i].PlaceAt(Nearer(pack, cards.Count - i));
+
+        for (var i = 0; i < cards.Count; i++)
+        {
+            FlyToStock(cards[i].Owner, Nearer(stock, i));
+            yield return Wait.Seconds(CARD_INTERVAL);
+        }
+
+        yield return Wait.Seconds(StepTime);
+    }
+
+    private static Vector3 Nearer(Vector3 position, int cards) => position - new Vector3(0, 0, cards * CARD_DEPTH);
+
+    private Vector3 PositionOf(PlacesIds id) => board.GetPlace(id)!.Owner.Position;
+
+    private void Gather(List<CardVisual> pile, Vector3 via, Vector3 pack)
+    {
+        if (pile is not [.., var top])
+            return;
+
+        foreach (var card in pile.SkipLast(1))
+            card.PlaceAt(pack);
+
+        // The king hops over the next pile, and is put away only when it has landed there.
+        top.PlaceAt(Nearer(top.Owner.Position with { Z = pack.Z }, board.Cards.Count));
+        top.Animations.StartMoveAnimation(via with { Z = top.Owner.Position.Z }, StepTime, Ease.InCubic,
+            onComplete: () => top.Owner.Position = pack);
+        Pulse(top.Owner);
+    }
+
+    private void FlyToStock(SceneObject card, Vector3 slot)
+    {
+        card.TweenPosition(slot, StepTime).SetEase(FLASH);
+        card.TweenLocalAngles(new Vector3(0, -180, 0), StepTime).SetEase(FLASH);
+        Pulse(card);
+    }
+
+    private void Pulse(SceneObject card) => new Sequence(card)
+        .Append(card.TweenScale(PULSE_SCALE, StepTime / 2).SetEase(FLASH))
+        .Append(card.TweenScale(1, StepTime / 2).SetEase(FLASH));
+}

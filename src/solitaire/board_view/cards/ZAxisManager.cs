@@ -1,0 +1,21 @@
+/// <summary>Holds the lifted cards in front of every pile, each one a step beyond the one lifted before it.</summary>
+public sealed class ZAxisManager : Component
+{
+    private readonly List<CardVisual> _childs = [];
+
+    public required float zAxisValue { get; init; }
+    public required float distance { get; init; }
+
+    public void Assign(CardVisual card)
+    {
+        _childs.Remove(card);
+        _childs.Add(card);
+        card.SetParentAndPosition(Owner, card.Owner.Position with { Z = zAxisValue + distance * _childs.Count });
+    }
+
+    public void Detach(CardVisual card)
+    {
+        _childs.Remove(card);
+        card.Unparent();
+    }
+}

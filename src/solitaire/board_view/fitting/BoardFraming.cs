@@ -1,0 +1,25 @@
+/// <summary>Places the camera so that the board, whose top edge is at y = 0, hangs just below the counters.</summary>
+public sealed class BoardFraming : Component
+{
+    private static readonly Vector2 CanvasSize = new(1080, 1920);
+
+    public required CameraAspectRatioFitter fitter { get; init; }
+
+    /// <summary>The least view that holds all seven columns at their tallest, with the interface around them.</summary>
+    public required Vector2 leastView { get; init; }
+
+    /// <summary>The room left above the board, in canvas units.</summary>
+    public required float topMargin { get; init; }
+
+    protected override void OnEnable() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        var camera = Owner.Get<Camera>()!;
+        fitter.sceneWidth = Math.Max(leastView.X, leastView.Y * camera.Aspect);
+        fitter.Fit();
+
+        var canvasUnit = Math.Min(fitter.sceneWidth / CanvasSize.X, 2 * camera.HalfHeight / CanvasSize.Y);
+        Owner.Position = Owner.Position with { Y = topMargin * canvasUnit - camera.HalfHeight };
+    }
+}

@@ -1,0 +1,28 @@
+/// <summary>Shows a hint by making a glow blink.</summary>
+public sealed class SpriteHighlightable : Highlightable
+{
+    public SpriteView? spriteRenderer { get; init; }
+    public float minAlpha { get; init; } = 0.2f;
+    public Ease blinkEase { get; init; }
+    public float blinkDuration { get; init; } = 1;
+
+    public override void Highlight()
+    {
+        if (spriteRenderer is not { } glow)
+            return;
+
+        // Every blink starts from opaque. Adding to what the last one left would soon outshine the blinking.
+        glow.KillTweens();
+        (glow.Enabled, glow.Color) = (true, glow.Color.WithAlpha(1));
+        glow.TweenAlpha(minAlpha, blinkDuration).SetEase(blinkEase).SetLoops(Tween.Forever, yoyo: true);
+    }
+
+    public override void Dehighlight()
+    {
+        if (spriteRenderer is not { Enabled: true } glow)
+            return;
+
+        glow.Enabled = false;
+        glow.KillTweens();
+    }
+}

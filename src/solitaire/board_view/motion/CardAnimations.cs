@@ -1,0 +1,70 @@
+/// <summary>Performs a card's motions: one move at a time, and beside it the flips and shakes of its face.</summary>
+public sealed partial class CardAnimations : Component
+{
+    private const float FLIGHT_SPEED = 20;
+
+    private MoveAnim? _moveTween;
+    private Tween? _flight;
+
+    public float flyingTime { get; init; }
+    public float forcesLerpSpeed { get; init; }
+
+    /// <summary>Whether the card has ever had a move; it stays true once that has ended.</summary>
+    public bool IsMoving => _moveTween is not null;
+
+    /// <summary>Whether the card is on its way to a slot, over the other cards.</summary>
+    public bool IsFlying => _flight is { IsPlaying: true };
+
+    public void StartMoveAnimation(Vector3 toPosition, float time, Ease ease, Action? onComplete = null)
+    {
+        EndMove();
+        Hold(Owner.TweenPosition(toPosition, time).SetEase(ease).OnComplete(onComplete));
+    }
+
+    /// <summary>Flies to a slot. The card takes the slot's depth only on arrival, so it passes over all piles.</summary>
+    public void MoveToAnimation(Vector3 toPosition, Action? onComplete = null)
+    {
+        _follow = null;
+        EndMove();
+        var time = Vector2.Distance(Owner.Position.XY, toPosition.XY) / FLIGHT_SPEED;
+        _flight = Tweens.To(() => Owner.Position, point => MoveTo(point.XY), toPosition, time, Owner)
+            .SetEase(Ease.InOutQuad)
+            .OnComplete(() =>
+            {
+                Owner.Position = Owner.Position with { Z = toPosition.Z };
+                onComplete?.Invoke();
+            });
+        Hold(_flight);
+    }
+
+    public void StartThrowAnimation(Vector3 target, Vector3 startSpeed, Action? onComplete = null)
+    {
+        EndMove();
+        var move = new CoroutineAnim();
+        _moveTween = move;
+        move.AssignCoroutine(this, ThrownFlight.Run(Owner, target, startSpeed, flyingTime, forcesLerpSpeed), onComplete);
+    }
+
+    public void StopMoveAnimation() => _moveTween?.Kill();
+
+    public void CompleteMoveAnimation() => _moveTween?.Complete();
+
+    /// <summary>Stops the running move where it is, and treats the card as having arrived.</summary>
+    public void EndMove()
+    {
+        if (_moveTween is not { IsPlaying: true } move)
+            return;
+
+        move.onComplete();
+        move.Kill();
+    }
+
+    private void Hold(Tween tween)
+    {
+        var move = new TweenAnim();
+        move.AssignTween(tween);
+        _moveTween = move;
+    }
+
+    private void MoveTo(Vector2 point) => Owner.Position = new Vector3(point, Owner.Position.Z);
+}

@@ -1,0 +1,37 @@
+/// <summary>A move that a routine performs; completing it leaves the card where it is.</summary>
+public sealed class CoroutineAnim : MoveAnim
+{
+    private Routine? _routine;
+    private Action? _completion;
+
+    public void AssignCoroutine(Component host, IEnumerator routine, Action? onComplete)
+    {
+        (_completion, IsPlaying) = (onComplete, true);
+        _routine = host.StartRoutine(RunToEnd(routine));
+    }
+
+    public override void onComplete()
+    {
+        (var completion, _completion) = (_completion, null);
+        completion?.Invoke();
+    }
+
+    public override void Kill()
+    {
+        (_completion, IsPlaying) = (null, false);
+        _routine?.Stop();
+    }
+
+    public override void Complete()
+    {
+        var completion = _completion;
+        Kill();
+        completion?.Invoke();
+    }
+
+    private IEnumerator RunToEnd(IEnumerator routine)
+    {
+        yield return routine;
+        onComplete();
+    }
+}

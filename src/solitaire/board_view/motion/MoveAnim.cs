@@ -1,0 +1,14 @@
+/// <summary>A handle on the one move that a card has at a time.</summary>
+public abstract class MoveAnim
+{
+    /// <summary>Cleared by <see cref="Kill"/> and <see cref="Complete"/>, but not when the move ends by itself.</summary>
+    public bool IsPlaying { get; protected set; }
+
+    /// <summary>Runs the move's completion now, unless it has run already.</summary>
+    public abstract void onComplete();
+
+    /// <summary>Stops the move where it is, without its completion.</summary>
+    public abstract void Kill();
+
+    public abstract void Complete();
+}

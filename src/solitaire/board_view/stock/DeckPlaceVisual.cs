@@ -1,0 +1,174 @@
+/// <summary>
+/// The stock. The model keeps stock and waste in one place, so this view decides which card is turned up: its list
+/// holds that current card and the undrawn ones, in the order dealt, and the waste view holds the rest.
+/// </summary>
+public abstract class DeckPlaceVisual : PlaceVisual
+{
+    private int[] _cardsInOrder = [];
+
+    /// <summary>The drawn card that the player can play.</summary>
+    public CardVisual? CurrentCard { get; protected set; }
+
+    /// <summary>False while the board is being set up; afterwards a card only arrives by an undo.</summary>
+    protected bool IsInitialized { get; private set; }
+
+    protected abstract WastePlaceVisual Waste { get; }
+    protected abstract Vector3 CurrentCardPosition { get; }
+    protected abstract float CardMoveTime { get; }
+
+    public override void Prepare(PlaceModified placeInfo) =>
+        _cardsInOrder = (placeInfo as DeckPlaceModified ?? throw new InvalidOperationException()).CardsInOrder;
+
+    public override void StartGame() => IsInitialized = true;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        Waste.Refresh();
+    }
+
+    public override void RemoveCardFrom(CardVisual card)
+    {
+        MoveToCard(card);
+        if (CurrentCard == card)
+            CurrentCard = null;
+        base.RemoveCardFrom(card);
+        PickPreviousCardFromWaste();
+    }
+
+    // The current card stays in the list while it is dragged; it leaves only when the model moves it.
+    public override void PutOffCard(CardVisual card)
+    {
+    }
+
+    public override void PickCardFrom(CardVisual card)
+    {
+    }
+
+    public override bool Covers(CardVisual card) => card != CurrentCard && Cards.Contains(card);
+
+    public override void HighlightCard(int card)
+    {
+        if (Cards.Concat(Waste.Cards).FirstOrDefault(other => other.CardValue == card) is not { } hinted)
+        {
+            Log.Warning(NO_SUCH_CARD);
+            return;
+        }
+
+        MoveToCard(hinted);
+        hinted.Highlight();
+    }
+
+    protected override Vector3 GetPositionFor(int index) =>
+        Cards[index] == CurrentCard ? CurrentCardPosition : Owner.Position;
+
+    protected override bool ShowsFaceOf(CardVisual card) => card == CurrentCard;
+
+    /// <summary>Turns the stock until a card is the current one.</summary>
+    protected abstract void MoveToCard(CardVisual target);
+
+    protected void StepUntilCurrent(CardVisual target, Action step)
+    {
+        for (var steps = 0; CurrentCard != target; steps++)
+        {
+            if (steps == _cardsInOrder.Length)
+            {
+                Log.Warning("Closed infinite while loop.");
+                return;
+            }
+
+            step();
+        }
+    }
+
+    protected int DealIndexOf(CardVisual card) =>
+        Array.IndexOf(_cardsInOrder, card.CardValue) is >= 0 and var index ? index : throw new InvalidOperationException();
+
+    protected void InsertInOrder(List<CardVisual> pile, CardVisual card)
+    {
+        var dealIndex = DealIndexOf(card);
+        var firstLater = pile.FindIndex(other => DealIndexOf(other) > dealIndex);
+        pile.Insert(firstLater < 0 ? pile.Count : firstLater, card);
+    }
+
+    protected void AddCardInOrder(CardVisual card) => InsertInOrder(Cards, card);
+
+    /// <summary>Passes the current card to the waste and draws the next, or recycles and returns false.</summary>
+    protected bool DrawOrRecycle(float recycleTime)
+    {
+        var previous = CurrentCard;
+        if (previous is not null)
+        {
+            base.RemoveCardFrom(previous);
+            CurrentCard = null;
+            Waste.TakeTurnedCard(previous);
+        }
+
+        var canDraw = HasCards;
+        if (canDraw)
+            Draw(FindNextCard(previous));
+        else
+            Shuffle(recycleTime);
+        return canDraw;
+    }
+
+    protected void Draw(CardVisual card)
+    {
+        MakeCurrent(card);
+        card.AnimateFlip(toFaceUp: true, startOver: false);
+    }
+
+    /// <summary>Turns the waste and any current card back into the stock.</summary>
+    protected void Shuffle(float time)
+    {
+        CurrentCard = null;
+        Waste.Cards.ForEach(AddCardInOrder);
+        Waste.ClearPile();
+        Cards.ForEach(card => TurnBack(card, time));
+    }
+
+    /// <summary>Turns the whole stock over into the empty waste.</summary>
+    protected void ShuffleBack()
+    {
+        Waste.ShuffleCards(Cards);
+        (Cards, CurrentCard) = ([], null);
+        Waste.ShuffleBackAnimation();
+    }
+
+    /// <summary>Turns any current card back onto the stock, and brings back the one drawn before it.</summary>
+    protected void PickPreviousCardFromWaste()
+    {
+        var previous = CurrentCard;
+        CurrentCard = null;
+        if (previous is not null)
+            TurnBack(previous, CardMoveTime);
+        if (!Waste.HasCards)
+            return;
+
+        var card = FindPreviousCard(previous);
+        AddCardInOrder(card);
+        Waste.MoveCardBack(card);
+        MakeCurrent(card);
+    }
+
+    /// <summary>The stock card dealt next after a card, going round; the first one after none.</summary>
+    protected CardVisual FindNextCard(CardVisual? card) =>
+        Cards.Find(other => card is not null && DealIndexOf(other) > DealIndexOf(card)) ?? Cards[0];
+
+    /// <summary>The waste card dealt last before a card, going round; the last one before none.</summary>
+    private CardVisual FindPreviousCard(CardVisual? card) =>
+        Waste.Cards.Where(other => card is not null && DealIndexOf(other) < DealIndexOf(card)).MaxBy(DealIndexOf)
+        ?? Waste.Cards.MaxBy(DealIndexOf)!;
+
+    private void MakeCurrent(CardVisual card)
+    {
+        CurrentCard = card;
+        card.AnimateMove(CurrentCardPosition, CardMoveTime, Ease.OutQuad);
+    }
+
+    private void TurnBack(CardVisual card, float time)
+    {
+        card.AnimateMove(Owner.Position, time, Ease.OutQuad);
+        card.AnimateFlip(toFaceUp: false, startOver: false);
+    }
+}

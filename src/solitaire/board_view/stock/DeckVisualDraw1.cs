@@ -1,0 +1,55 @@
+/// <summary>The draw-one stock: a tap turns one card, and the previous-card control turns one back.</summary>
+public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
+{
+    public const float CARD_ANIMATE_TIME = 0.17f;
+    public const float DECK_ANIMATE_TIME = 0.4f;
+
+    public static event Action? OnPickedNextCard;
+    public static event Action? OnPickedPreviousCard;
+
+    /// <summary>Where the current card lies.</summary>
+    public required SceneObject transf { get; init; }
+
+    public required WastePlaceVisualDraw1 wastePlace { get; init; }
+
+    protected override WastePlaceVisual Waste => wastePlace;
+    protected override Vector3 CurrentCardPosition => transf.Position;
+    protected override float CardMoveTime => CARD_ANIMATE_TIME;
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        DrawOrRecycle(DECK_ANIMATE_TIME);
+        OnPickedNextCard?.Invoke();
+    }
+
+    public void OnPreviousButtonClick()
+    {
+        if (CurrentCard is null && !Waste.HasCards)
+            ShuffleBack();
+        PickPreviousCardFromWaste();
+        OnPickedPreviousCard?.Invoke();
+    }
+
+    public override void AddCardTo(CardVisual card)
+    {
+        if (IsInitialized && HasCards && DealIndexOf(card) < DealIndexOf(Cards[0]))
+            Waste.Cards.Add(card);
+        else
+            AddCardInOrder(card);
+
+        if (IsInitialized)
+            MoveToCard(card);
+    }
+
+    public override bool GetPositionFor(CardVisual card, out Vector3 position) =>
+        base.GetPositionFor(card, out position) || Waste.GetPositionFor(card, out position);
+
+    protected override void MoveToCard(CardVisual target) => StepUntilCurrent(target, PickNextCard);
+
+    private void PickNextCard()
+    {
+        var previous = CurrentCard;
+        if (!DrawOrRecycle(DECK_ANIMATE_TIME) && HasCards)
+            Draw(FindNextCard(previous));
+    }
+}

@@ -1,0 +1,38 @@
+/// <summary>The object of one card: two sides back to back, each with its shadow, and the hint's glow.</summary>
+internal static class CardTemplate
+{
+    public static PoolTemplate Create() => new(id: 1, "Card", Build);
+
+    private static void Build(SceneObject card)
+    {
+        var visuals = card.AddChild("Visuals");
+        var (front, back) = (visuals.AddChild("Front"), visuals.AddChild("Back"));
+        back.LocalAngles = new Vector3(0, 180, 0);
+
+        card.Add(new BoxCollider { Size = BoardGrid.CardSize });
+        card.Add(new CardVisual
+        {
+            visuals = visuals,
+            frontRenderer = AddSide(front),
+            backRenderer = AddSide(back),
+            highlight = front.AddGlow(depth: -0.02f),
+            breakingTime = 0.3f,
+            cardAnimations = card.Add(new CardAnimations
+            {
+                visuals = visuals,
+                followTheshold = new Vector2(0, -0.8f),
+                followLerp = 0.54f,
+                flyingTime = 0.35f,
+                forcesLerpSpeed = 2,
+            }),
+        });
+    }
+
+    private static SpriteView AddSide(SceneObject side)
+    {
+        var shadow = side.AddSprite("board/card_shadow", depth: 0.02f, Color.Black.WithAlpha(0.45f));
+        shadow.IsOneSided = true;
+        shadow.Owner.Add(new CardShadow());
+        return side.Add(new SpriteView { IsOneSided = true });
+    }
+}

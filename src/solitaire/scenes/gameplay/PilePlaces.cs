@@ -1,0 +1,61 @@
+using static BoardGrid;
+using static PlaceModified;
+
+/// <summary>The four foundations and the seven columns.</summary>
+internal static class PilePlaces
+{
+    private static ParticleStyle Sparkles => new()
+    {
+        Sprite = Sprite.Load("art/effects/sparkle"),
+        Colors = [BoardArt.Gold, Color.Rgb(0xFFE9A8), Color.White],
+        Burst = 16,
+        Area = CardSize * 0.8f,
+        Lifetime = (0.4f, 0.8f),
+        Width = (0.3f, 0.7f),
+        Speed = (1.2f, 2.8f),
+        Gravity = 2,
+    };
+
+    public static void BuildFoundations(SceneObject board)
+    {
+        string[] suits = ["diamonds", "spades", "hearts", "clubs"];
+        foreach (var (index, suit) in suits.Index())
+        {
+            var place = board.AddChild($"Foundation of {suit}");
+            place.AddMark($"board/foundation_{suit}");
+            place.Add(new FinishPlaceVisual
+            {
+                placeId = PlacesIds.FOUNDATION1 + index,
+                particles = place.AddAnchor("Sparkles", new Vector3(0, 0, StockFrontDepth))
+                    .Add(new ParticleEmitter { Style = Sparkles }),
+            });
+            place.Add(new PlaceHandDependent
+            {
+                appSettings = SharedRecords.ApplicationSettings,
+                righthandPosition = At(index, TopRow),
+                lefthandPosition = At(Columns - 1 - index, TopRow),
+            });
+        }
+    }
+
+    public static void BuildTableau(SceneObject board, GameplayCamera camera)
+    {
+        for (var column = 0; column < Columns; column++)
+        {
+            var place = board.AddAnchor($"Column {column + 1}", At(column, TableauRow));
+            place.AddMark("board/place", alpha: 0.35f);
+            place.Add(new TableauPlaceVisual
+            {
+                placeId = PlacesIds.TABLEAU1 + column,
+                highlight = place.AddGlow(depth: 0),
+                cam = camera,
+                defaultLength = 22,
+                defaultThreshold = 8,
+                spacing = 0.84f,
+                minSpacing = 0.56f,
+                spacingHidden = 0.3f,
+                minSpacingHidden = 0.14f,
+            });
+        }
+    }
+}
