@@ -12,6 +12,14 @@ internal static class RecordsApp
         return app;
     }
 
+    /// <summary>The same, with more of the launch scene's services.</summary>
+    public static TestApp LaunchWith(Action<SceneObject> buildServices)
+    {
+        var app = TestApp.Launch(RecordServices.Build + buildServices);
+        app.Step();
+        return app;
+    }
+
     public static void RelaunchAndLoad(this TestApp app, Action? beforeLoading = null)
     {
         app.Relaunch();
