@@ -1,4 +1,6 @@
-/// <summary>Buttons that answer hover and press. One with a translation key is named after it.</summary>
+using Oakline.Interaction.BackButton;
+
+/// <summary>Buttons that answer hover and press, and click. One with a translation key is named after it.</summary>
 public static class ButtonKit
 {
     public const float Height = 128;
@@ -15,15 +17,10 @@ public static class ButtonKit
             var button = parent.AddWidget(key ?? "Button", new Button(), style.Picture, "ui/button");
             button.Ui.Sized(height: Height);
 
-            var margin = icon is null ? Space.Large : Space.Large + IconSize + Space.Small;
             var caption = button.Face.AddLabel("Caption", TextStyle.Button with { Color = style.Ink }).Translated(key);
-            caption.Ui.Stretch(new Insets(margin, Lip, margin, 0));
+            caption.Ui.Stretch(new Insets(Space.Large, Lip, Space.Large, 0));
             if (icon is not null)
-            {
-                button.Face.AddIcon(icon, IconSize, style.Ink).Ui
-                    .Pin(Anchor.Left, new Vector2(IconSize), new Vector2(Space.Large, Lip / 2));
-            }
-
+                button.AddLeadingIcon(icon, style.Ink);
             return button;
         }
 
@@ -50,6 +47,8 @@ public static class ButtonKit
                 face.AddBackdrop(picture);
 
             ui.Add(widget);
+            if (widget is Button)
+                ui.Add(new ButtonClickSoundBehaviour());
             ui.Add(new WidgetFeedback
             {
                 Widget = widget,
@@ -75,5 +74,23 @@ public static class ButtonKit
     {
         button.Clicked.Wire(action);
         return button;
+    }
+
+    /// <summary>Lets the back key press the button while it shows.</summary>
+    public static Button OnBackKey(this Button button)
+    {
+        if (button.Owner.Get<BackButtonConnector>() is null)
+            button.Owner.Add(new BackButtonConnector());
+        return button;
+    }
+
+    /// <summary>Puts an icon at the left end of a captioned button; the caption stays centred.</summary>
+    public static Image AddLeadingIcon(this Button button, string icon, Color color)
+    {
+        const float Margin = Space.Large + IconSize + Space.Small;
+        button.Caption.Ui.Stretch(new Insets(Margin, Lip, Margin, 0));
+        var image = button.Face.AddIcon(icon, IconSize, color);
+        image.Ui.Pin(Anchor.Left, new Vector2(IconSize), new Vector2(Space.Large, Lip / 2));
+        return image;
     }
 }

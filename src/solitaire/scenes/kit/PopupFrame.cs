@@ -29,12 +29,31 @@ public sealed class PopupFrame
 
     public Label? Title { get; }
 
-    /// <summary>Adds the cross in the panel's corner.</summary>
+    public float ContentWidth => Window.Size.X - 2 * Space.Huge;
+
+    /// <summary>Adds what the popup has to say, under a picture if one is named, with room below it.</summary>
+    public void AddMessage(string key, string? picture = null)
+    {
+        if (picture is not null)
+            Window.AddPicture(picture, 220);
+        Window.AddText(key);
+        Window.AddGap();
+    }
+
+    /// <summary>Switches the root on and its parts off, for a popup that has work to do before it shows.</summary>
+    public void KeepActiveWhileClosed()
+    {
+        Veil.SetActive(false);
+        Window.SetActive(false);
+        Root.SetActive(true);
+    }
+
+    /// <summary>Adds the cross in the panel's corner, which the back key presses too.</summary>
     public Button AddCloseButton()
     {
         var close = Window.AddIconButton("close", size: 88);
         close.Ui.Floating().Pin(Anchor.TopRight, close.Ui.Size, new Vector2(Space.Small));
-        return close;
+        return close.OnBackKey();
     }
 
     private Label AddRibbon(string titleKey, float width)

@@ -12,6 +12,7 @@ public static class RowKit
         public Toggle AddToggleRow(string? key, string? icon = null)
         {
             var toggle = parent.AddLine(key, icon, new Toggle());
+            toggle.Changed.Wire(_ => AudioManager.Play("button_click"));
             var track = toggle.Face.AddPicture("ui/switch_track", 76);
             track.Ui.AddPicture("ui/switch_knob", 76).Owner.Add(new SwitchKnob { Toggle = toggle, Track = track });
             return toggle;
@@ -83,8 +84,9 @@ public static class RowKit
 
     private static LayoutGroup BuildList(UiObject list)
     {
-        list.AddBackdrop("ui/shadow", Palette.Shadow, outset: Space.Medium);
+        list.AddBackdrop("ui/shadow", Palette.Shadow, outset: Space.Large);
         list.AddBackdrop("ui/rounded", Palette.Linen);
+        list.AddBackdrop("ui/outline", Palette.Trim);
         return list.Add(new ColumnLayout { Padding = new Insets(Space.Tiny) });
     }
 

@@ -1,0 +1,49 @@
+namespace Solitaire.Engine.Tests;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void A_fitted_column_measures_nested_groups_under_an_inactive_root()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var column = Canvas.AddTo(app.Root, "Canvas").AddUi("Column", active: false).Pin(Anchor.Center, new(400, 0));
+        column.Add(new ColumnLayout { Padding = new Insets(10), Spacing = 5 });
+        column.Add(new ContentFitter());
+        var first = Box(column, 30, 40);
+        Box(column, 30, 500).SetActive(false);
+        Box(column, 30, 500).Add(new LayoutItem { IsIgnored = true });
+        var row = column.AddUi("Row");
+        row.Add(new RowLayout { Spacing = 20 });
+        Box(row, 60, 100);
+        var flexible = Box(row, 0, 10);
+        flexible.Add(new LayoutItem { Flex = 1 });
+
+        Layout.Rebuild(column);
+
+        Assert.Equal(new Vector2(400, 10 + 40 + 5 + 100 + 10), column.Size);
+        Assert.Equal(new Rect(10, -50, 380, 40), FromTopLeft(first));
+        Assert.Equal(new Rect(80, -55, 300, 10), FromTopLeft(flexible));
+    }
+
+    [Fact]
+    public void A_grid_wraps_at_its_width_and_follows_a_change_by_the_next_frame()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var grid = Canvas.AddTo(app.Root, "Canvas").AddUi("Grid").Pin(Anchor.Center, new(320, 0));
+        grid.Add(new GridLayout { CellSize = new Vector2(100, 50), Spacing = 10 });
+        grid.Add(new ContentFitter());
+        var cells = Enumerable.Range(0, 4).Select(_ => Box(grid, 0, 0)).ToArray();
+        app.Step();
+        Assert.Equal(new Rect(0, -110, 100, 50), FromTopLeft(cells[3]));
+
+        cells[0].SetActive(false);
+        app.Step();
+        Assert.Equal(new Rect(220, -50, 100, 50), FromTopLeft(cells[3]));
+        Assert.Equal(50, grid.Size.Y);
+    }
+
+    private static UiObject Box(UiObject parent, float width, float height) =>
+        parent.AddUi("Box").Pin(Anchor.Center, new Vector2(width, height));
+
+    private static Rect FromTopLeft(UiObject item) => Rect.Around(item.AnchoredPosition, item.Size);
+}

@@ -1,0 +1,121 @@
+/// <summary>One scene with everything that can be drawn or operated; see artifacts/screens/widgets.png.</summary>
+public sealed class WidgetSceneTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.Launch(root =>
+    {
+        BuildWorld(root);
+        BuildWidgets(Canvas.AddTo(root, "Canvas"));
+    });
+
+    public WidgetSceneTests() => _app.Run(0.2);
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void The_scene_paints_cleanly_and_the_list_stays_inside_its_mask()
+    {
+        var list = Find<ScrollView>().Ui.ScreenRect;
+        var belowList = Vector2.Transform(new Vector2(list.Center.X, list.Y - 4), Display.ToSurface);
+        _app.TurnWheel(list.Center, -1);
+        _app.Run(0.6);
+        _app.SavePicture("widgets");
+
+        using var picture = _app.Paint();
+        var pixel = picture.GetPixel((int)belowList.X, (int)belowList.Y);
+        Assert.True(pixel is { Red: > 240, Green: > 235, Blue: > 215 }, $"The panel is covered by {pixel}.");
+    }
+
+    [Fact]
+    public void A_dropdown_takes_a_choice_from_its_list_and_closes_on_a_click_beside_it()
+    {
+        var dropdown = Find<Dropdown>();
+        _app.Click(dropdown.Ui);
+        _app.SavePicture("widgets-dropdown");
+        _app.Click(_app.Root.GetAllBelow<Toggle>().Last().Ui);
+        Assert.Equal((2, "Hard", false), (dropdown.Value, dropdown.Caption.Text, dropdown.IsOpen));
+
+        _app.Click(dropdown.Ui);
+        _app.Click(new Vector2(5));
+        Assert.Equal((2, false), (dropdown.Value, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void The_veil_covers_the_margins_of_a_wide_window()
+    {
+        _app.Definition = new AppDefinition { Scenes = _app.Definition.Scenes, AspectRange = (0.5f, 0.75f) };
+        _app.Relaunch();
+        var veil = Find<Canvas>().Ui.AddVeil();
+        _app.Resize(1920, 1080);
+
+        Assert.Same(veil.Owner, Pointer.HitTest(Display.Window.Min));
+        Assert.Same(veil.Owner, Pointer.HitTest(Display.Window.Max - Vector2.One));
+    }
+
+    private static void BuildWorld(SceneObject root)
+    {
+        root.AddChild("Camera").Add(new Camera());
+        var table = root.AddChild("Table");
+        table.Position = new Vector3(0, 0, 5);
+        table.Add(new SpriteView { Sprite = PictureKit.Art("backgrounds/1000/background"), Size = new Vector2(10) });
+
+        for (var i = 0; i < 5; i++)
+        {
+            var card = root.AddChild("Card");
+            (card.Position, card.LocalScale) = (new Vector3(i * 1.1f - 2.2f, 4.1f, 0), new Vector3(0.55f));
+            AddSide(card, cell: 12, turn: 0);
+            AddSide(card, cell: 52, turn: 180);
+            var degrees = 52 * i;
+            var flip = new AnimationPlayer.Animation(0.5f, t => card.LocalAngles = new Vector3(0, t * degrees, 0));
+            card.Add(new AnimationPlayer { Animations = new[] { flip }.ToDictionary(_ => "Flip") }).Play("Flip");
+        }
+    }
+
+    private static void AddSide(SceneObject card, int cell, float turn)
+    {
+        var atlas = Texture.Load("art/cards/0/atlas");
+        var area = new Rect(2 + cell % 12 * 164, atlas.Height - (cell / 12 + 1) * 277, 161, 274);
+        var side = card.AddChild("Side");
+        side.LocalAngles = new Vector3(0, turn, 0);
+        side.Add(new SpriteView { Sprite = new Sprite(atlas, area), IsOneSided = true });
+    }
+
+    private static void BuildWidgets(UiObject canvas)
+    {
+        var frame = new PopupFrame(canvas, "Widgets", "Widgets", width: 1000);
+        frame.Root.SetActive(true);
+        frame.Veil.SetActive(false);
+        frame.AddCloseButton();
+        var panel = frame.Window;
+        panel.AnchoredPosition = new Vector2(0, -180);
+
+        panel.AddLabel("Rich text", TextStyle.Body,
+            "<b>Bold</b>, <color=#D6423C>red</color>, <1m and <link=\"a\"><u>a link that wraps round the line</u></link>.");
+        var rows = panel.AddWell("Rows");
+        rows.AddToggleRow("Toggle", "bell").IsOn = true;
+        rows.AddSliderRow("Slider", "sound").Value = 0.6f;
+        rows.AddDropdownRow("Dropdown", "globe").Options.AddRange("Easy", "Medium", "Hard");
+
+        var field = panel.AddUi("Field").Sized(height: 90);
+        field.Add(new Image { Color = Palette.Linen, CornerRadius = 24 });
+        var typed = field.AddLabel("Text", TextStyle.Row);
+        typed.Ui.Stretch(new Insets(Space.Medium, 0));
+        typed.Text = "Input field";
+
+        var fills = panel.AddRow("Fills", Space.Large);
+        foreach (var direction in Enum.GetValues<FillDirection>())
+        {
+            var image = fills.AddPicture("ui/circle", 90, Palette.Blue);
+            (image.FillDirection, image.FillAmount) = (direction, 0.65f);
+        }
+
+        var list = panel.AddUi("List").Sized(height: 240).AddScrollColumn(Space.Tiny, new Insets(Space.Medium, 0));
+        for (var i = 1; i <= 6; i++)
+            list.AddButton($"Item {i}", ButtonStyle.Secondary);
+
+        var buttons = panel.AddRow("Buttons");
+        buttons.AddButton("Play", icon: "play").Ui.Flexible();
+        buttons.AddButton("Disabled", ButtonStyle.Reward).Ui.Flexible().Get<Button>()!.Interactable = false;
+    }
+
+    private T Find<T>() where T : Component => _app.Root.GetAllBelow<T>()[0];
+}
