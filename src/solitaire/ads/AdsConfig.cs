@@ -1,0 +1,52 @@
+using Oakline.Ads;
+using Quay.Ads.Runtime.API;
+using Quay.AdsAdMobMediation.Runtime.API;
+using Quay.AdsAdMobMediation.Runtime.Implementation;
+
+namespace Ziduridi;
+
+/// <summary>Holds the game's three ad displayers for the whole run, and reports what the ads earn.</summary>
+public sealed class AdsConfig : Component
+{
+    private static AdsConfig? instance;
+
+    public static BannerDisplayer Banner => Instance.banner;
+    public static InterstitialDisplayer Interstitial => Instance.interstitial;
+    public static RewardVideoDisplayer Rewarded => Instance.rewarded;
+
+    public required BannerDisplayer banner { get; init; }
+    public required InterstitialDisplayer interstitial { get; init; }
+    public required RewardVideoDisplayer rewarded { get; init; }
+
+    private static AdsConfig Instance => instance ?? throw new InvalidOperationException("No scene has made the ads.");
+
+    public static void RegisterBlocker(VisibilityAdBlocker adBlocker)
+    {
+        Banner.RegisterBlocker(adBlocker);
+        Banner.Hide();
+    }
+
+    /// <summary>Brings the banner back, unless something else blocks it.</summary>
+    public static void UnregisterBlocker(VisibilityAdBlocker? adBlocker)
+    {
+        Banner.UnregisterBlocker(adBlocker);
+        Banner.Show(BannerPosition.TopCenter);
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.IsAlive())
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        instance = this;
+        Owner.KeepAcrossScenes();
+        QAdsAdMobMediation.OnPaidEvent += ReportRevenue;
+    }
+
+    private static void ReportRevenue(PaidEventData paid)
+    {
+    }
+}

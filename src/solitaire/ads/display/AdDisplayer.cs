@@ -1,0 +1,105 @@
+using Quay.Ads.Runtime.Implementation;
+using QuayEXT.AdsManager.Runtime.API;
+
+namespace Oakline.Ads;
+
+/// <summary>Decides whether an ad of one placement may show now, and reports how each attempt ended.</summary>
+public abstract class AdDisplayer : Component
+{
+    public const string LAST_ANY_AD_SHOWN_KEY = "LastAnyAdShown";
+
+    /// <summary>What to do when the current attempt ends.</summary>
+    protected Action? callback;
+
+    private static readonly DateTime baseDate = new(2019, 1, 1);
+
+    private int requestCount;
+
+    public event Action? OnClicked;
+    public event Action? OnFinalized;
+    public event Action? OnCompleted;
+    public event Action? OnDisplayed;
+
+    public static float LastAnyAdShown => Preferences.GetFloat(LAST_ANY_AD_SHOWN_KEY);
+
+    public required AdConfig config { get; init; }
+
+    /// <summary>Dims the screen, and takes its input, while an attempt waits for an ad.</summary>
+    public Graphic? fade { get; init; }
+
+    public float fadeAlpha { get; init; }
+    public List<IAdBlocker> AdBlockers { get; } = [];
+    public string PlacementId => config.PlacementID;
+    public string LastAdShownKey => "LastAdShow" + PlacementId;
+    public float LastAdShownTime => Preferences.GetFloat(LastAdShownKey);
+
+    // Stored as a float, which resolves these years to a quarter of a minute.
+    private static float Now => (float)(Clock.UtcNow - baseDate).TotalSeconds;
+
+    /// <summary>Whether an ad is loaded, whatever the rules say.</summary>
+    public bool CanShow() => QAdsManager.CanShowAd(PlacementId);
+
+    public bool IsBlocked() => AdBlockers.Exists(blocker => blocker.BlockAd);
+
+    protected override void OnCreate() => fade?.Owner.SetActive(false);
+
+    /// <summary>Counts a request and applies the rules; a refusal ends the attempt.</summary>
+    protected bool CanAdBeShown()
+    {
+        requestCount++;
+        if (CanBeShown())
+            return true;
+
+        OnAdFinalize(AdResult.None, provider: null);
+        return false;
+    }
+
+    protected void OnAdSuccess(AdResult result, string? provider)
+    {
+        Preferences.SetFloat(LastAdShownKey, Now);
+        if (config.ResetsGlobalCounter)
+            Preferences.SetFloat(LAST_ANY_AD_SHOWN_KEY, LastAdShownTime);
+        OnCompleted?.Invoke();
+        OnAdFinalize(result, provider);
+    }
+
+    protected virtual void OnAdFinalize(AdResult result, string? provider)
+    {
+        (var finished, callback) = (callback, null);
+        if (result != AdResult.None)
+            OnFinishSendEvent(result, provider);
+        OnFinalized?.Invoke();
+        finished?.Invoke();
+    }
+
+    protected abstract void OnFinishSendEvent(AdResult result, string? provider);
+
+    protected virtual void OnAdDisplayed() => OnDisplayed?.Invoke();
+
+    protected void HandleClick() => OnClicked?.Invoke();
+
+    protected void Fade()
+    {
+        ShowFade(true);
+        fade?.TweenAlpha(fadeAlpha, config.FadeTime).InRealTime();
+    }
+
+    protected void FinishFading() => ShowFade(false);
+
+    private static bool CheckCounter(float delay, float last) => Now - last > delay;
+
+    private bool CanBeShown() => !IsBlocked()
+        && requestCount > config.SkipInitialRequests
+        && (!config.CheckGlobalCounter || CheckCounter(config.GlobalDelay, LastAnyAdShown))
+        && (!config.CheckOwnCounter || CheckCounter(config.OwnDelay, LastAdShownTime));
+
+    private void ShowFade(bool isShown)
+    {
+        if (!fade.IsAlive())
+            return;
+
+        fade.KillTweens();
+        fade.Color = fade.Color.WithAlpha(0);
+        fade.Owner.SetActive(isShown);
+    }
+}
