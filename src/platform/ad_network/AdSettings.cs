@@ -3,16 +3,18 @@ namespace Solitaire.Platform.Ads;
 /// <summary>The "ads" section of the user's settings: how the network answers for each kind of ad.</summary>
 public sealed class AdSettings
 {
-    public AdBehaviour banner = new();
-    public AdBehaviour interstitial = new();
-    public AdBehaviour rewarded = new();
+    public static AdSettings Current => UserSettings.Section<AdSettings>("ads");
+
+    public AdBehaviour Banner { get; init; } = new();
+    public AdBehaviour Interstitial { get; init; } = new();
+    public AdBehaviour Rewarded { get; init; } = new();
 }
 
 /// <summary>How the network answers a load, and how soon.</summary>
 public sealed class AdBehaviour
 {
-    public AdAnswer answer;
-    public float delaySeconds;
+    public AdAnswer Answer { get; init; }
+    public float DelaySeconds { get; init; }
 }
 
 /// <summary>The outcome of a load.</summary>

@@ -4,7 +4,7 @@ namespace Solitaire.Platform.Ads;
 /// <param name="size">In density-independent pixels; a width of 0 is the whole screen's.</param>
 /// <param name="anchor">The point of the screen that it sits at.</param>
 public sealed class BannerAd(string unitId, Vector2 size, Vector2 anchor)
-    : NetworkAd(unitId, LocalSettings.Current.ads.banner, micros: 120)
+    : NetworkAd(unitId, AdSettings.Current.Banner, micros: 120)
 {
     private bool _isWanted;
     private bool _isOnScreen;

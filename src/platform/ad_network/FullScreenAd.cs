@@ -21,10 +21,10 @@ public abstract class FullScreenAd(string unitId, AdBehaviour behaviour, long mi
 }
 
 /// <summary>A full-screen ad that can be closed at once.</summary>
-public sealed class InterstitialAd(string unitId) : FullScreenAd(unitId, LocalSettings.Current.ads.interstitial, micros: 2500);
+public sealed class InterstitialAd(string unitId) : FullScreenAd(unitId, AdSettings.Current.Interstitial, micros: 2500);
 
 /// <summary>A full-screen ad that earns a reward when it is watched for long enough.</summary>
-public sealed class RewardedAd(string unitId) : FullScreenAd(unitId, LocalSettings.Current.ads.rewarded, micros: 9000)
+public sealed class RewardedAd(string unitId) : FullScreenAd(unitId, AdSettings.Current.Rewarded, micros: 9000)
 {
     public const float SecondsToEarn = 5;
 

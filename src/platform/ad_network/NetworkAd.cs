@@ -17,7 +17,7 @@ public abstract class NetworkAd(string unitId, AdBehaviour behaviour, long micro
     public void Load(AdRequest request)
     {
         AdNetwork.LastRequest = request;
-        Tweens.After(behaviour.delaySeconds, Answer, this).InRealTime();
+        Tweens.After(behaviour.DelaySeconds, Answer, this).InRealTime();
     }
 
     /// <summary>Gives the ad up; it raises nothing more.</summary>
@@ -43,10 +43,10 @@ public abstract class NetworkAd(string unitId, AdBehaviour behaviour, long micro
 
     private void Answer()
     {
-        IsLoaded = behaviour.answer == AdAnswer.Fill;
+        IsLoaded = behaviour.Answer == AdAnswer.Fill;
         if (IsLoaded)
             OnLoaded();
         else
-            FailedToLoad?.Invoke(behaviour.answer == AdAnswer.NoFill ? $"No fill for {unitId}" : "Internal error");
+            FailedToLoad?.Invoke(behaviour.Answer == AdAnswer.NoFill ? $"No fill for {unitId}" : "Internal error");
     }
 }

@@ -1,7 +1,10 @@
 using Oakline.Ads;
+using Oakline.Debugging;
 using Quay.Ads.Runtime.API;
 using Quay.AdsAdMobMediation.Runtime.API;
 using Quay.AdsAdMobMediation.Runtime.Implementation;
+using Quay.Analytics.Runtime.API;
+using QuayEXT.AdsManager.Runtime.API;
 
 namespace Ziduridi;
 
@@ -48,5 +51,19 @@ public sealed class AdsConfig : Component
 
     private static void ReportRevenue(PaidEventData paid)
     {
+        var impression = AnalyticsMonetizationEvent.Create("ad_impression", paid.Cents)!;
+        impression.Value(paid.Cents).ST1("monetization").ST2(paid.PlacementId).ST3(paid.AdapterId)
+            .Parameter("ad_type", paid.PlacementType)
+            .Parameter("ad_precision", paid.Precision)
+            .Parameter("ad_currency", paid.CurrencyCode)
+            .Parameter("ad_mediation", paid.MediationId);
+
+        if (Oakline.Analytics.Analytics.ProviderRegister)
+        {
+            foreach (var (key, value) in Oakline.Analytics.Analytics.GetPersistentEvents)
+                impression.EventData[key] = value;
+        }
+
+        QAnalytics.LogMonetizationEvent(impression, "tally");
     }
 }

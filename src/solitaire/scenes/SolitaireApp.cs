@@ -31,5 +31,6 @@ public static class SolitaireApp
     [
         TranslationManager.Initialize,
         .. Quay.ServiceFramework.Initializers,
+        .. AdServices.Initializers,
     ];
 }

@@ -2,6 +2,7 @@ using Quay.Ads.Runtime.API;
 using Quay.Ads.Runtime.Implementation;
 using Quay.Utils.Runtime;
 using QuayEXT.AdsManager.Runtime.API;
+using AdEvents = Verd.Events.AnalyticsEvent;
 
 namespace Oakline.Ads;
 
@@ -54,14 +55,12 @@ public sealed class BannerDisplayer : AdDisplayer
 
     protected override void OnDestroy() => QAds.Banner.OnClicked -= HandleBannerClick;
 
-    protected override void OnFinishSendEvent(AdResult result, string? provider)
-    {
-        //EV AdEvents.BannerDisplayedEvent(PlacementId, provider);
-    }
+    protected override void OnFinishSendEvent(AdResult result, string? provider) =>
+        AdEvents.BannerDisplayedEvent(PlacementId, provider);
 
     private void HandleBannerClick(IBannerCallbackData data)
     {
-        //EV AdEvents.BannerClickEvent(PlacementId, data.ProviderId);
+        AdEvents.BannerClickEvent(PlacementId, data.ProviderId);
         HandleClick();
     }
 

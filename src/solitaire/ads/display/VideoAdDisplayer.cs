@@ -1,7 +1,11 @@
+using Oakline.Analytics;
+using Oakline.Debugging;
 using Quay.Ads.Runtime.API;
 using Quay.Ads.Runtime.Implementation;
+using Quay.TimeServer.Runtime.API;
 using Quay.Utils.Runtime;
 using QuayEXT.AdsManager.Runtime.API;
+using AdEvents = Verd.Events.AnalyticsEvent;
 
 namespace Oakline.Ads;
 
@@ -21,7 +25,7 @@ public abstract class VideoAdDisplayer : AdDisplayer
     public static event Action? OnAfterShow;
     public static event Action? OnConnectionError;
 
-    //CA public required CountedAnalytics countedAnalytics { get; init; }
+    public required CountedAnalytics countedAnalytics { get; init; }
 
     protected abstract string ProviderNameHandle { get; }
 
@@ -39,7 +43,7 @@ public abstract class VideoAdDisplayer : AdDisplayer
             return;
 
         _isCheckingConnection = true;
-        HandleConnection(true); //TS
+        QTimeServer.CheckInternetConnection(HandleConnection);
     }
 
     /// <summary>Shows at once, past the rules and the connection check.</summary>
@@ -62,7 +66,7 @@ public abstract class VideoAdDisplayer : AdDisplayer
     protected virtual void AdDisplayedEvent()
     {
         uid = Guid.NewGuid().ToString();
-        //EV AdEvents.VideoStartedEvent(PlacementId, ProviderNameHandle, uid);
+        AdEvents.VideoStartedEvent(PlacementId, ProviderNameHandle, uid);
     }
 
     protected override void OnAdFinalize(AdResult result, string? provider)
@@ -71,18 +75,18 @@ public abstract class VideoAdDisplayer : AdDisplayer
         base.OnAdFinalize(result, provider);
         OnAfterShow?.Invoke();
         RemoveOnClickListeners();
-        //CA countedAnalytics.LogOccurrence();
+        countedAnalytics.LogOccurrence();
         FinishFading();
     }
 
     protected override void OnFinishSendEvent(AdResult result, string? provider)
     {
-        //EV if (result == AdResult.Completed)
-        //EV     AdEvents.VideoFinishedEvent(PlacementId, provider, uid);
-        //EV else if (result == AdResult.Skipped)
-        //EV     AdEvents.VideoStoppedEvent(PlacementId, provider, uid);
-        //EV else
-        //EV     AdEvents.VideoAbortedEvent(PlacementId, provider, uid);
+        if (result == AdResult.Completed)
+            AdEvents.VideoFinishedEvent(PlacementId, provider, uid);
+        else if (result == AdResult.Skipped)
+            AdEvents.VideoStoppedEvent(PlacementId, provider, uid);
+        else
+            AdEvents.VideoAbortedEvent(PlacementId, provider, uid);
     }
 
     private void AddOnClickListeners() => Ads.OnClicked += HandleAdClick;
@@ -124,7 +128,7 @@ public abstract class VideoAdDisplayer : AdDisplayer
         }
         else
         {
-            //TL TagLog.Log(this, "On delay try show " + PlacementId);
+            TagLog.Log(this, "On delay try show " + PlacementId);
             _delayShowCoroutine = CoroutineManager.StartCoroutine(WaitForFetch());
         }
     }
@@ -157,7 +161,7 @@ public abstract class VideoAdDisplayer : AdDisplayer
 
     private void HandleResult(AdManagerCallback answer)
     {
-        //TL TagLog.Log(this, $"Ad {PlacementId} has ended with {answer.Result} result.");
+        TagLog.Log(this, $"Ad {PlacementId} has ended with {answer.Result} result.");
         if (IsAdFailure(answer.Result))
             OnAdFinalize(answer.Result, provider: null);
         else

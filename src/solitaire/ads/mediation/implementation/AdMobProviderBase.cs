@@ -2,6 +2,7 @@ using Quay.Ads.Runtime.API;
 using Quay.Ads.Runtime.Implementation;
 using Quay.Utils.Runtime.Configs.API;
 using Quay.Utils.Runtime.Logging;
+using Solitaire.Platform;
 using Solitaire.Platform.Ads;
 
 namespace Quay.AdsAdMobMediation.Runtime.Implementation;

@@ -1,0 +1,39 @@
+using Oakline.Interaction.BackButton;
+
+/// <summary>The stand-in network's ads: a strip with a tip, and a card with one over the whole window.</summary>
+public static class HouseAdCards
+{
+    // Above every screen's own, so that Escape leaves the ad and nothing behind it.
+    private const int BackKeyPriority = 1000;
+
+    public static void Build(SceneObject parent, int bannerOrder, int cardOrder)
+    {
+        var banner = Canvas.AddTo(parent, "Banner canvas", bannerOrder).AddUi("Banner", active: false);
+        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, Space.Tiny)).Stretch(new Insets(Space.Small));
+        strip.AddBackdrop("ui/rounded", Palette.Bar);
+        strip.AddIcon("hint", 52, Palette.Gold);
+        var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark with { IsOneLine = true });
+        bannerText.Ui.Flexible();
+
+        var card = new PopupFrame(Canvas.AddTo(parent, "Ad canvas", cardOrder), "Ad", "ads.tip");
+        card.Veil.Get<Image>()!.Color = Palette.Night;
+        card.Window.AddPicture("logo/mark", 400);
+        var cardText = card.Window.AddLabel("Tip", TextStyle.Heading);
+        card.Window.AddDivider();
+        var rewardText = card.Window.AddLabel("Reward", TextStyle.Body with { Color = Palette.Green, IsBold = true });
+
+        var screen = parent.Add(new HouseAdScreen
+        {
+            Banner = banner,
+            BannerText = bannerText,
+            Card = card.Root,
+            CardText = cardText,
+            RewardText = rewardText,
+            ContinueButton = card.Window.AddButton("ads.continue"),
+            LeaveEarlyButton = card.Window.AddButton("ads.leaveEarly", ButtonStyle.Quiet),
+        });
+
+        foreach (var button in (Button[])[screen.ContinueButton, screen.LeaveEarlyButton])
+            button.OnClick(screen.Close).Owner.Add(new BackButtonConnector { priority = BackKeyPriority });
+    }
+}
