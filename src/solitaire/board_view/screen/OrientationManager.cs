@@ -1,7 +1,7 @@
 namespace Ziduridi.UI;
 
 /// <summary>Tells the game which way up the screen is, and whether it counts as a phone's or a tablet's.</summary>
-public sealed class OrientationManager : Component
+public sealed class OrientationManager : Component, BannerSpacer.IOrientationProvider
 {
     public const float TABLET_MIN_SCREEN_SIZE = 7;
     public const float EPSILON = 0.1f;
@@ -28,6 +28,8 @@ public sealed class OrientationManager : Component
 
     /// <summary>The canvas above the manager, if there is one.</summary>
     public static Canvas? canvas { get; private set; }
+
+    public Orientation CurrentOrientation => currentOrientation;
 
     public static void ChangeOrientation() => SetOrientationResolution();
 

@@ -1,0 +1,11 @@
+using Ziduridi.Analytics;
+
+/// <summary>Asks for a hint.</summary>
+public sealed class HintHUDButton : HUDButton
+{
+    public override void OnClickAction()
+    {
+        Bus.Dispatch<HintManager.OnShowHint>();
+        SolitaireEvents.GameplayActions.ButtonClickEvent("hint");
+    }
+}
