@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Solitaire.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.Launch(root => root.Add(new Camera()));
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_card_turned_about_y_shows_its_other_side_and_an_unchanged_frame_paints_nothing()
+    {
+        var card = _app.Root.AddChild("Card");
+        AddSquare(card, new Color(1, 0, 0)).IsOneSided = true;
+        var back = AddSquare(card, new Color(0, 0, 1));
+        (back.IsOneSided, back.Owner.LocalAngles) = (true, new Vector3(0, 180, 0));
+        Assert.Equal(SKColors.Red, MiddlePixel());
+
+        card.LocalAngles = new Vector3(0, 150, 0);
+        Assert.Equal(SKColors.Blue, MiddlePixel());
+
+        var picture = _app.Host.Picture;
+        _app.Step(3);
+        Assert.Same(picture, _app.Host.Picture);
+    }
+
+    [Fact]
+    public void Painting_only_the_damage_gives_the_same_pixels_as_painting_everything()
+    {
+        var squares = Enumerable.Range(0, 6).Select(i => AddSquare(_app.Root, new Color(i / 5f, 1, 1 - i / 5f)).Owner).ToList();
+        using var kept = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(kept);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var square = squares[Chance.Range(0, squares.Count)];
+            if (frame % 2 == 0)
+                square.Position = new Vector3(Chance.Range(-2f, 2), Chance.Range(-2f, 2), square.Position.Z);
+            else
+                square.Position = square.Position with { Z = Chance.Range(-5f, 5) };
+            _app.Step();
+
+            _app.Host.Picture!.Paint(canvas, _app.Host.Picture.Damage);
+            using var whole = _app.Paint();
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+    }
+
+    private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
+        .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
+
+    private SKColor MiddlePixel()
+    {
+        _app.Step(2);
+        using var bitmap = _app.Paint();
+        return bitmap.GetPixel(270, 480);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Solitaire.Engine.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.LaunchEmpty();
+    private int _completions;
+
+    private SceneObject Card => field ??= _app.Root.AddChild("Card");
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void A_completion_fires_once_and_not_before_the_next_update(float seconds)
+    {
+        Tween tween = null!;
+        tween = Card.TweenLocalX(3, seconds).OnComplete(() =>
+        {
+            _completions++;
+            tween.Complete();
+            Card.KillTweens(complete: true);
+        });
+        Assert.Equal(0, _completions);
+
+        _app.Run(seconds + 0.03);
+        tween.Complete();
+        Assert.Equal((1, 3f), (_completions, Card.Position.X));
+    }
+
+    [Fact]
+    public void A_tween_that_is_killed_or_loses_its_target_never_completes()
+    {
+        var other = _app.Root.AddChild("Other");
+        Card.TweenLocalX(1, 1).OnComplete(() => _completions++);
+        other.TweenLocalX(1, 1).OnComplete(() => _completions++);
+        _app.Run(0.5);
+        Card.KillTweens();
+        other.Destroy();
+        _app.Run(1);
+
+        Assert.Equal((0, 0), (_completions, Tweens.Count));
+        Assert.InRange(Card.Position.X, 0.7, 0.8);
+    }
+
+    [Fact]
+    public void Of_two_tweens_of_one_property_the_later_wins()
+    {
+        Card.TweenLocalX(10, 1);
+        Card.TweenLocalX(-10, 1);
+        _app.Run(0.5);
+        Assert.True(Card.Position.X < 0);
+    }
+
+    [Fact]
+    public void A_turn_takes_the_shortest_way()
+    {
+        Card.LocalAngles = new Vector3(0, 0, 350);
+        Card.TweenLocalAngles(new Vector3(0, 0, 10), 1).SetEase(Ease.Linear);
+        _app.Run(0.5);
+        Assert.Equal(360, Card.LocalAngles.Z, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sequence_meets_its_steps_in_order_whether_played_or_completed(bool isPlayed)
+    {
+        List<float> seen = [];
+        var sequence = new Sequence()
+            .Append(Card.TweenLocalX(1, 0.2f)).Join(Card.TweenScale(2, 0.1f))
+            .AppendCallback(() => seen.Add(Card.Position.X))
+            .AppendInterval(0.1f)
+            .Append(Card.TweenLocalX(5, 0.2f).OnComplete(() => seen.Add(Card.Position.X)))
+            .OnComplete(() => seen.Add(Card.LocalScale.X))
+            .Pause();
+        _app.Run(1);
+        Assert.Equal(0, Card.Position.X);
+
+        if (isPlayed)
+            _app.RunUntil(() => sequence.Play().IsFinished, atMostSeconds: 0.55);
+        else
+            sequence.Complete();
+        Assert.Equal([1, 5, 2], seen);
+    }
+
+    [Theory]
+    [InlineData(true, 0.75)]
+    [InlineData(false, 0.25)]
+    public void A_delayed_sequence_loops_back_and_forth_or_from_its_start(bool yoyo, float expected)
+    {
+        new Sequence().Append(Card.TweenLocalX(0.5f, 0.5f).SetEase(Ease.Linear)).Append(Card.TweenLocalX(1, 0.5f).SetEase(Ease.Linear))
+            .SetDelay(1).SetLoops(Tween.Forever, yoyo).InRealTime();
+        Clock.TimeScale = 0;
+        _app.Run(2.25);
+        Assert.Equal(expected, Card.Position.X, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Ease.InQuad, 0.25, 0.0625)]
+    [InlineData(Ease.OutCubic, 0.5, 0.875)]
+    [InlineData(Ease.InOutSine, 0.75, 0.8536)]
+    [InlineData(Ease.OutBack, 0.5, 1.0877)]
+    [InlineData(Ease.OutBounce, 0.5, 0.7656)]
+    public void Eases_follow_the_published_curves(Ease ease, float time, float progress) =>
+        Assert.Equal(progress, ease.At(time), tolerance: 1e-3f);
+}
