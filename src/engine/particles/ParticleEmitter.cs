@@ -21,7 +21,13 @@ public sealed class ParticleEmitter : Component, ITinted
     public void Play()
     {
         IsEmitting = Style.Rate > 0;
-        for (var i = 0; i < Style.Burst; i++)
+        Emit(Style.Burst);
+    }
+
+    /// <summary>Releases a number of particles at once.</summary>
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
             Release();
     }
 

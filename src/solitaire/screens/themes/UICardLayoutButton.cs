@@ -1,0 +1,2 @@
+/// <summary>The button of a card theme.</summary>
+public sealed class UICardLayoutButton : UILayoutButton;

@@ -1,0 +1,51 @@
+/// <summary>The button of one theme: its preview, whether it is locked or being collected, and whether it is chosen.</summary>
+public class UILayoutButton : Component
+{
+    public required Image layoutImage { get; init; }
+    public required Image shadeImage { get; init; }
+    public required UiObject lockTransform { get; init; }
+    public required SceneObject progresTransform { get; init; }
+    public required Label progresText { get; init; }
+    public required Button button { get; init; }
+    public required SceneObject selectionFrame { get; init; }
+
+    public UIThemesWindow? _mainPopup { get; set; }
+    public int LayoutId { get; private set; }
+    public UiObject RTransform => Ui;
+
+    public void Prepare(int layoutId, Sprite? miniature) => (LayoutId, layoutImage.Sprite) = (layoutId, miniature);
+
+    public void SetAsUnlocked() => ShowMarks(padlock: false, badge: false);
+
+    public void SetAsLocked() => ShowMarks(padlock: true, badge: false);
+
+    public void SetAsOnProgress(int currentProgress, int totalProgress)
+    {
+        ShowMarks(padlock: false, badge: true);
+        progresText.Text = $"{currentProgress}/{totalProgress}";
+    }
+
+    public void Select() => selectionFrame.LocalScale = Vector3.One;
+
+    public void Unselect() => selectionFrame.LocalScale = Vector3.Zero;
+
+    public void ShakeLock()
+    {
+        lockTransform.KillTweens();
+        new Sequence(lockTransform).Append(Swing(-20, 0.2f)).Append(Swing(20, 0.2f)).Append(Swing(0, 0.1f));
+
+        Tween Swing(float x, float seconds) =>
+            lockTransform.TweenAnchoredPosition(lockTransform.AnchoredPosition with { X = x }, seconds);
+    }
+
+    public void OnLayoutClick() => _mainPopup?.OnButtonClick(this);
+
+    protected override void OnCreate() => button.Clicked.AddListener(OnLayoutClick);
+
+    private void ShowMarks(bool padlock, bool badge)
+    {
+        shadeImage.Enabled = padlock || badge;
+        lockTransform.SetActive(padlock);
+        progresTransform.SetActive(badge);
+    }
+}
