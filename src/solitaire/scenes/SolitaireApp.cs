@@ -13,8 +13,8 @@ public static class SolitaireApp
         [
             new("Launch", LaunchScene.Build),
             new("UI", _ => { }),
-            new("Draw one", _ => { }),
-            new("Draw three", _ => { }),
+            new("Draw one", GameplayScene.BuildDrawOne),
+            new("Draw three", GameplayScene.BuildDrawThree),
         ],
     };
 

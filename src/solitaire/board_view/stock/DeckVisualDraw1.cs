@@ -1,3 +1,5 @@
+using Ziduridi.Analytics;
+
 /// <summary>The draw-one stock: a tap turns one card, and the previous-card control turns one back.</summary>
 public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
 {
@@ -24,6 +26,7 @@ public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
 
     public void OnPreviousButtonClick()
     {
+        SolitaireEvents.GameplayActions.ButtonClickEvent("undo_deck");
         if (CurrentCard is null && !Waste.HasCards)
             ShuffleBack();
         PickPreviousCardFromWaste();

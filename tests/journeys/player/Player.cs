@@ -1,0 +1,88 @@
+namespace Solitaire.Journeys;
+
+/// <summary>Someone at the live game on the headless host: this part gets them to a board.</summary>
+public sealed partial class Player : IDisposable
+{
+    /// <summary>Launches the game on a fresh data folder, and runs no frame.</summary>
+    /// <param name="prepare">Runs in a bare application on the same folder first, to write saves and preferences.</param>
+    public Player(Action? prepare = null, int width = 540, int height = 960)
+    {
+        App = new TestApp(SolitaireApp.Live with { Initializers = [], Scenes = [new("Preparation", _ => { })] });
+        App.Host.SurfaceSize = (width, height);
+        App.Launch();
+        prepare?.Invoke();
+        App.Definition = SolitaireApp.Live;
+        App.Relaunch();
+    }
+
+    public TestApp App { get; }
+
+    public static GameSettings Game => SharedRecords.GameSettings;
+
+    /// <summary>A player at a freshly dealt board, with every card at rest.</summary>
+    public static Player AtDeal(int mode = GameModes.QUICK_DRAW1, int seed = 1, Action? prepare = null) =>
+        new Player(prepare + (() => SaveDeal(mode, seed))).SitDown();
+
+    /// <summary>A player at the easiest deal of the mode's list, which <see cref="Win"/> can win.</summary>
+    public static Player AtListedDeal(int mode = GameModes.QUICK_DRAW1, Action? prepare = null)
+    {
+        var list = Repository.PathTo($"content/seeds/draw{(mode == GameModes.QUICK_DRAW1 ? 1 : 3)}.txt");
+        return AtDeal(mode, int.Parse(File.ReadLines(list).First()), prepare);
+    }
+
+    /// <summary>A player at a board whose columns are written like "(2C 3C) KH QS", hidden cards in brackets.</summary>
+    /// <remarks>All other cards are in the stock.</remarks>
+    public static Player AtBoard(string[] columns, int mode = GameModes.QUICK_DRAW1) =>
+        new Player(() => SaveBoard(columns, mode)).SitDown();
+
+    /// <summary>Leaves a restart pending, so that the next launch deals the seed.</summary>
+    public static void SaveDeal(int mode, int seed) =>
+        SaveData.Save(new GameSettingsData(mode, seed) { hasStarted = true, isEnded = true }, "GameSettings");
+
+    /// <summary>Gets through the launch or a change of scene, up to the first frame of the deal.</summary>
+    public Player AwaitDeal()
+    {
+        App.RunUntil(() => Scenes.Find<BoardVisuals>() is { IsInSequence: true, Cards.Count: > 0 });
+        return this;
+    }
+
+    /// <summary>Waits for a deal, and then for its end.</summary>
+    public Player SitDown()
+    {
+        AwaitDeal();
+        App.RunUntil(() => !View.IsInSequence);
+        Wait();
+        return this;
+    }
+
+    public void Relaunch()
+    {
+        App.Relaunch();
+        SitDown();
+    }
+
+    public void Dispose() => App.Dispose();
+
+    private static void SaveBoard(string[] columns, int mode)
+    {
+        var piles = columns.Select((column, index) => new TableupInfo(index + 1) { Cards = Parse(column) }).ToList();
+        var dealt = piles.SelectMany(pile => pile.Cards!).Select(card => card.CardValue);
+        int[] rest = [.. Enumerable.Range(0, BoardModified.CARDS_COUNT).Except(dealt)];
+        var stock = new DeckInfo((int)PlaceModified.PlacesIds.DECK)
+        {
+            CardsInOrder = rest,
+            Cards = [.. rest.Select(value => new CardInfo(value, facingUp: true))],
+        };
+
+        SaveData.Save<PlaceInfo[]>([stock, .. piles], "boardState");
+        SaveData.Save(new GameSettingsData(mode, seed: 1) { hasStarted = true }, "GameSettings");
+
+        static CardInfo[] Parse(string column) => column.Split(')') is [var hidden, var shown]
+            ? [.. Pile(hidden.TrimStart('('), facingUp: false), .. Pile(shown, facingUp: true)]
+            : [.. Pile(column, facingUp: true)];
+
+        static IEnumerable<CardInfo> Pile(string names, bool facingUp) => names
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(name => new CardInfo(Cards.Value(name), facingUp));
+    }
+}
