@@ -13,6 +13,7 @@ public sealed class AdsConfig : Component
 {
     private static AdsConfig? instance;
 
+    public static bool Exists => instance is not null;
     public static BannerDisplayer Banner => Instance.banner;
     public static InterstitialDisplayer Interstitial => Instance.interstitial;
     public static RewardVideoDisplayer Rewarded => Instance.rewarded;

@@ -1,7 +1,9 @@
+using Oakline.Analytics;
+
 namespace Ziduridi.UI;
 
 /// <summary>Tells the game which way up the screen is, and whether it counts as a phone's or a tablet's.</summary>
-public sealed class OrientationManager : Component, BannerSpacer.IOrientationProvider
+public sealed class OrientationManager : Component, IAnalyticsParameterValueProvider, BannerSpacer.IOrientationProvider
 {
     public const float TABLET_MIN_SCREEN_SIZE = 7;
     public const float EPSILON = 0.1f;
@@ -36,7 +38,7 @@ public sealed class OrientationManager : Component, BannerSpacer.IOrientationPro
     public static ScreenType ScreenTypeOf(Vector2 pixels, float dpi) =>
         pixels.Length() / dpi + EPSILON > TABLET_MIN_SCREEN_SIZE ? ScreenType.TABLET : ScreenType.MOBILE;
 
-    public object GetAnalyticsParameterValue(string key) => currentOrientation.ToString();
+    public object GetAnalyticsParameterValue(ParameterNameSource key) => currentOrientation.ToString();
 
     protected override void OnCreate() => canvas = Owner.GetAbove<Canvas>();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Ziduridi.Analytics;
 
 /// <summary>Holds the sprites and colours of the chosen themes, and switches them on request.</summary>
 public sealed class LayoutManager : PersistantSingleton<LayoutManager>
@@ -42,6 +43,9 @@ public sealed class LayoutManager : PersistantSingleton<LayoutManager>
             playerProfile.SetCardsLayout(layoutId);
         else
             playerProfile.SetBackgroundLayout(layoutId);
+
+        var buttonName = layout is CardLayout ? "cards_set_change" : "background_set_change";
+        SolitaireEvents.GameplayActions.SelectEvent(buttonName, layoutId);
         LoadLayout(layout);
         return true;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ziduridi.Analytics;
 
 /// <summary>Makes the button on its object open an application's page in the store.</summary>
 public class StoreLinkButton : Component
@@ -8,6 +9,9 @@ public class StoreLinkButton : Component
 
     public required string gpAppId { get; init; }
     public string itunesAppId { get; init; } = "";
+
+    /// <summary>What analytics calls this link; without a name, a click is not reported.</summary>
+    public string? buttonName { get; init; }
 
     protected override void OnCreate()
     {
@@ -19,8 +23,15 @@ public class StoreLinkButton : Component
 
     protected virtual void OnClickAction()
     {
+        SendEvent();
         var link = string.Format(CultureInfo.InvariantCulture, linkTemplate, Uri.EscapeDataString(gpAppId));
         if (Uri.TryCreate(link, UriKind.Absolute, out var url))
             App.Host.OpenUrl(url);
+    }
+
+    private void SendEvent()
+    {
+        if (buttonName is not null)
+            SolitaireEvents.GameplayActions.ButtonClickEvent(buttonName);
     }
 }

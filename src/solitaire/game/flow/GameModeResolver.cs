@@ -1,3 +1,5 @@
+using Ziduridi.Analytics;
+
 /// <summary>What every kind of game does with its clock, and when its board is completed, won or lost.</summary>
 public abstract class GameModeResolver(
     PlayerProfile profile,
@@ -66,10 +68,18 @@ public abstract class GameModeResolver(
 
     protected virtual void OnGameWon()
     {
+        SolitaireEvents.GameplayEvents.GameWinEvent();
         GameSettings.EndGame();
         Visuals.EndGame();
         Bus.Dispatch<GameplayManager.OnGameWon>();
     }
 
-    protected virtual void OnGameFailed() => GameSettings.LoseGame();
+    protected virtual void OnGameFailed()
+    {
+        ReportLoss("no_moves");
+        GameSettings.LoseGame();
+    }
+
+    protected static void ReportLoss(string reason) =>
+        SolitaireEvents.GameplayEvents.GameFinishedEvent(GameResult.Loose, reason);
 }

@@ -1,3 +1,6 @@
+using Quay.Ads.Runtime.API;
+using Ziduridi;
+
 /// <summary>Loads the UI scene once, and replaces the gameplay scene beside it behind a fade.</summary>
 public sealed class LevelChanger : PersistantSingleton<LevelChanger>
 {
@@ -59,10 +62,14 @@ public sealed class LevelChanger : PersistantSingleton<LevelChanger>
         if (_lastChange is { IsDone: false })
             yield return _lastChange;
 
+        if (AdsConfig.Exists)
+            AdsConfig.Banner.Hide();
         animator.Play(FADE_OUT);
         yield return Wait.Seconds(fadeTime);
         yield return action;
         animator.Play(FADE_IN);
+        if (AdsConfig.Exists)
+            AdsConfig.Banner.Show(BannerPosition.TopCenter);
     }
 
     private IEnumerator LoadGameplay(int sceneIndex)

@@ -69,6 +69,7 @@ public sealed class NormalModeResolver(
         }
         else if (GameSettings.IsPlaying)
         {
+            ReportLoss("switch_mode");
             GameSettings.LoseGame();
             CountLoss();
         }
@@ -78,6 +79,8 @@ public sealed class NormalModeResolver(
 
     private void OnRestartGame(GameplayManager.RestartGame message)
     {
+        if (GameSettings.IsPlaying)
+            ReportLoss("restart");
         GameSettings.RestartGame();
         DifficultyController.RecordRestart();
         Profile.NoticeGameLost();
