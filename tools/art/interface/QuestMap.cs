@@ -3,10 +3,14 @@ namespace Solitaire.Art;
 /// <summary>Draws the country that the daily quest crosses, and what lies on its path.</summary>
 internal static class QuestMap
 {
+    // Wide enough to fill a landscape window at the height of a portrait one.
+    private const int Width = 2880;
+    private const int Edge = Width / 2 + 20;
+
     public static void Write()
     {
         using var folder = new ArtFolder("quest");
-        folder.Add("map.jpg", Picture.Draw(1200, 1600, Country, halvings: 1));
+        folder.Add("map.jpg", Picture.Draw(Width, 1600, Country, halvings: 1));
         folder.Add("path_dot", 32, Shape.Circle(0, 0, 14));
         folder.Add("node", 192, pen =>
         {
@@ -28,7 +32,7 @@ internal static class QuestMap
     {
         var random = new Random(5);
         pen.Flood(Ink.Vertical(-800, -380, 0x17405E, 0x3C7F94, 0xF3D3A0));
-        Scenery.Stars(pen, random, SKRect.Create(-600, -800, 1200, 200), 60);
+        Scenery.Stars(pen, random, SKRect.Create(-Edge, -800, 2 * Edge, 200), 150);
         pen.Fill(Scenery.Ridge(random, -470, 90), Ink.Vertical(-560, -380, 0x5C8CA0, 0x9DBDB0));
         pen.Fill(Scenery.Ridge(random, -425, 60), Ink.Vertical(-490, -330, 0x3F7C84, 0x7FAE98));
         using (pen.At(290, -415, 0.95f))
@@ -38,10 +42,10 @@ internal static class QuestMap
         {
             var colour = ((Ink)0x6DAE7C).Mix(0x1D6B4C, hill / 6f);
             var top = -385 + hill * (120 + hill * 9);
-            var crest = Shape.Of("M-620,20 C-420,-40 -260,50 -40,30 S330,-80 620,10")
+            var crest = Shape.Of("M-1460,-30 C-1150,-70 -900,100 -620,20 S-260,50 -40,30 S330,-80 620,10 S1150,-70 1460,0")
                 .Scale(hill % 2 == 0 ? 1 : -1, 1).Move(0, top);
             var points = crest.Walk(8).Select(stop => stop.Point).OrderBy(point => point.X).ToArray();
-            pen.Fill(Shape.Through([new(-620, 820), .. points, new(620, 820)]),
+            pen.Fill(Shape.Through([new(-Edge, 820), .. points, new(Edge, 820)]),
                 Ink.Vertical(top - 30, top + 240, colour.Lighter(0.1f), colour.Darker(0.12f)));
             Meadow(pen, random, points, colour, 0.55f + hill * 0.15f);
         }
@@ -51,14 +55,14 @@ internal static class QuestMap
 
     private static void Meadow(Pen pen, Random random, SKPoint[] crest, Ink colour, float scale)
     {
-        foreach (var foot in random.GetItems(crest, 26))
+        foreach (var foot in random.GetItems(crest, 60))
         {
             using var tuft = pen.At(foot.X, foot.Y + random.Next(20, 130), scale);
             pen.Fill(Shape.Of("M0,0 Q-2,-7 -8,-11 M2,0 V-15 M4,0 Q6,-7 12,-10").Brush(2.4f), colour.Lighter(0.16f));
         }
 
         // Trees keep to the sides, leaving the middle to the path.
-        var feet = random.GetItems([.. crest.Where(point => Math.Abs(point.X) > 330)], 13)
+        var feet = random.GetItems([.. crest.Where(point => Math.Abs(point.X) > 380)], 34)
             .Select(point => point + new SKPoint(0, random.Next(8, 70))).OrderBy(point => point.Y);
         foreach (var foot in feet)
         {

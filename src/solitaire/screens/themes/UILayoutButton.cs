@@ -1,13 +1,14 @@
 /// <summary>The button of one theme: its preview, whether it is locked or being collected, and whether it is chosen.</summary>
 public class UILayoutButton : Component
 {
-    public required Image layoutImage { get; init; }
-    public required Image shadeImage { get; init; }
-    public required UiObject lockTransform { get; init; }
-    public required SceneObject progresTransform { get; init; }
-    public required Label progresText { get; init; }
-    public required Button button { get; init; }
-    public required SceneObject selectionFrame { get; init; }
+    // Not required, because one template makes both kinds of button through a type parameter.
+    public Image layoutImage { get; init; } = null!;
+    public Image shadeImage { get; init; } = null!;
+    public UiObject lockTransform { get; init; } = null!;
+    public SceneObject progresTransform { get; init; } = null!;
+    public Label progresText { get; init; } = null!;
+    public Button button { get; init; } = null!;
+    public SceneObject selectionFrame { get; init; } = null!;
 
     public UIThemesWindow? _mainPopup { get; set; }
     public int LayoutId { get; private set; }
