@@ -3,7 +3,7 @@ namespace Solitaire.Art;
 /// <summary>The parts that landscapes are made of.</summary>
 internal static class Scenery
 {
-    private const int Reach = 820;
+    private const int Reach = 1460;
 
     /// <summary>A mountain range across the picture, filled down to its bottom.</summary>
     public static Shape Ridge(Random random, float level, float height)
