@@ -23,6 +23,19 @@ public sealed class DragJourneys
         AssertViewMatchesModel();
     }
 
+    [Theory]
+    [InlineData(1.4f, PlacesIds.TABLEAU5)]
+    [InlineData(1.55f, PlacesIds.TABLEAU1)]
+    public void A_drop_that_only_grazes_a_column_does_not_count(float unitsAside, PlacesIds expected)
+    {
+        using var player = AtBoard(Columns);
+        var pixelsPerUnit = Scenes.Find<GameplayCamera>()!.WorldToPixelAmount.X;
+
+        player.Drag("9H", PointOn(PlacesIds.TABLEAU5) - new Vector2(unitsAside * pixelsPerUnit, 0));
+
+        Assert.Equal(expected, PlaceOf("9H"));
+    }
+
     [Fact]
     public void A_hidden_card_stays_put_and_a_slow_press_is_no_tap()
     {

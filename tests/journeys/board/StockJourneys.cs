@@ -85,6 +85,24 @@ public sealed class StockJourneys
     }
 
     [Fact]
+    public void After_a_hint_to_start_over_the_next_click_recycles_a_half_drawn_stock()
+    {
+        using var player = AtDeal(GameModes.QUICK_DRAW3);
+        player.ClickStock();
+        var first = CurrentCard;
+        player.ClickStock();
+
+        View.HighlightMove(new ShuffleDeckDraw3());
+        player.ClickStock();
+        Assert.Null(CurrentCard);
+        player.ClickStock();
+
+        Assert.Equal(first, CurrentCard);
+        Assert.True(Model.TryPullCard(Cards.Value(first!)));
+        AssertViewMatchesModel();
+    }
+
+    [Fact]
     public void A_draw_three_card_undone_after_a_further_draw_is_current_and_playable()
     {
         using var player = AtDeal(GameModes.QUICK_DRAW3);

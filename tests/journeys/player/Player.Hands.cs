@@ -17,7 +17,11 @@ public sealed partial class Player
         ? Grip(new Vector3(place.NextCardRect().Min, 0))
         : Grip(place!.Owner.Position);
 
-    public void Wait() => App.RunUntil(() => IsAtRest, SettlingSeconds);
+    public void Wait()
+    {
+        App.Step();
+        App.RunUntil(() => IsAtRest, SettlingSeconds);
+    }
 
     public void Click(Vector2 point)
     {

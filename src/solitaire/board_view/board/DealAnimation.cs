@@ -39,6 +39,8 @@ internal sealed class DealAnimation(BoardVisuals board)
     }
 
     // The flip is the card's own, so that an undo right after the deal can take it over.
-    private void Deal(CardVisual card, Vector3 slot, float time) => _dealt.Add(
-        card.Owner.TweenPosition(slot, time).SetEase(Ease.InCubic).OnComplete(() => card.AnimateFlip(card.FacingUp)));
+    private void Deal(CardVisual card, Vector3 slot, float time) => _dealt.Add(card.Owner
+        .TweenAcross(slot, time, depthChangesAt: 0)
+        .SetEase(Ease.InCubic)
+        .OnComplete(() => card.AnimateFlip(card.FacingUp)));
 }

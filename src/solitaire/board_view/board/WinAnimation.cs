@@ -48,14 +48,14 @@ internal sealed class WinAnimation(BoardVisuals board)
 
         // The king hops over the next pile, and is put away only when it has landed there.
         top.PlaceAt(Nearer(top.Owner.Position with { Z = pack.Z }, board.Cards.Count));
-        top.Animations.StartMoveAnimation(via with { Z = top.Owner.Position.Z }, StepTime, Ease.InCubic,
-            onComplete: () => top.Owner.Position = pack);
+        top.Animations.StartMoveAnimation(
+            Nearer(via, board.Cards.Count), StepTime, Ease.InCubic, onComplete: () => top.Owner.Position = pack);
         Pulse(top.Owner);
     }
 
     private void FlyToStock(SceneObject card, Vector3 slot)
     {
-        card.TweenPosition(slot, StepTime).SetEase(FLASH);
+        card.TweenAcross(slot, StepTime, depthChangesAt: 0.5f).SetEase(FLASH);
         card.TweenLocalAngles(new Vector3(0, -180, 0), StepTime).SetEase(FLASH);
         Pulse(card);
     }

@@ -11,9 +11,7 @@ public sealed class SpriteHighlightable : Highlightable
         if (spriteRenderer is not { } glow)
             return;
 
-        // Every blink starts from opaque. Adding to what the last one left would soon outshine the blinking.
-        glow.KillTweens();
-        (glow.Enabled, glow.Color) = (true, glow.Color.WithAlpha(1));
+        (glow.Enabled, glow.Color) = (true, glow.Color.WithAlpha(glow.Color.A + 1));
         glow.TweenAlpha(minAlpha, blinkDuration).SetEase(blinkEase).SetLoops(Tween.Forever, yoyo: true);
     }
 

@@ -48,7 +48,8 @@ public sealed partial class CardAnimations
         var gapLeft = MathF.Exp(-decay);
         var restingPoint = _follow.Owner.Position.XY + followTheshold;
         var newLag = (restingPoint - _lastRestingPoint) * (decay > 0 ? (1 - gapLeft) / decay : 1);
-        MoveTo(restingPoint - newLag + (Owner.Position.XY - _lastRestingPoint) * gapLeft);
+        var oldLag = (_lastRestingPoint - Owner.Position.XY) * gapLeft;
+        Owner.Position = new Vector3(restingPoint - newLag - oldLag, Owner.Position.Z);
         _lastRestingPoint = restingPoint;
     }
 }

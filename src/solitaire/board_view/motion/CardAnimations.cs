@@ -21,19 +21,13 @@ public sealed partial class CardAnimations : Component
         Hold(Owner.TweenPosition(toPosition, time).SetEase(ease).OnComplete(onComplete));
     }
 
-    /// <summary>Flies to a slot. The card takes the slot's depth only on arrival, so it passes over all piles.</summary>
+    /// <summary>Flies to a slot, over the piles on the way.</summary>
     public void MoveToAnimation(Vector3 toPosition, Action? onComplete = null)
     {
         _follow = null;
         EndMove();
         var time = Vector2.Distance(Owner.Position.XY, toPosition.XY) / FLIGHT_SPEED;
-        _flight = Tweens.To(() => Owner.Position, point => MoveTo(point.XY), toPosition, time, Owner)
-            .SetEase(Ease.InOutQuad)
-            .OnComplete(() =>
-            {
-                Owner.Position = Owner.Position with { Z = toPosition.Z };
-                onComplete?.Invoke();
-            });
+        _flight = Owner.TweenAcross(toPosition, time, depthChangesAt: 1).SetEase(Ease.InOutQuad).OnComplete(onComplete);
         Hold(_flight);
     }
 
@@ -65,6 +59,4 @@ public sealed partial class CardAnimations : Component
         move.AssignTween(tween);
         _moveTween = move;
     }
-
-    private void MoveTo(Vector2 point) => Owner.Position = new Vector3(point, Owner.Position.Z);
 }

@@ -23,7 +23,7 @@ internal static class BoardArt
 
     public static SpriteHighlightable AddGlow(this SceneObject parent, float depth) => parent.Add(new SpriteHighlightable
     {
-        spriteRenderer = parent.AddSprite("board/card_glow", depth, Gold),
+        spriteRenderer = parent.AddSprite("board/card_glow", depth, Gold.WithAlpha(0)),
         minAlpha = 0.35f,
         blinkEase = Ease.InOutSine,
         blinkDuration = 0.55f,

@@ -20,7 +20,7 @@ internal static class CardTemplate
             cardAnimations = card.Add(new CardAnimations
             {
                 visuals = visuals,
-                followTheshold = new Vector2(0, -0.8f),
+                followTheshold = new Vector2(0, -0.82f),
                 followLerp = 0.54f,
                 flyingTime = 0.35f,
                 forcesLerpSpeed = 2,

@@ -8,11 +8,11 @@ internal static class PilePlaces
     {
         Sprite = Sprite.Load("art/effects/sparkle"),
         Colors = [BoardArt.Gold, Color.Rgb(0xFFE9A8), Color.White],
-        Burst = 16,
+        Burst = 22,
         Area = CardSize * 0.8f,
-        Lifetime = (0.4f, 0.8f),
+        Lifetime = (0.45f, 0.75f),
         Width = (0.3f, 0.7f),
-        Speed = (1.2f, 2.8f),
+        Speed = (2, 3.6f),
         Gravity = 2,
     };
 
@@ -26,8 +26,7 @@ internal static class PilePlaces
             place.Add(new FinishPlaceVisual
             {
                 placeId = PlacesIds.FOUNDATION1 + index,
-                particles = place.AddAnchor("Sparkles", new Vector3(0, 0, StockFrontDepth))
-                    .Add(new ParticleEmitter { Style = Sparkles }),
+                particles = place.AddChild("Sparkles").Add(new ParticleEmitter { Style = Sparkles }),
             });
             place.Add(new PlaceHandDependent
             {
@@ -51,7 +50,7 @@ internal static class PilePlaces
                 cam = camera,
                 defaultLength = 22,
                 defaultThreshold = 8,
-                spacing = 0.84f,
+                spacing = 0.72f,
                 minSpacing = 0.56f,
                 spacingHidden = 0.3f,
                 minSpacingHidden = 0.14f,

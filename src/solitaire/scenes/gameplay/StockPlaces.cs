@@ -29,6 +29,7 @@ internal static class StockPlaces
             p0RighthandPosition = At(5, TopRow, DrawnDepth),
             p0LefthandPosition = At(1, TopRow, DrawnDepth),
         });
+        AddStockMark(deck, waste);
         AddPreviousCardButton(board, deck);
     }
 
@@ -40,10 +41,11 @@ internal static class StockPlaces
         var stock = AddStock(board);
         var waste = board.AddChild("Waste").Add(new WastePlaceVisualDraw3 { p1 = p1, p2 = p2 });
         var glow = stock.AddGlow(StockFrontDepth);
+        var deck = stock.Add(new DeckVisualDraw3 { placeId = PlacesIds.DECK, highlight = glow, p0 = p0, wastePlace = waste });
         stock.Add(new DeckHandDependent
         {
             appSettings = SharedRecords.ApplicationSettings,
-            deck = stock.Add(new DeckVisualDraw3 { placeId = PlacesIds.DECK, highlight = glow, p0 = p0, wastePlace = waste }),
+            deck = deck,
             deckRighthandPosition = At(6, TopRow),
             deckLefthandPosition = At(0, TopRow),
             waste = waste,
@@ -59,6 +61,7 @@ internal static class StockPlaces
             p2RighthandPosition = InFan(Right, 0),
             p2LefthandPosition = InFan(Left, 0),
         });
+        AddStockMark(deck, waste);
 
         static Vector3 InFan(float first, int step) => At(first + step * FanStep, TopRow, DrawnDepth - 0.1f * step);
     }
@@ -66,9 +69,15 @@ internal static class StockPlaces
     private static SceneObject AddStock(SceneObject board)
     {
         var stock = board.AddChild("Stock");
-        stock.AddMark("board/stock");
         stock.Add(new BoxCollider { Size = CardSize, Offset = new Vector3(0, 0, StockFrontDepth) });
         return stock;
+    }
+
+    private static void AddStockMark(DeckPlaceVisual deck, PlaceVisual waste)
+    {
+        var mark = deck.Owner.AddMark("board/stock");
+        var spent = Sprite.Load("art/board/stock_spent");
+        mark.Owner.Add(new StockMark { stock = deck, waste = waste, recycle = mark.Sprite!, spent = spent });
     }
 
     private static void AddPreviousCardButton(SceneObject board, DeckVisualDraw1 deck)

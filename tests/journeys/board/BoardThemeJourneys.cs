@@ -1,0 +1,26 @@
+using static Solitaire.Journeys.Player;
+
+namespace Solitaire.Journeys;
+
+public sealed class BoardThemeJourneys
+{
+    [Fact]
+    public void Cards_and_table_take_a_new_theme_at_once_and_a_tinted_image_when_next_shown()
+    {
+        using var player = AtDeal();
+        var (themes, face) = (LayoutManager.Instance, CardView("KH").frontRenderer.Sprite);
+        var image = Canvas.AddTo(View.Owner.Root, "Canvas").AddUi("Image").Add(new Image { Color = new(1, 1, 1, 0.5f) });
+        image.Owner.Add(new ImageMultiplyColorLayoutDependent());
+        var oldTint = themes.MainColor.WithAlpha(0.5f);
+
+        Assert.True(themes.TrySetLayout(1) && themes.TrySetLayout(1001));
+
+        Assert.NotSame(face, CardView("KH").frontRenderer.Sprite);
+        Assert.Same(themes.LayoutBackground, Scenes.Find<TableCover>()!.picture.Sprite);
+        Assert.Equal(oldTint, image.Color);
+
+        image.Owner.SetActive(false);
+        image.Owner.SetActive(true);
+        Assert.Equal(themes.MainColor.WithAlpha(0.5f), image.Color);
+    }
+}

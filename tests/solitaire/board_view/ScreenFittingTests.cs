@@ -1,0 +1,57 @@
+using Ziduridi.IphoneXHacks;
+using Ziduridi.UI;
+
+public sealed class ScreenFittingTests
+{
+    [Theory]
+    [InlineData(1125, 2436, 2)]
+    [InlineData(2436, 1125, 2)]
+    [InlineData(1000, 1920, 1)]
+    public void Only_a_screen_beyond_the_threshold_counts_as_tall(int width, int height, float scale)
+    {
+        using var app = TestApp.LaunchEmpty();
+        app.Resize(width, height);
+
+        var element = app.Root.AddChild("Element").Add(new IphoneXScaleHack { scaleTo = new Vector3(2) });
+
+        Assert.Equal(scale, element.Owner.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_fitters_keep_a_width_or_a_pixel_to_the_unit()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var (fitted, fixedToPixels) = (AddCamera(new CameraAspectRatioFitter()), AddCamera(new CameraFixer()));
+
+        app.Resize(1080, 1920);
+        OrientationManager.ChangeOrientation();
+
+        Assert.Equal(8.889f, fitted.HalfHeight, precision: 3);
+        Assert.Equal(960, fixedToPixels.HalfHeight);
+
+        Camera AddCamera(Component fitter)
+        {
+            var camera = app.Root.AddChild("Camera").Add(new Camera());
+            camera.Owner.Add(fitter);
+            return camera;
+        }
+    }
+
+    [Fact]
+    public void A_column_in_a_view_too_short_for_any_card_still_has_a_threshold()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var column = new TableauPlaceVisual
+        {
+            cam = new GameplayCamera { Cam = new Camera { HalfHeight = 1 } },
+            defaultLength = 22,
+            defaultThreshold = 8,
+            spacing = 1,
+            minSpacing = 0.5f,
+            spacingHidden = 0.3f,
+            minSpacingHidden = 0.1f,
+        };
+
+        Assert.Equal((1, 1), (column.Threshold, column.CurrentSpacing));
+    }
+}
