@@ -9,7 +9,8 @@ public sealed class BoardThemeJourneys
     {
         using var player = AtDeal();
         var (themes, face) = (LayoutManager.Instance, CardView("KH").frontRenderer.Sprite);
-        var image = Canvas.AddTo(View.Owner.Root, "Canvas").AddUi("Image").Add(new Image { Color = new(1, 1, 1, 0.5f) });
+        var canvas = Canvas.AddTo(View.Owner.Root, "Canvas");
+        var image = canvas.AddUi("Image").Add(new Image { Color = new(1, 1, 1, 0.5f) });
         image.Owner.Add(new ImageMultiplyColorLayoutDependent());
         var oldTint = themes.MainColor.WithAlpha(0.5f);
 

@@ -55,10 +55,11 @@ public sealed class LayoutJourneys
         var canvasUnit = Math.Min(Display.Width / 1080f, Display.Height / 1920f);
         var corner = new Vector3(CardVisual.WIDTH, -CardVisual.HEIGHT, 0) / 2;
         var bottomRight = Camera.Main!.WorldToScreen(column.Cards[^1].Owner.Position + corner);
+        var top = Camera.Main.WorldToScreen(Stock.Owner.Position - corner).Y;
 
         Assert.True(column.CurrentSpacing >= IndexHeight);
         Assert.InRange(bottomRight.X, 0, Display.Width);
         Assert.InRange(bottomRight.Y / canvasUnit, 230, 1920);
-        Assert.InRange((Display.Height - Camera.Main.WorldToScreen(Stock.Owner.Position - corner).Y) / canvasUnit, 260, 300);
+        Assert.InRange((Display.Height - top) / canvasUnit, 260, 300);
     }
 }

@@ -44,11 +44,10 @@ public sealed class StockJourneys
 
         player.App.Click(PointOn(PlacesIds.DECK));
         Assert.Same(CardView("AC").Owner, Pointer.HitTest(point));
-        player.App.Send(new HostEvent.PointerPressed(OnSurface(point)), new HostEvent.PointerReleased(OnSurface(point)));
+        var onSurface = Vector2.Transform(point, Display.ToSurface);
+        player.App.Send(new HostEvent.PointerPressed(onSurface), new HostEvent.PointerReleased(onSurface));
 
         Assert.Equal(PlacesIds.DECK, PlaceOf("AC"));
-
-        static Vector2 OnSurface(Vector2 point) => Vector2.Transform(point, Display.ToSurface);
     }
 
     [Fact]

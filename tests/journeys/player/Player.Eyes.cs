@@ -54,7 +54,8 @@ public sealed partial class Player
     private static void AssertRestsInSlot(CardVisual card, bool depthMatters)
     {
         var miss = card.Owner.Position - View.GetCardPosition(card);
-        Assert.True((depthMatters ? miss.Length() : miss.XY.Length()) < 0.001f, $"{Cards.Name(card.CardValue)} is {miss} off.");
+        var distance = depthMatters ? miss.Length() : miss.XY.Length();
+        Assert.True(distance < 0.001f, $"{Cards.Name(card.CardValue)} is {miss} off.");
         Assert.Equal(1, card.visuals.Scale.X, precision: 3);
     }
 }

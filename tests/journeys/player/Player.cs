@@ -4,7 +4,7 @@ namespace Solitaire.Journeys;
 public sealed partial class Player : IDisposable
 {
     /// <summary>Launches the game on a fresh data folder, and runs no frame.</summary>
-    /// <param name="prepare">Runs in a bare application on the same folder first, to write saves and preferences.</param>
+    /// <param name="prepare">Runs first, in a bare application on the same folder, to write saves.</param>
     public Player(Action? prepare = null, int width = 540, int height = 960)
     {
         App = new TestApp(SolitaireApp.Live with { Initializers = [], Scenes = [new("Preparation", _ => { })] });

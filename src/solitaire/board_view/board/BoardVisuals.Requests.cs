@@ -34,7 +34,8 @@ public partial class BoardVisuals
     public int GetTargetPlace(Vector2 cardPosition, Vector2 stopPoint, int[] potencialPlaces)
     {
         var centres = Array.ConvertAll(potencialPlaces, id => new Vector3(Place(id).NextCardRect().Center, 0));
-        return potencialPlaces[ThrowTarget.Choose(new(cardPosition, 0), new(stopPoint, 0), centres, angleToDistanceWeight)];
+        var choice = ThrowTarget.Choose(new(cardPosition, 0), new(stopPoint, 0), centres, angleToDistanceWeight);
+        return potencialPlaces[choice];
     }
 
     public void UpdateDeck(int cardAmount) => gs.TryUpdateDeck(cardAmount);

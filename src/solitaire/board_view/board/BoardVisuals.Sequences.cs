@@ -26,15 +26,13 @@ public partial class BoardVisuals
     {
         Bus.Dispatch<GameplayManager.PauseGame>();
         _boardPlaces.ForEach(static place => place.StartGame());
-
-        var deal = new DealAnimation(this);
-        Play(deal.Run, onEnd: Bus.Dispatch<GameplayManager.ResumeGame>, onSkip: deal.Skip);
+        AnimateStart();
     }
 
     public void EndGame()
     {
         _isWon = true;
-        Play(new WinAnimation(this).Run, onEnd: ShowSummaryPopup);
+        AnimateEnd();
     }
 
     public void OnAutoComplete() => Play(AutoCompleteAnimation, onSkip: SetAutoComplete);
@@ -57,6 +55,14 @@ public partial class BoardVisuals
 
         _cards.ForEach(static card => card.Animations.CompleteMoveAnimation());
     }
+
+    private void AnimateStart()
+    {
+        var deal = new DealAnimation(this);
+        Play(deal.Run, onEnd: Bus.Dispatch<GameplayManager.ResumeGame>, onSkip: deal.Skip);
+    }
+
+    private void AnimateEnd() => Play(new WinAnimation(this).Run, onEnd: ShowSummaryPopup);
 
     private void Play(Func<IEnumerator> routine, Action? onEnd = null, Action? onSkip = null)
     {

@@ -36,7 +36,8 @@ public partial class BoardVisuals : Component
 
     public void Refresh() => _boardPlaces.ForEach(static place => place.Refresh());
 
-    public CardVisual GetCard(int cardValue) => _cards.Find(card => card.CardValue == cardValue) ?? CreateCard(cardValue);
+    public CardVisual GetCard(int cardValue) =>
+        _cards.Find(card => card.CardValue == cardValue) ?? CreateCard(cardValue);
 
     public PlaceVisual? GetPlace(PlacesIds id) => _boardPlaces.Find(place => place.PlaceId == id);
 
@@ -77,7 +78,8 @@ public partial class BoardVisuals : Component
         BoardModified.OnMovedCard -= OnCardMoved;
     }
 
-    private PlaceVisual Place(int id) => GetPlace(id) ?? throw new InvalidOperationException($"Place {id} has no view.");
+    private PlaceVisual Place(int id) =>
+        GetPlace(id) ?? throw new InvalidOperationException($"Place {id} has no view.");
 
     private CardVisual CreateCard(int cardValue)
     {

@@ -1,6 +1,6 @@
 using static PlaceModified;
 
-/// <summary>Deals the cards from the stock to their slots, row by row; those that face up turn over as they land.</summary>
+/// <summary>Deals the cards to their slots, row by row; those that face up turn over as they land.</summary>
 internal sealed class DealAnimation(BoardVisuals board)
 {
     private const float MOVE_TIME = 0.4f;

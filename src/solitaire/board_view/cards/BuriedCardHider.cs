@@ -1,4 +1,4 @@
-/// <summary>Draws only the top card of a squared pile, since two dozen shadows in one spot would make it black.</summary>
+/// <summary>Draws only the top card of a squared pile, since two dozen shadows would ring it in black.</summary>
 public sealed class BuriedCardHider : Component
 {
     private const float STEPS_PER_UNIT = 200;

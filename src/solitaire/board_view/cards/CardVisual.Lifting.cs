@@ -39,7 +39,8 @@ public sealed partial class CardVisual
         NextCard?.StopFollow();
     }
 
-    public void StartFollow(CardVisual target, int tailIndex) => Animations.StartFollowing(target.Animations, tailIndex);
+    public void StartFollow(CardVisual target, int tailIndex) =>
+        Animations.StartFollowing(target.Animations, tailIndex);
 
     public void StopFollow()
     {
@@ -62,6 +63,11 @@ public sealed partial class CardVisual
     }
 
     public void SuccessfulPut() => Put();
+
+    /// <summary>Nothing is left to do: the board has already sent the card back.</summary>
+    public void UnsuccessfulPut()
+    {
+    }
 
     public void SuccessfulQuickTapPick() => Pick();
 

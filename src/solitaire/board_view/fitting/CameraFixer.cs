@@ -7,5 +7,6 @@ public sealed class CameraFixer : Component
 
     protected override void OnDestroy() => OrientationManager.OnOrientationChanged -= Fit;
 
-    private void Fit(OrientationManager.Orientation orientation) => Owner.Get<Camera>()!.HalfHeight = Display.Height / 2f;
+    private void Fit(OrientationManager.Orientation orientation) =>
+        Owner.Get<Camera>()!.HalfHeight = Display.Height / 2f;
 }

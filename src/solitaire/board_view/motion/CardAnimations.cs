@@ -36,7 +36,8 @@ public sealed partial class CardAnimations : Component
         EndMove();
         var move = new CoroutineAnim();
         _moveTween = move;
-        move.AssignCoroutine(this, ThrownFlight.Run(Owner, target, startSpeed, flyingTime, forcesLerpSpeed), onComplete);
+        var flight = ThrownFlight.Run(Owner, target, startSpeed, flyingTime, forcesLerpSpeed);
+        move.AssignCoroutine(this, flight, onComplete);
     }
 
     public void StopMoveAnimation() => _moveTween?.Kill();

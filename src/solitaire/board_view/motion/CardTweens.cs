@@ -2,8 +2,8 @@
 public static class CardTweens
 {
     /// <summary>
-    /// Moves to a slot, and takes the slot's depth in one step at a given progress: a card that changed depth on the way
-    /// would cut through the piles that it passes.
+    /// Moves to a slot, and takes the slot's depth in one step at a given progress: a card that changed depth on
+    /// the way would cut through the piles that it passes.
     /// </summary>
     public static Tween TweenAcross(this SceneObject card, Vector3 slot, float seconds, float depthChangesAt)
     {

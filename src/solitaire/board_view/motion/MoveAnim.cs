@@ -1,7 +1,7 @@
 /// <summary>A handle on the one move that a card has at a time.</summary>
 public abstract class MoveAnim
 {
-    /// <summary>Cleared by <see cref="Kill"/> and <see cref="Complete"/>, but not when the move ends by itself.</summary>
+    /// <summary>Cleared when the move is killed or completed, but not when it ends by itself.</summary>
     public bool IsPlaying { get; protected set; }
 
     /// <summary>Runs the move's completion now, unless it has run already.</summary>

@@ -2,7 +2,8 @@
 public static class ThrowTarget
 {
     /// <summary>The index of the point nearest to where the card would stop, or of the runner-up.</summary>
-    public static int Choose(Vector3 from, Vector3 stopPoint, IReadOnlyList<Vector3> points, float angleToDistanceWeight)
+    public static int Choose(
+        Vector3 from, Vector3 stopPoint, IReadOnlyList<Vector3> points, float angleToDistanceWeight)
     {
         if (points.Count == 1)
             return 0;

@@ -21,7 +21,8 @@ public sealed class TableauPlaceVisual : PlaceVisual
     public int CardsFacingUp => CardsCount - FacingUpIndex;
 
     /// <summary>Up to this many cards keep the full spacing; three times as many have the least.</summary>
-    public int Threshold => Math.Max(1, defaultThreshold - (int)MathF.Ceiling(defaultLength - cam.WorldUnitsInCamera.Y));
+    public int Threshold =>
+        Math.Max(1, defaultThreshold - (int)MathF.Ceiling(defaultLength - cam.WorldUnitsInCamera.Y));
 
     public float CurrentSpacing => Maths.Lerp(spacing, minSpacing, Crowding(CardsFacingUp));
     public float CurrentSpacingHidden => Maths.Lerp(spacingHidden, minSpacingHidden, Crowding(CardsCount));

@@ -21,6 +21,11 @@ public abstract class DeckPlaceVisual : PlaceVisual
 
     public override void StartGame() => IsInitialized = true;
 
+    /// <summary>Neither stock has an entrance of its own; the deal leaves its cards where they are.</summary>
+    public virtual void AnimateStart()
+    {
+    }
+
     public override void Refresh()
     {
         base.Refresh();
@@ -82,7 +87,9 @@ public abstract class DeckPlaceVisual : PlaceVisual
     }
 
     protected int DealIndexOf(CardVisual card) =>
-        Array.IndexOf(_cardsInOrder, card.CardValue) is >= 0 and var index ? index : throw new InvalidOperationException();
+        Array.IndexOf(_cardsInOrder, card.CardValue) is >= 0 and var index
+            ? index
+            : throw new InvalidOperationException();
 
     protected void InsertInOrder(List<CardVisual> pile, CardVisual card)
     {

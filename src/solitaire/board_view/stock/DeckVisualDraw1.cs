@@ -20,16 +20,14 @@ public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        DrawOrRecycle(DECK_ANIMATE_TIME);
+        PickNextCardFromDeck();
         OnPickedNextCard?.Invoke();
     }
 
     public void OnPreviousButtonClick()
     {
         SolitaireEvents.GameplayActions.ButtonClickEvent("undo_deck");
-        if (CurrentCard is null && !Waste.HasCards)
-            ShuffleBack();
-        PickPreviousCardFromWaste();
+        PickPreviousCardFromDeck();
         OnPickedPreviousCard?.Invoke();
     }
 
@@ -49,6 +47,16 @@ public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
 
     protected override void MoveToCard(CardVisual target) => StepUntilCurrent(target, PickNextCard);
 
+    private void PickNextCardFromDeck() => DrawOrRecycle(DECK_ANIMATE_TIME);
+
+    private void PickPreviousCardFromDeck()
+    {
+        if (CurrentCard is null && !Waste.HasCards)
+            ShuffleBack();
+        PickPreviousCardFromWaste();
+    }
+
+    /// <summary>A step on the way to a card, which does not stop at a recycle.</summary>
     private void PickNextCard()
     {
         var previous = CurrentCard;

@@ -1,4 +1,4 @@
-/// <summary>The draw-three stock: a tap turns up to three cards, and the model hears of every draw and recycle.</summary>
+/// <summary>The draw-three stock: a tap turns up to three cards, and the model hears of every turn.</summary>
 public sealed class DeckVisualDraw3 : DeckPlaceVisual, IClickHandler
 {
     private const int CARDS_PER_DRAW = 3;

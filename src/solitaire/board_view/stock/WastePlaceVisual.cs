@@ -1,6 +1,6 @@
 using static PlaceModified;
 
-/// <summary>The stock cards that were turned before the current one, newest last; only the stock view fills it.</summary>
+/// <summary>The cards that were turned before the current one, newest last; only the stock view fills it.</summary>
 public abstract class WastePlaceVisual : PlaceVisual
 {
     protected const float MOVE_TIME = 0.2f;
@@ -30,7 +30,8 @@ public abstract class WastePlaceVisual : PlaceVisual
 
     public void ClearPile() => Cards = [];
 
-    public void ShuffleCards(List<CardVisual> cards) => Cards = HasCards ? throw new InvalidOperationException() : cards;
+    public void ShuffleCards(List<CardVisual> cards) =>
+        Cards = HasCards ? throw new InvalidOperationException() : cards;
 
     public void ShuffleBackAnimation()
     {

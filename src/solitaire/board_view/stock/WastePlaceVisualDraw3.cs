@@ -1,4 +1,4 @@
-/// <summary>The draw-three waste: its two newest cards make a fan with the current card, and the rest lie behind.</summary>
+/// <summary>The draw-three waste: its two newest cards make a fan with the current card, over the rest.</summary>
 public sealed class WastePlaceVisualDraw3 : WastePlaceVisual
 {
     private const int FANNED_CARDS = 2;

@@ -21,13 +21,14 @@ internal static class BoardArt
         return mark;
     }
 
-    public static SpriteHighlightable AddGlow(this SceneObject parent, float depth) => parent.Add(new SpriteHighlightable
-    {
-        spriteRenderer = parent.AddSprite("board/card_glow", depth, Gold.WithAlpha(0)),
-        minAlpha = 0.35f,
-        blinkEase = Ease.InOutSine,
-        blinkDuration = 0.55f,
-    });
+    public static SpriteHighlightable AddGlow(this SceneObject parent, float depth) =>
+        parent.Add(new SpriteHighlightable
+        {
+            spriteRenderer = parent.AddSprite("board/card_glow", depth, Gold.WithAlpha(0)),
+            minAlpha = 0.35f,
+            blinkEase = Ease.InOutSine,
+            blinkDuration = 0.55f,
+        });
 
     public static SceneObject AddAnchor(this SceneObject parent, string name, Vector3 localPosition = default)
     {

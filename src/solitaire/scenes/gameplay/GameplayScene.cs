@@ -7,7 +7,8 @@ public static class GameplayScene
     {
         var model = root.AddChild("Model");
         model.Add(new ScoringManagerDraw1 { gameSettings = Game, scoring = Configuration.Scoring });
-        var board = model.Add(new BoardModified { gameSettings = Game, movesManager = model.Add(new MovesManager()) });
+        var moves = model.Add(new MovesManager());
+        var board = model.Add(new BoardModified { gameSettings = Game, movesManager = moves });
         Build(root, board, SharedRecords.Draw1DifficultyController, StockPlaces.BuildDrawOne);
     }
 
@@ -15,7 +16,8 @@ public static class GameplayScene
     {
         var model = root.AddChild("Model");
         model.Add(new ScoringManagerDraw3 { gameSettings = Game, scoring = Configuration.Scoring });
-        var board = model.Add(new BoardModifiedDraw3 { gameSettings = Game, movesManager = model.Add(new MovesManager()) });
+        var moves = model.Add(new MovesManager());
+        var board = model.Add(new BoardModifiedDraw3 { gameSettings = Game, movesManager = moves });
         Build(root, board, SharedRecords.Draw3DifficultyController, StockPlaces.BuildDrawThree);
     }
 
@@ -45,7 +47,8 @@ public static class GameplayScene
     {
         var camera = TableScenery.Build(root);
         var card = CardTemplate.Create();
-        root.AddChild("Pool").Add(new ObjectPool { bins = [new PoolBin(card) { initialCount = BoardModified.CARDS_COUNT }] });
+        var pack = new PoolBin(card) { initialCount = BoardModified.CARDS_COUNT };
+        root.AddChild("Pool").Add(new ObjectPool { bins = [pack] });
 
         var board = root.AddChild("Board");
         PilePlaces.BuildFoundations(board);

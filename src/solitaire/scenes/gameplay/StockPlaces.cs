@@ -37,11 +37,16 @@ internal static class StockPlaces
     public static void BuildDrawThree(SceneObject board)
     {
         const float Right = 5 - 2 * FanStep, Left = 1;
-        var (p0, p1, p2) = (board.AddChild("Current card"), board.AddChild("Second card"), board.AddChild("Third card"));
-        var stock = AddStock(board);
+        var (stock, p0) = (AddStock(board), board.AddChild("Current card"));
+        var (p1, p2) = (board.AddChild("Second card"), board.AddChild("Third card"));
         var waste = board.AddChild("Waste").Add(new WastePlaceVisualDraw3 { p1 = p1, p2 = p2 });
-        var glow = stock.AddGlow(StockFrontDepth);
-        var deck = stock.Add(new DeckVisualDraw3 { placeId = PlacesIds.DECK, highlight = glow, p0 = p0, wastePlace = waste });
+        var deck = stock.Add(new DeckVisualDraw3
+        {
+            placeId = PlacesIds.DECK,
+            highlight = stock.AddGlow(StockFrontDepth),
+            p0 = p0,
+            wastePlace = waste,
+        });
         stock.Add(new DeckHandDependent
         {
             appSettings = SharedRecords.ApplicationSettings,
