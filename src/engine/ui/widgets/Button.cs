@@ -1,7 +1,7 @@
 namespace Solitaire.Engine;
 
 /// <summary>A widget that reports clicks.</summary>
-public sealed class Button : Widget, IClickHandler
+public class Button : Widget, IClickHandler
 {
     public SceneEvent Clicked { get; } = new();
 
@@ -12,5 +12,5 @@ public sealed class Button : Widget, IClickHandler
             Clicked.Invoke();
     }
 
-    public void OnPointerClick(PointerEvent pointer) => Submit();
+    public virtual void OnPointerClick(PointerEvent pointer) => Submit();
 }

@@ -7,7 +7,7 @@ public abstract class Widget : Component, IPressHandler, IHoverHandler
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered { get; private set; }
-    public bool IsPressed { get; private set; }
+    public virtual bool IsPressed { get; private set; }
 
     /// <summary>Whether the widget reacts now: it is running, and neither it nor a group above it is switched off.</summary>
     public bool IsUsable
@@ -26,7 +26,7 @@ public abstract class Widget : Component, IPressHandler, IHoverHandler
 
     public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = IsUsable;
 
-    public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+    public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
     public void OnHover(bool isOver) => IsHovered = isOver;
 

@@ -55,7 +55,49 @@ public sealed class Settings : StaticObjectSettings<Settings>
         }
     }
 
+    public static bool Sound
+    {
+        get => GetBool(Keys.soundKey);
+        set
+        {
+            Store(Keys.soundKey, value);
+            SoundsManager.Instance.SetSoundEnabled(value);
+        }
+    }
+
+    public static int Background
+    {
+        get => ThemeIndex(Keys.backgroundKey, GameData.Instance.backgrounds.Count);
+        set
+        {
+            Preferences.SetInt(Keys.backgroundKey, value);
+            GameManager.Instance.UpdateBackground();
+        }
+    }
+
+    public static int Cards
+    {
+        get => ThemeIndex(Keys.cardKey, GameData.Instance.cards.Count);
+        set
+        {
+            Preferences.SetInt(Keys.cardKey, value);
+            GameManager.Instance.UpdateCards();
+        }
+    }
+
+    public static int Back
+    {
+        get => ThemeIndex(Keys.backKey, GameData.Instance.backs.Count);
+        set
+        {
+            Preferences.SetInt(Keys.backKey, value);
+            GameManager.Instance.UpdateBack();
+        }
+    }
+
     private static Settings Keys => get()!;
 
     private static void Store(PlayerPrefKey key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+
+    private static int ThemeIndex(PlayerPrefKey key, int count) => (uint)GetInt(key) < count ? GetInt(key) : 0;
 }

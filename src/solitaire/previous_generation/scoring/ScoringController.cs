@@ -1,0 +1,129 @@
+using Oakline.Interaction.PlayerPrefStorageSys;
+using Quay.Utils.Runtime;
+using Ziduridi.UI;
+using static Ziduridi.Places.Place;
+using static Ziduridi.Settings;
+
+namespace Ziduridi.Scoring;
+
+/// <summary>Keeps the running score, by the schema of the scoring option that the game was started with.</summary>
+public sealed class ScoringController : Component
+{
+    private static ScoringOption currentScoringOption;
+
+    private Dictionary<ScoringOption, ScoringSchema> schemas = [];
+    private int passThroughDeckCounter;
+    private Routine? timePenaltyRoutine;
+
+    /// <summary>What the last win earned for its speed.</summary>
+    public static int TimeBonus { get; private set; }
+
+    /// <summary>Null until the first game has started.</summary>
+    public static string? CurrentScoreKeyName { get; private set; }
+
+    /// <summary>The stored score. Only in Vegas can it fall below 0.</summary>
+    public static int Scores
+    {
+        get => CurrentScoreKeyName is null ? 0 : Preferences.GetInt(CurrentScoreKeyName);
+        set
+        {
+            var score = currentScoringOption is ScoringOption.NONE or ScoringOption.STANDARD ? Math.Max(value, 0) : value;
+            if (CurrentScoreKeyName is null || score == Scores)
+                return;
+
+            Preferences.SetInt(CurrentScoreKeyName, score);
+            UIController.Instance.UpdateScores(score);
+        }
+    }
+
+    public required SchemaPair[] schemaPairs { get; init; }
+    public required PlayerPrefKey scoreKey { get; init; }
+
+    private ScoringSchema? Schema => schemas.GetValueOrDefault(currentScoringOption);
+
+    public void Init()
+    {
+        CurrentScoreKeyName = GameManager.Instance.KeyPrefix + scoreKey.Key;
+        var carriesOver = CurrentScoring == ScoringOption.VEGAS_CUMULATIVE && currentScoringOption == CurrentScoring;
+        currentScoringOption = CurrentScoring;
+        Scores = (carriesOver ? Scores : 0) + (Schema?.StartingBonus ?? 0);
+
+        passThroughDeckCounter = 0;
+        timePenaltyRoutine?.Stop();
+        if (Timed && Schema is { TimePenalty: not 0, TimePenaltyFrequency: > 0 } schema)
+            timePenaltyRoutine = CoroutineManager.StartCoroutine(ChargeForTime(schema));
+    }
+
+    public void CardMoved(PlaceType from, PlaceType to, bool flip)
+    {
+        if (Schema is not { } schema)
+            return;
+
+        if (flip)
+            Scores += schema.PileRevealBonus;
+        if (from == PlaceType.DECK_DRAW && to == PlaceType.DECK)
+            PassThroughDeck();
+
+        Scores += (from, to) switch
+        {
+            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
+            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
+            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
+            _ => 0,
+        };
+    }
+
+    public void PassThroughDeck()
+    {
+        if (Schema is not { } schema)
+            return;
+
+        var (freePasses, penalty) = Draw3Cards
+            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
+            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
+        if (++passThroughDeckCounter > freePasses)
+            Scores += penalty;
+    }
+
+    public void UsedHint() => Scores += Schema?.HintPenalty ?? 0;
+
+    public void UsedUndo() => Scores += Schema?.UndoPenalty ?? 0;
+
+    /// <summary>Adds the time bonus of a win: the score once more, or the share of it that a slower win has earned.</summary>
+    public void GameEnd()
+    {
+        var time = GameManager.Instance.GameTime;
+        TimeBonus = Timed && time > 0 && Schema is { FinishingBonusMinimumTimeBase: > 0 and var quickTime }
+            ? (int)MathF.Floor(Math.Min(quickTime / time, 1) * Scores)
+            : 0;
+        Scores += TimeBonus;
+        timePenaltyRoutine?.Stop();
+    }
+
+    public void FailGame() => Scores = 0;
+
+    protected override void OnCreate()
+    {
+        schemas = schemaPairs.ToDictionary(pair => pair.Option, pair => pair.Schema);
+        var manager = GameManager.Instance;
+        manager.OnHint += UsedHint;
+        manager.OnUndo += UsedUndo;
+        manager.OnRestart += Init;
+        manager.OnCardMove += CardMoved;
+        manager.OnBeforeWin += GameEnd;
+    }
+
+    protected override void OnDestroy() => timePenaltyRoutine?.Stop();
+
+    private static IEnumerator ChargeForTime(ScoringSchema schema)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(schema.TimePenaltyFrequency);
+            Scores += schema.TimePenalty;
+        }
+    }
+
+    /// <summary>A scoring option and its points.</summary>
+    public sealed record SchemaPair(ScoringOption Option, ScoringSchema Schema);
+}
