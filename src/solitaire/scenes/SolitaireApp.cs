@@ -22,7 +22,7 @@ public static class SolitaireApp
     {
         Assemblies = Assemblies,
         Initializers = Initializers,
-        Scenes = [new("Previous generation", _ => { })],
+        Scenes = [new("Previous generation", Ziduridi.Scenery.PreviousGenerationScene.Build)],
     };
 
     private static Assembly[] Assemblies => [typeof(SolitaireApp).Assembly, Assembly.Load("Solitaire.ServiceFramework")];

@@ -96,6 +96,4 @@ public sealed partial class GameManager
         if (!IsGameEnded && finishPlaces.All(place => place.Cards.Count == Card.KINDS_AMOUNT))
             GameEnd(isWin: true);
     }
-
-    private void OnFinishAnimationEnded() => CheckGameEnd();
 }

@@ -92,7 +92,7 @@ public sealed partial class GameManager : Component, IAnalyticsParameterValuePro
         CreateCards();
         boardDisplayController.RegisterObservers();
         boardDisplayController.UpdateLayout();
-        boardDisplayController.OnFinishAnimationEnded += OnFinishAnimationEnded;
+        boardDisplayController.OnFinishAnimationEnded += CheckGameEnd;
         OnManagerStarted.Invoke();
 
         if (Defaults.GetInt(forceHelpKey) != SkillChosen)
@@ -112,7 +112,7 @@ public sealed partial class GameManager : Component, IAnalyticsParameterValuePro
 
     protected override void OnDestroy()
     {
-        boardDisplayController.OnFinishAnimationEnded -= OnFinishAnimationEnded;
+        boardDisplayController.OnFinishAnimationEnded -= CheckGameEnd;
         boardRoutine?.Stop();
     }
 

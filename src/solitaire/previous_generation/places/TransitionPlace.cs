@@ -4,7 +4,7 @@ using Ziduridi.UI;
 namespace Ziduridi.Places;
 
 /// <summary>A tableau pile, fanned downwards as widely as its room allows.</summary>
-public sealed class TransitionPlace : HighlightablePlace
+public sealed class TransitionPlace : HighlightablePlace, BannerSpacer.IPixelHeightProvider
 {
     public const float MIN_Y_OFFSET_P = 20;
     public const float MAX_Y_OFFSET_P = 60;

@@ -8,18 +8,15 @@ public sealed class SnowController : Component
 
     private float timeToRepeat;
 
-    public void Snow()
-    {
-        timeToRepeat = Chance.Range(MIN_REPEAT_TIME, MAX_REPEAT_TIME);
-        Owner.Get<AnimationPlayer>()!.Play("Active");
-    }
-
     protected override void OnStart() => timeToRepeat = Chance.Range(MIN_REPEAT_TIME, MAX_REPEAT_TIME);
 
     protected override void OnFrame()
     {
         timeToRepeat -= Clock.Delta;
-        if (timeToRepeat <= 0)
-            Snow();
+        if (timeToRepeat > 0)
+            return;
+
+        timeToRepeat = Chance.Range(MIN_REPEAT_TIME, MAX_REPEAT_TIME);
+        Owner.Get<AnimationPlayer>()!.Play("Active");
     }
 }
