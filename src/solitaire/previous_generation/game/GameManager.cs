@@ -120,7 +120,7 @@ public sealed partial class GameManager : Component, IAnalyticsParameterValuePro
     {
         for (var value = 0; value < Card.CARDS_AMOUNT; value++)
         {
-            var card = cardTemplate.Create(Owner);
+            var card = cardTemplate.Create(movingCards);
             card.SetMovingCardsTransform(movingCards);
             card.Reset(value, deckPlace.Owner);
             deck.Add(card);
