@@ -1,6 +1,7 @@
 using Quay.AnalyticsAppsFlyer.Runtime.API;
 using Quay.AnalyticsFirebase.Runtime.API;
 using Quay.AnalyticsTally.Runtime.API;
+using Quay.NotificationsNative;
 using Quay.RemoteConfigsFirebase;
 using Quay.TimeServer.Runtime.API;
 
@@ -13,6 +14,7 @@ public static class ServiceFramework
     [
         QTimeServer.AutoInit,
         QRemoteConfigsFirebase.AutoInit,
+        QNotificationsNative.AutoInit,
         QAnalyticsFirebase.AutoInit,
         QAnalyticsAppsFlyer.AutoInit,
         QAnalyticsTally.AutoInit,

@@ -5,6 +5,7 @@ public static class LaunchScene
     {
         RecordServices.Build(root);
         AnalyticsServices.Build(root);
+        ReminderServices.Build(root);
         PresentationServices.Build(root);
         AdServices.Build(root);
         SceneFlowServices.Build(root);
