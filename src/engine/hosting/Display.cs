@@ -14,8 +14,12 @@ public static class Display
     /// <summary>The whole window in screen coordinates: the play area and any margins around it.</summary>
     public static Rect Window { get; private set; }
 
-    /// <summary>The part that nothing covers; a window has no notches.</summary>
-    public static Rect SafeArea => new(0, 0, Width, Height);
+    /// <summary>How much of each edge is covered, in pixels; a window has no notches.</summary>
+    public static Insets Cutouts { get; set; }
+
+    /// <summary>The part that nothing covers.</summary>
+    public static Rect SafeArea =>
+        new(Cutouts.Left, Cutouts.Bottom, Width - Cutouts.Horizontal, Height - Cutouts.Vertical);
 
     public static bool IsLandscape => Width > Height;
 

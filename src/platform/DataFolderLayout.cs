@@ -1,0 +1,37 @@
+using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Cloud;
+using Solitaire.Platform.Crashes;
+using Solitaire.Platform.Network;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Platform;
+
+/// <summary>Knows which paths of the data folder are taken, so that a downloaded file can be kept beside them.</summary>
+public static class DataFolderLayout
+{
+    private static string[] OwnFolders => ["saves", EventFile.Folder, ServiceState.Folder, CrashReporter.Folder];
+    private static string[] OwnFiles => ["preferences.json", UserSettings.FileName, "log.txt", "lock"];
+    private static string[] Sources => [RemoteConfigSettings.Current.Source, StorageSettings.Current.Source];
+
+    /// <summary>Whether a relative path stays inside the folder and names nothing of the game's or the user's.</summary>
+    public static bool IsFree(string path)
+    {
+        if (!path.Split('/').All(IsPlainName))
+            return false;
+
+        var file = InFolder(path);
+        var sources = Sources.Where(source => source.Length > 0).Select(Transfer.Locate).Select(Transfer.FileOf);
+        return !OwnFolders.Concat(OwnFiles).Concat(sources.OfType<string>()).Any(own => IsPartOf(file, InFolder(own)));
+    }
+
+    // Some file systems drop a final dot or blank, which would make a second name for a file that is taken.
+    private static bool IsPlainName(string name) =>
+        name is [.., not ('.' or ' ')] && !name.Contains('\\') && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+
+    private static string InFolder(string path) =>
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, Path.GetFullPath(App.DataFolder)));
+
+    // The thing itself, what is inside it, and its drafts and backups, which add an extension.
+    private static bool IsPartOf(string file, string own) =>
+        file.StartsWith(own, StringComparison.OrdinalIgnoreCase) && file[own.Length..] is [] or ['/' or '\\' or '.', ..];
+}

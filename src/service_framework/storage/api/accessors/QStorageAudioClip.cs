@@ -1,0 +1,9 @@
+namespace Quay.Storage;
+
+/// <summary>Remote files as sounds.</summary>
+public sealed class QStorageAudioClip(StorageModel storage)
+    : ObjectStorage<Sound>(storage, service => service.GetAudioClip)
+{
+    public void GetAudioClip(string filePath, Action<ObjectResultContainer<Sound>>? handler, bool force) =>
+        Request(filePath, handler, force);
+}
