@@ -16,6 +16,10 @@ public static class RecordServices
             d1DifficultyController = SharedRecords.Draw1DifficultyController,
             d3DifficultyController = SharedRecords.Draw3DifficultyController,
         });
+
+        var questDay = root.AddChild("Quest day");
+        questDay.Add(new DailyQuestTimeRelatedBehaviour { dailyChallengeData = SharedRecords.DailyChallengeData });
+        questDay.Add(new DailyChallengeMonitor { dailyChallenge = SharedRecords.DailyChallengeData });
     }
 
     public static void BuildConfiguration(SceneObject root) => root.AddChild("Configuration").Add(new Configuration

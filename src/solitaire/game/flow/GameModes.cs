@@ -8,6 +8,8 @@ public static class GameModes
 
     public static bool IsQuick(int mode) => mode is QUICK_DRAW1 or QUICK_DRAW3;
 
+    public static bool IsDaily(int mode) => mode is DAILY_DRAW1 or DAILY_DRAW3;
+
     /// <summary>The player's selection after a finished game; otherwise the mode of the game that goes on.</summary>
     public static int Next(GameSettings game, ApplicationSettings settings) =>
         game is { HasGameStarted: false, IsGameEnded: true } ? settings.GameMode : game.GameMode;

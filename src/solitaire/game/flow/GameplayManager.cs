@@ -55,6 +55,13 @@ public sealed partial class GameplayManager : Component
                 profile, gameSettings, appSettings, board, visuals, moves, hintManager, difficultyControler, mode);
         }
 
+        if (GameModes.IsDaily(mode))
+        {
+            return new DailyChallengeModeResolver(
+                profile, gameSettings, appSettings, board, visuals, moves, hintManager, difficultyControler,
+                dailyChallengeData, mode);
+        }
+
         Log.Error($"Not specified game setting resolver for this game mode {gameSettings.GameMode}.");
         return null;
     }

@@ -7,7 +7,7 @@ public abstract class DailyGameModeRelatedBehaviour : AutoGameModeBehaviour
 
     protected override void OnGameModeBehaviour(int gameMode)
     {
-        if (gameMode is GameModes.DAILY_DRAW1 or GameModes.DAILY_DRAW3)
+        if (GameModes.IsDaily(gameMode))
             DoBehaviour();
         else
             UndoBehaviour();
