@@ -32,6 +32,26 @@ public class WinningTests
     }
 
     [Fact]
+    public void A_Vegas_game_is_won_by_tapping_what_the_hint_suggests()
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)VEGAS), ("Draw3Cards", 1));
+        game.Manager.StartGame(seed: 120820, difficulty: 0, gameEndHandler: null, isRestart: false);
+        game.Settle();
+        for (var taps = 0; taps < 200 && !game.Manager.IsWin; taps++)
+        {
+            if (game.Manager.GetHighlightContainer().from is [Ziduridi.Card card])
+                game.Tap(card);
+            else
+                game.TapStock();
+        }
+
+        game.App.Run(3);
+        game.SavePictures("win-vegas");
+        Assert.Equal(("208$", "208$"), (game.TextOf("Total"), game.TextOf("Best score")));
+        Assert.Equal((1, 0), (Statistics.GetGamesWon(VEGAS), Statistics.GetGamesPlayed(STANDARD)));
+    }
+
+    [Fact]
     public void Auto_complete_finishes_a_decided_game_and_counts_it_once()
     {
         using var game = PreviousGame.Dealt(("Draw3Cards", 1));

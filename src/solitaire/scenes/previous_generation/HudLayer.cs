@@ -18,7 +18,6 @@ public sealed class HudLayer
     {
         Canvas = root.AddOrientedCanvas("HUD", order: 10, portrait: new(1080, 1800), landscape: new(1920, 1080));
         status = Canvas.AddUi("Status");
-        status.Add(new Image { Color = Palette.Bar });
         status.Add(new GridLayout { CellSize = Vector2.Zero });
         var counter = TextStyle.Row.OnDark with { Size = 44, Alignment = Anchor.Center, IsOneLine = false };
         Score = status.AddLabel("Score", counter);
@@ -29,7 +28,7 @@ public sealed class HudLayer
         (AutoComplete, AutoCompleteGlow) = AddAutoComplete();
 
         Toolbar = Canvas.AddUi("Toolbar");
-        Backdrop = Toolbar.Add(new Image { Color = Palette.Bar });
+        Bars = [status.Add(new Image()), Toolbar.Add(new Image())];
         Toolbar.Add(new GridLayout { CellSize = Vector2.Zero });
         Settings = AddTool("previous.tool.settings", "settings", new Button());
         Themes = AddTool("previous.tool.themes", "themes", new Button());
@@ -46,7 +45,9 @@ public sealed class HudLayer
     public Label Time { get; }
     public Label Moves { get; }
     public UiObject Toolbar { get; }
-    public Image Backdrop { get; }
+
+    /// <summary>The grounds of the counters and of the tools, to be tinted like the table.</summary>
+    public Image[] Bars { get; }
     public Button Settings { get; }
     public Button Themes { get; }
     public Button Statistics { get; }

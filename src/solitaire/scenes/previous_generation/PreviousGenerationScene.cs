@@ -17,7 +17,7 @@ public sealed class PreviousGenerationScene
         Hud = new HudLayer(root);
         Popups = root.AddOrientedCanvas("Popups", order: 30, portrait: new(1080, 1920), landscape: new(1920, 1440));
 
-        var themes = ThemesScreen.Build(Popups, Hud.Backdrop);
+        var themes = ThemesScreen.Build(Popups, Hud.Bars);
         var statistics = StatisticsScreen.Build(Popups);
         SettingsScreen = new SettingsScreen(Popups);
         Dialogs = new GameDialogs(Popups);
@@ -159,6 +159,7 @@ public sealed class PreviousGenerationScene
         var trigger = delay.Add(new TimedEventTrigger { time = 0.3f });
         trigger.OnTriggered.Wire(Screens.Win);
         Manager.OnRestart += () => trigger.Enabled = false;
+        Manager.OnWin += () => Hud.AutoComplete.Owner.Get<ObjectSlide>()!.SlideBack(instant: true);
         Manager.OnGameEnd += (_, _, isWon) =>
         {
             if (isWon)

@@ -39,13 +39,13 @@ public sealed class SettingsScreen
 
     private static UiObject BuildScoringRules(PopupFrame frame)
     {
-        var page = frame.Window.AddUi("Page").Sized(height: 1060).AddScrollColumn(padding: new Insets(Space.Small, 0));
+        var page = frame.Window.AddUi("Page").Sized(height: 1090).AddScrollColumn(padding: new Insets(Space.Small, 0));
         frame.Root.Add(new SchemaDisplayer
         {
             standardSchema = Schemas.Standard,
             vegasSchema = Schemas.Vegas,
             schemaDisplayTemplate = frame.Root.AddTemplate("previous.scoring.template"),
-            target = page.AddLabel("Rules", TextStyle.Body.Left with { Size = 35 }),
+            target = page.AddLabel("Rules", TextStyle.Body.Left with { Size = 33 }),
             positiveColor = Palette.Green,
             negativeColor = Palette.Red,
             neutralColor = Palette.SoftInk,

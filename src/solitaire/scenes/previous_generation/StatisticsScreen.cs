@@ -9,7 +9,7 @@ public static class StatisticsScreen
 
     public static UiObject Build(UiObject popups)
     {
-        var frame = new PopupFrame(popups, "Statistics", "previous.tool.statistics", width: 1040);
+        var frame = new PopupFrame(popups, "Statistics", "previous.tool.statistics", width: 1000);
         var table = frame.Window.AddRow("Table", Space.Tiny);
         var names = table.AddColumn("Names", spacing: 0).Flexible(1.7f);
         names.AddGap(LineHeight);
@@ -27,7 +27,7 @@ public static class StatisticsScreen
     private static void AddColumn(UiObject column, Settings.ScoringOption option)
     {
         var style = TextStyle.Caption with { Color = Palette.Ink };
-        column.AddText(SettingsScreen.KeyOf(option), style with { Size = 26, Color = Palette.Green, IsOneLine = false })
+        column.AddText(SettingsScreen.KeyOf(option), style with { Size = 28, Color = Palette.Green, IsOneLine = false })
             .Ui.Sized(height: LineHeight);
         column.Add(new StatisticsRow
         {

@@ -8,7 +8,7 @@ public static class ThemesScreen
     private static readonly Vector2 TableSize = new(116);
     private static readonly Vector2 CardSize = new(116, 197);
 
-    public static UiObject Build(UiObject popups, Image toolbar)
+    public static UiObject Build(UiObject popups, Image[] bars)
     {
         var frame = new PopupFrame(popups, "Themes", "previous.tool.themes", width: 1000);
         var popup = frame.Root.Add(new ThemesPopup
@@ -20,12 +20,12 @@ public static class ThemesScreen
         frame.AddCloseButton().Closes(frame);
 
         int[] barColors = [0x0C3D26, 0x0F2A4C, 0x2E1B10, 0x380E1F, 0x161838, 0x0A3842];
-        toolbar.Owner.Add(new BannerOverlayMediator
+        Array.ForEach(bars, bar => bar.Owner.Add(new BannerOverlayMediator
         {
             themesSelector = popup.wallpaperSelector,
             colors = [.. barColors.Select(Color.Rgb)],
-            target = toolbar,
-        });
+            target = bar,
+        }));
         return frame.Root;
     }
 

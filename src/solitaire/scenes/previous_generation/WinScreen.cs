@@ -13,6 +13,7 @@ public sealed class WinScreen
         var frame = new PopupFrame(popups, "Win", "previous.win.title");
         Root = frame.Root;
         AddSnow(Root.AddUi("Snow").Stretch());
+        frame.Window.BringToFront();
         frame.Window.AddPicture("rewards/trophy", 280);
         AddSummary(frame.Window);
         frame.Window.AddButton("previous.new_game.deal", icon: "new_game").OnClick(() => GameManager.Instance.Restart());

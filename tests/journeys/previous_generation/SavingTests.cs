@@ -1,0 +1,93 @@
+using Ziduridi;
+using Ziduridi.Scoring;
+
+namespace Solitaire.Journeys.PreviousGeneration;
+
+public class SavingTests
+{
+    [Fact]
+    public void A_beginner_gets_the_tutorial_deals_and_then_the_listed_ones()
+    {
+        using var game = new PreviousGame();
+        game.Click("previous.skill.beginner");
+        for (var deal = 0; deal < 3; deal++)
+        {
+            game.TapStock();
+            game.Click("previous.tool.new_game");
+            game.Click("previous.new_game.deal");
+        }
+
+        var seeds = game.App.LogLines.Where(line => line.StartsWith("Shuffle with seed: ")).Select(line => line[19..]).ToList();
+        Assert.Equal(["235861", "19039", "52944"], seeds[..3]);
+        Assert.Contains(seeds[3], File.ReadLines(Repository.PathTo("content/seeds/draw1.txt")));
+    }
+
+    [Fact]
+    public void A_move_survives_a_relaunch_with_its_time_and_score_and_is_undone()
+    {
+        using var game = PreviousGame.Dealt();
+        game.Lay("T1: 5C | AH; T2: 9S");
+        var before = game.Board;
+        game.Tap(game.Card("AH"));
+        game.App.Run(3);
+        var after = game.Board;
+
+        game.Relaunch();
+        Assert.Equal((after, 15, 3), (game.Board, ScoringController.Scores, (int)game.Manager.GameTime));
+        Assert.Equal(
+            """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1}]}""",
+            Preferences.GetString("GameHistory"));
+
+        game.Click("previous.tool.undo");
+        Assert.Equal((before, 13), (game.Board, ScoringController.Scores));
+    }
+
+    [Theory]
+    [InlineData("GameState", "", "{")]
+    [InlineData("GameState", "\"id\":8", "\"id\":7")]
+    [InlineData("GameState", "\"cardsUp\":[]", "\"cardsUp\":[3]")]
+    [InlineData("GameState", "\"cardsDown\"", "\"other\"")]
+    [InlineData("GameHistory", "Items", "Other")]
+    [InlineData("GameHistory", "\"to\":0", "\"to\":40")]
+    public void A_damaged_save_is_dealt_afresh_from_its_seed(string key, string part, string damage)
+    {
+        using var game = PreviousGame.Dealt();
+        var dealt = game.Board;
+        game.TapStock();
+        Preferences.SetString(key, part == "" ? damage : Preferences.GetString(key).Replace(part, damage));
+
+        game.Relaunch();
+
+        Assert.Equal((dealt, 0, 0), (game.Board, game.Manager.MovesCount, Statistics.TotalStarts));
+    }
+
+    [Fact]
+    public void A_history_in_the_older_encoding_is_undone_with_its_flip()
+    {
+        using var game = PreviousGame.Dealt();
+        game.Lay("T1: 5C; T2: 9S 8H");
+        Preferences.SetString("GameHistory", """{"Items":[{"cardValueAndFlip":-46,"to":2,"from":1}]}""");
+        game.Relaunch();
+
+        game.Click("previous.tool.undo");
+
+        Assert.Equal([game.Card("5C"), game.Card("8H")], game.Manager.transitionPlaces[0].Cards);
+        Assert.False(game.Card("5C").FaceUp);
+    }
+
+    [Fact]
+    public void A_seeded_start_replaces_a_deal_under_way()
+    {
+        using var game = PreviousGame.Dealt();
+        game.Manager.StartGame(seed: 7, difficulty: 0, gameEndHandler: null, isRestart: false);
+        game.Settle();
+        var expected = game.Board;
+
+        game.Manager.Restart();
+        game.App.Run(0.6);
+        game.Manager.StartGame(seed: 7, difficulty: 0, gameEndHandler: null, isRestart: false);
+        game.App.Run(4);
+
+        Assert.Equal(expected, game.Board);
+    }
+}
