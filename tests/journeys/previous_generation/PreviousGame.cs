@@ -47,7 +47,7 @@ public sealed class PreviousGame : IDisposable
 
     public string TextOf(string name) => Find(name)!.Get<Label>()!.Text;
 
-    /// <summary>Clicks an object by its name, which for a button is its translation key, and lets the cards settle.</summary>
+    /// <summary>Clicks a widget by its name (a button has its translation key) and lets the cards settle.</summary>
     public void Click(string name)
     {
         App.Click(Below(App.Root).Last(item => item.Name == name && item.Get<Widget>() is not null));
@@ -94,7 +94,7 @@ public sealed class PreviousGame : IDisposable
         Settle();
     }
 
-    /// <summary>Plays the current deal, which must be a listed one, by pointer: to its end or until a condition holds.</summary>
+    /// <summary>Plays the current, listed deal by pointer: to its end or until a condition holds.</summary>
     public void PlayWinningLine(Func<bool>? until = null)
     {
         var mode = Settings.Draw3Cards ? DrawMode.Three : DrawMode.One;
@@ -118,19 +118,26 @@ public sealed class PreviousGame : IDisposable
         }
     }
 
-    /// <summary>Continues from a layout such as "T1: 5C | 9H 8S; W: AD"; the cards not named lie in the stock.</summary>
+    /// <summary>Continues from a layout such as "T1: 5C | 9H 8S; W: AD"; other cards lie in the stock.</summary>
     public void Lay(string layout, bool restInFoundations = false)
     {
         var piles = Places.ToDictionary(place => place.ID, place => new PlaceDescription(place.ID, [], []));
         foreach (var pile in layout.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             var (name, halves) = (pile.Split(':')[0], pile.Split(':')[1].Split('|'));
-            var id = (Place.PlaceId)(name[0] switch { 'T' => name[1] - '0', 'F' => name[1] - '0' + 8, 'S' => 8, _ => 0 });
+            var id = Enum.Parse<Place.PlaceId>(name[0] switch
+            {
+                'T' => $"TABLEAU{name[1]}",
+                'F' => $"FOUNDATION{name[1]}",
+                'S' => "DECK",
+                _ => "WASTE",
+            });
             piles[id] = new PlaceDescription(id, halves.Length > 1 ? Values(halves[0]) : [], Values(halves[^1]));
         }
 
         var rest = Enumerable.Range(0, 52).Except(piles.Values.SelectMany(pile => pile.cardsDown.Concat(pile.cardsUp)));
-        foreach (var group in rest.ToList().GroupBy(value => restInFoundations ? Place.PlaceId.FOUNDATION1 + value / 13 : Stock.ID))
+        var homes = rest.ToLookup(value => restInFoundations ? Place.PlaceId.FOUNDATION1 + value / 13 : Stock.ID);
+        foreach (var group in homes)
             piles[group.Key] = restInFoundations ? new(group.Key, [], [.. group]) : new(group.Key, [.. group], []);
 
         Preferences.SetString(Manager.GameStateKey, JsonArrayUtility.ToJson([.. piles.Values]));
@@ -138,7 +145,8 @@ public sealed class PreviousGame : IDisposable
         Manager.StartGame(restoreOld: true, changeSeed: false, gameEndHandler: null);
         App.Run(0.5);
 
-        int[] Values(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Card(name).Value)];
+        int[] Values(string names) =>
+            [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Card(name).Value)];
     }
 
     /// <summary>Saves a picture in each orientation, and ends in portrait.</summary>

@@ -17,7 +17,8 @@ public class SavingTests
             game.Click("previous.new_game.deal");
         }
 
-        var seeds = game.App.LogLines.Where(line => line.StartsWith("Shuffle with seed: ")).Select(line => line[19..]).ToList();
+        var seeds = game.App.LogLines.Where(line => line.StartsWith("Shuffle with seed: "))
+            .Select(line => line[19..]).ToList();
         Assert.Equal(["235861", "19039", "52944"], seeds[..3]);
         Assert.Contains(seeds[3], File.ReadLines(Repository.PathTo("content/seeds/draw1.txt")));
     }

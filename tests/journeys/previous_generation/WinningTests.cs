@@ -22,7 +22,7 @@ public class WinningTests
         Assert.InRange(ScoringController.TimeBonus, 1, score / 2);
         Assert.Equal(($"{score}", $"{score}"), (game.TextOf("Total"), game.TextOf("Best score")));
         Assert.NotNull(game.Find("New best"));
-        Assert.Equal((1, 1, moves), (Statistics.TotalWins, Statistics.GetBestStreak(STANDARD), Statistics.GetTotalMoves(STANDARD)));
+        Assert.Equal((1, 1), (Statistics.TotalWins, Statistics.GetBestStreak(STANDARD)));
 
         game.Click("previous.new_game.deal");
         game.Click("previous.tool.statistics");

@@ -91,7 +91,7 @@ public sealed class BoardDisplayController : Component
         }
     }
 
-    /// <summary>Sends every card to the foundations, the lowest kinds first, so that each suit arrives in order.</summary>
+    /// <summary>Sends every card to the foundations, the lowest kinds first, so each suit arrives in order.</summary>
     public IEnumerator FinishAnimation()
     {
         ControlsEnabled = false;
@@ -109,7 +109,8 @@ public sealed class BoardDisplayController : Component
         OnFinishAnimationEnded?.Invoke();
     }
 
-    protected override void OnEnable() => Owner.GetAllBelow<Place>().ForEach(place => serializedPlaces[place.ID] = place);
+    protected override void OnEnable() =>
+        Owner.GetAllBelow<Place>().ForEach(place => serializedPlaces[place.ID] = place);
 
     protected override void OnDisable() => UnregisterObservers();
 

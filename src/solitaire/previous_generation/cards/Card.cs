@@ -35,7 +35,7 @@ public sealed partial class Card : Component
     public required SceneObject shadow { get; init; }
     public required SceneObject highlight { get; init; }
 
-    /// <summary>The child that holds the image, shadow and highlight; it turns and wiggles while the card stays.</summary>
+    /// <summary>The child with the image, shadow and highlight, which turns and wiggles on its own.</summary>
     public required UiObject imageTransform { get; init; }
 
     public int Value

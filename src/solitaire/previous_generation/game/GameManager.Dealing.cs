@@ -39,8 +39,8 @@ public sealed partial class GameManager
         Restart();
     }
 
-    /// <summary>Continues the stored game or deals another. A deal under way refuses, unless the keys have changed.</summary>
-    /// <param name="gameEndHandler">Told whether the game was won; without one, <see cref="OnGameEnd"/> is raised.</param>
+    /// <summary>Continues the stored game or deals another; ignored during a deal under the same keys.</summary>
+    /// <param name="gameEndHandler">Told whether the game was won, in place of <see cref="OnGameEnd"/>.</param>
     public void StartGame(bool restoreOld, bool changeSeed, Action<bool>? gameEndHandler)
     {
         if ((IsIniting && stateKeyOfDeal == GameStateKey.Key) || !Preferences.HasKey(INITIALIZATION_KEY))

@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     public event Action? OnWin;
 
-    /// <summary>Raised at the end of a game without a handler of its own: its moves, its seconds, whether it was won.</summary>
+    /// <summary>Raised when a game without a handler of its own ends: its moves, seconds and whether it was won.</summary>
     public event Action<int, int, bool>? OnGameEnd;
 
     public event Action<bool>? CanAutoCompleteChanged;
@@ -48,7 +48,7 @@ public sealed partial class GameManager
         }
 
         onAlmostWin?.Invoke();
-        CanAutoComplete = Settings.AutoComplete;
+        CanAutoComplete = Settings.AutoComplete && !IsGameEnded;
         CheckGameEnd();
     }
 
@@ -69,7 +69,7 @@ public sealed partial class GameManager
 
     internal void GameEnd(bool isWin)
     {
-        (isPlaying, IsGameEnded) = (false, true);
+        (isPlaying, CanAutoComplete, IsGameEnded) = (false, false, true);
         Statistics.SetStatistics(history.Count, (int)GameTime, isWin);
         if (GameTime > 0)
             SendEvent("game_finished", (int)GameTime);

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     public PlayerPrefKey GameHistoryKey { get => field ?? gameHistoryKey; set; }
     public PlayerPrefKey DifficultyKey { get => field ?? difficultyKey; set; }
 
-    /// <summary>Goes before the keys of the time, score, ended marker and pass count; empty for the regular game.</summary>
+    /// <summary>Goes before the keys of the time, score, ended marker and pass count; usually empty.</summary>
     public string KeyPrefix { get; set; } = "";
 
     /// <summary>The seconds played in the current game.</summary>

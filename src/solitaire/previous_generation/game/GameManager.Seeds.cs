@@ -60,7 +60,8 @@ public sealed partial class GameManager
             return Chance.Range(0, int.MaxValue);
 
         var seeds = Settings.Draw3Cards ? gameInfosDrawThree : gameInfosDrawOne;
-        return seeds.GetRandomSeed(seeds.GetRealDifficultyBucketSize(seeds.Length, difficulty, MIN_DIFFICULTY_BUCKET_SIZE));
+        var bucket = seeds.GetRealDifficultyBucketSize(seeds.Length, difficulty, MIN_DIFFICULTY_BUCKET_SIZE);
+        return seeds.GetRandomSeed(bucket);
     }
 
     private int DifficultyByMode() => Defaults.GetString(difficultyModeKey)?.ToUpperInvariant() switch

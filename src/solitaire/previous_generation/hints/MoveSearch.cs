@@ -37,7 +37,8 @@ internal sealed class MoveSearch(DeckPlace stock, Place waste, Place[] foundatio
     private static Move? MoveOf(Card card, Place? target) =>
         target is null ? null : new Move(card.Value, target.ID, card.CurrentPlace!.ID, flip: false);
 
-    private static Card? ParentOf(Card card) => card.CurrentPlace!.Cards.TakeWhile(below => below != card).LastOrDefault();
+    private static Card? ParentOf(Card card) =>
+        card.CurrentPlace!.Cards.TakeWhile(below => below != card).LastOrDefault();
 
     private Place? FoundationFor(Card card) => Array.Find(foundations, place => place.CanPutCard(card.Value));
 

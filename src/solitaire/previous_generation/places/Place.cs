@@ -57,7 +57,8 @@ public abstract class Place : Component
         _ => PlaceType.TRANSITION,
     };
 
-    public static Rect InflateRect(Rect rect, Card card) => Rect.Between(rect.Min - card.Extents, rect.Max + card.Extents);
+    public static Rect InflateRect(Rect rect, Card card) =>
+        Rect.Between(rect.Min - card.Extents, rect.Max + card.Extents);
 
     public override string ToString() => id.ToString();
 

@@ -27,7 +27,8 @@ public sealed class ScoringController : Component
         get => CurrentScoreKeyName is null ? 0 : Preferences.GetInt(CurrentScoreKeyName);
         set
         {
-            var score = currentScoringOption is ScoringOption.NONE or ScoringOption.STANDARD ? Math.Max(value, 0) : value;
+            var isMoney = currentScoringOption is ScoringOption.VEGAS or ScoringOption.VEGAS_CUMULATIVE;
+            var score = isMoney ? value : Math.Max(value, 0);
             if (CurrentScoreKeyName is null || score == Scores)
                 return;
 
@@ -89,7 +90,7 @@ public sealed class ScoringController : Component
 
     public void UsedUndo() => Scores += Schema?.UndoPenalty ?? 0;
 
-    /// <summary>Adds the time bonus of a win: the score once more, or the share of it that a slower win has earned.</summary>
+    /// <summary>Adds the time bonus of a win: the score once more, or a share of it for a slower win.</summary>
     public void GameEnd()
     {
         var time = GameManager.Instance.GameTime;

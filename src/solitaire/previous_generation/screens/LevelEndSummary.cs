@@ -4,7 +4,7 @@ using static Ziduridi.HelpersAndExtensions;
 
 namespace Ziduridi.UI;
 
-/// <summary>Counts a won game's time bonus into its score, and the score into the best, each time it is shown.</summary>
+/// <summary>Counts a won game's time bonus into its score, and the score into the best, when shown.</summary>
 public sealed class LevelEndSummary : Component
 {
     private readonly HashSet<Routine?> runningRoutines = [];
@@ -40,7 +40,9 @@ public sealed class LevelEndSummary : Component
             return;
 
         // The score that the record replaced is the one to beat only for the game that set the record.
-        var lastBest = Statistics.LastWinSetBestScore ? Statistics.GetLastBestScore(option) : Statistics.GetBestScore(option);
+        var lastBest = Statistics.LastWinSetBestScore
+            ? Statistics.GetLastBestScore(option)
+            : Statistics.GetBestScore(option);
         bestScoreText.Text = ScoreText(lastBest, Settings.IsVegas);
         var bonus = Settings.Timed ? ScoringController.TimeBonus : 0;
         Run(BonusAnimationRoutine(ScoringController.Scores, bonus, lastBest, Settings.IsVegas));
@@ -110,7 +112,8 @@ public sealed class LevelEndSummary : Component
         return Animate(ShowBonus, animationSpeed);
     }
 
-    private IEnumerator CountTimeBonus(int bonus) => Count(bonus, counted => timeBonusValue.Text = Format("+{0}", counted));
+    private IEnumerator CountTimeBonus(int bonus) =>
+        Count(bonus, counted => timeBonusValue.Text = Format("+{0}", counted));
 
     private IEnumerator FadeOutBonus() => Animate(
         t =>

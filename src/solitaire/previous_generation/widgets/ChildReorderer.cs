@@ -13,9 +13,8 @@ public sealed class ChildReorderer : Component
         var expected = orderedList.FirstOrDefault()?.Parent;
         foreach (var stray in orderedList.Where(item => item.Parent != expected))
         {
-            TagLog.LogError(
-                this,
-                $"Children have different parent! {stray.Name} is child of {stray.Parent?.Name}; expected {expected?.Name}");
+            var finding = $"{stray.Name} is child of {stray.Parent?.Name}; expected {expected?.Name}";
+            TagLog.LogError(this, $"Children have different parent! {finding}");
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class BoardLayer
         Foundations = [.. Enumerable.Range(0, 4).Select(AddFoundation)];
         MovingCards = canvas.AddUi("Moving cards").Stretch();
 
-        Presenter = canvas.Add(new BoardDisplayController { backgroundTargetTransform = table, scorer = AddScoring(root) });
+        var scorer = AddScoring(root);
+        Presenter = canvas.Add(new BoardDisplayController { backgroundTargetTransform = table, scorer = scorer });
         canvas.OnOrientation(Arrange);
     }
 

@@ -2,7 +2,7 @@ using Ziduridi.UI;
 
 namespace Ziduridi.Scenery;
 
-/// <summary>The counters and the tools: above and below the board in portrait, left and right of it in landscape.</summary>
+/// <summary>The counters and the tools: above and below the board in portrait, beside it in landscape.</summary>
 public sealed class HudLayer
 {
     public const float StatusHeight = 130;

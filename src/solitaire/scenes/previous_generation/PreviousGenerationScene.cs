@@ -159,7 +159,6 @@ public sealed class PreviousGenerationScene
         var trigger = delay.Add(new TimedEventTrigger { time = 0.3f });
         trigger.OnTriggered.Wire(Screens.Win);
         Manager.OnRestart += () => trigger.Enabled = false;
-        Manager.OnWin += () => Hud.AutoComplete.Owner.Get<ObjectSlide>()!.SlideBack(instant: true);
         Manager.OnGameEnd += (_, _, isWon) =>
         {
             if (isWon)

@@ -11,11 +11,12 @@ public static class SceneryKit
         public UiObject AddOrientedCanvas(string name, int order, Vector2 portrait, Vector2 landscape)
         {
             var canvas = Canvas.AddTo(parent, name, order, portrait);
-            canvas.OnOrientation(isLandscape => canvas.Get<Canvas>()!.ReferenceSize = isLandscape ? landscape : portrait);
+            canvas.OnOrientation(
+                isLandscape => canvas.Get<Canvas>()!.ReferenceSize = isLandscape ? landscape : portrait);
             return canvas;
         }
 
-        /// <summary>Runs a layout, told whether the window is in landscape, when first shown and after each change.</summary>
+        /// <summary>Runs a layout, told whether the window is in landscape, at first and after each change.</summary>
         public void OnOrientation(Action<bool> arrange) => parent.Add(new OrientedLayout { Arrange = arrange });
 
         public TranslatableString AddTemplate(string key) => TranslatableString.AddTo(parent, key);

@@ -35,7 +35,8 @@ public sealed class SettingsScreen
     public UiObject Rules { get; }
 
     /// <summary>The translation key of a scoring option's name.</summary>
-    public static string KeyOf(Settings.ScoringOption option) => $"previous.scoring.{option.ToString().ToLowerInvariant()}";
+    public static string KeyOf(Settings.ScoringOption option) =>
+        $"previous.scoring.{option.ToString().ToLowerInvariant()}";
 
     private static UiObject BuildScoringRules(PopupFrame frame)
     {

@@ -15,8 +15,9 @@ public static class StatisticsScreen
         names.AddGap(LineHeight);
         string[] figures =
             ["played", "won", "moves", "time", "average_moves", "average_time", "best_time", "streak", "best_streak"];
+        var style = TextStyle.Row with { Size = 32 };
         foreach (var figure in figures)
-            names.AddText($"previous.statistics.{figure}", TextStyle.Row with { Size = 32 }).Ui.Sized(height: LineHeight);
+            names.AddText($"previous.statistics.{figure}", style).Ui.Sized(height: LineHeight);
 
         foreach (var option in Enum.GetValues<Settings.ScoringOption>().OrderBy(option => option == default))
             AddColumn(table.AddWell(option.ToString(), padding: 0).Flexible(), option);

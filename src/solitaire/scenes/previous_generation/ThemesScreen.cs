@@ -32,7 +32,8 @@ public static class ThemesScreen
     private static ThemesSelector AddStrip(UiObject window, string key, Vector2 itemSize)
     {
         window.AddText(key, TextStyle.Row);
-        var strip = window.AddWell($"{key} well", padding: Space.Large - Space.Tiny).AddRow($"{key} strip", Space.Medium);
+        var strip = window.AddWell($"{key} well", padding: Space.Large - Space.Tiny)
+            .AddRow($"{key} strip", Space.Medium);
         return strip.Add(new ThemesSelector
         {
             hiddenColor = new Color(0.8f, 0.8f, 0.8f),

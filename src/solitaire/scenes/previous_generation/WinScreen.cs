@@ -3,7 +3,7 @@ using Ziduridi.UI;
 
 namespace Ziduridi.Scenery;
 
-/// <summary>The popup of a won game: a trophy under falling sparkles, the score counting up, and the next deal.</summary>
+/// <summary>The popup of a won game: a trophy, falling sparkles, the score counting up, the next deal.</summary>
 public sealed class WinScreen
 {
     private const int Flakes = 36;
@@ -16,7 +16,8 @@ public sealed class WinScreen
         frame.Window.BringToFront();
         frame.Window.AddPicture("rewards/trophy", 280);
         AddSummary(frame.Window);
-        frame.Window.AddButton("previous.new_game.deal", icon: "new_game").OnClick(() => GameManager.Instance.Restart());
+        frame.Window.AddButton("previous.new_game.deal", icon: "new_game")
+            .OnClick(() => GameManager.Instance.Restart());
         MenuButton = frame.Window.AddButton("previous.win.menu", ButtonStyle.Quiet, "menu").OnClick(() =>
         {
             newGamePopup.BringToFront();
@@ -69,10 +70,11 @@ public sealed class WinScreen
     {
         var tag = score.AddUi("Tag holder").Floating().Pin(Anchor.Bottom, Vector2.Zero).AddUi("New best");
         tag.Size = new Vector2(340, 64);
-        tag.AddText("previous.win.new_best", TextStyle.Caption with { Size = 36 }).Ui.Stretch(new Insets(Space.Medium, 0));
+        tag.AddText("previous.win.new_best", TextStyle.Caption with { Size = 36 })
+            .Ui.Stretch(new Insets(Space.Medium, 0));
         tag.Add(new TranslatableTransform());
         tag.Add(new TranslationMediator { key = "previous.win.new_best_placement" });
-        return tag.Add(new Image { Sprite = PictureKit.Art("ui/pill"), IsSliced = true });
+        return tag.Add(new Image { CornerRadius = tag.Size.Y / 2 });
     }
 
     private static void AddSnow(UiObject sky)
@@ -85,11 +87,13 @@ public sealed class WinScreen
             foreach (var (index, flake) in flakes.Index())
             {
                 var start = new Vector2(index * 0.618f % 1, 1.1f - 0.7f * index / Flakes);
-                flake.Ui.AnchorMin = flake.Ui.AnchorMax = start + new Vector2(0.01f * MathF.Sin(9 * t + index), -0.4f * t);
+                var drift = new Vector2(0.01f * MathF.Sin(9 * t + index), -0.4f * t);
+                flake.Ui.AnchorMin = flake.Ui.AnchorMax = start + drift;
                 flake.Color = Palette.Gold.WithAlpha(MathF.Sin(t * MathF.PI));
             }
         });
-        sky.Add(new AnimationPlayer { Animations = new Dictionary<string, AnimationPlayer.Animation> { ["Active"] = fall } });
+        Dictionary<string, AnimationPlayer.Animation> animations = new() { ["Active"] = fall };
+        sky.Add(new AnimationPlayer { Animations = animations });
         sky.Add(new SnowController());
     }
 }
