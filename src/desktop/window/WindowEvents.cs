@@ -52,6 +52,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_F12 => Key.F12,
         _ => null,
     };
 

@@ -18,6 +18,9 @@ public static class Preferences
     /// <summary>The string under the key, or null when there is none.</summary>
     public static string? FindString(string key) => Store[key] as string;
 
+    /// <summary>Whatever is under the key, or null.</summary>
+    public static object? Find(string key) => Store[key];
+
     public static void SetInt(string key, int value) => Store[key] = value;
     public static void SetFloat(string key, float value) => Store[key] = value;
     public static void SetString(string key, string? value) => Store[key] = value ?? "";

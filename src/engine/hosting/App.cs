@@ -70,6 +70,15 @@ public static class App
     /// <summary>Ends the application after the current frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Opens a web page or a mail. Links can come from outside, so any other kind is refused.</summary>
+    public static void OpenUrl(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" or "mailto")
+            Host.OpenUrl(url);
+        else
+            Log.Warning($"Only web and mail links are opened, not \"{link}\".");
+    }
+
     private static void RunFrame()
     {
         Scenes.Advance();

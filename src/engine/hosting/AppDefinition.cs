@@ -14,6 +14,11 @@ public sealed record AppDefinition
     /// <summary>The assemblies whose classes the content files may name.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
+    public Version Version { get; init; } = new(0, 0, 0);
+
+    /// <summary>The version as one rising number: 1.2.3 is 10203.</summary>
+    public int VersionCode => Version.Major * 10_000 + Version.Minor * 100 + Math.Max(Version.Build, 0);
+
     /// <summary>The limits of the play area's width over its height; a window beyond them has margins.</summary>
     public (float Min, float Max) AspectRange { get; init; } = (0, float.PositiveInfinity);
 }

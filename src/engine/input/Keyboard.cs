@@ -11,6 +11,7 @@ public enum Key
     Right,
     Home,
     End,
+    F12,
 }
 
 /// <summary>What was pressed and typed since the last frame.</summary>

@@ -6,6 +6,7 @@ public static class SolitaireApp
 {
     public static AppDefinition Live => new()
     {
+        Version = Version,
         Assemblies = Assemblies,
         AspectRange = (9 / 19.5f, 3 / 4f),
         Initializers = Initializers,
@@ -20,16 +21,20 @@ public static class SolitaireApp
 
     public static AppDefinition PreviousGeneration => new()
     {
+        Version = Version,
         Assemblies = Assemblies,
         Initializers = Initializers,
         Scenes = [new("Previous generation", Ziduridi.Scenery.PreviousGenerationScene.Build)],
     };
+
+    private static Version Version => typeof(SolitaireApp).Assembly.GetName().Version!;
 
     private static Assembly[] Assemblies => [typeof(SolitaireApp).Assembly, Assembly.Load("Solitaire.ServiceFramework")];
 
     private static Action[] Initializers =>
     [
         TranslationManager.Initialize,
+        DebugOverlay.Install,
         .. Quay.ServiceFramework.Initializers,
         .. AdServices.Initializers,
     ];

@@ -25,8 +25,8 @@ public class StoreLinkButton : Component
     {
         SendEvent();
         var link = string.Format(CultureInfo.InvariantCulture, linkTemplate, Uri.EscapeDataString(gpAppId));
-        if (Uri.TryCreate(link, UriKind.Absolute, out var url))
-            App.Host.OpenUrl(url);
+        if (link.Length > 0)
+            App.OpenUrl(link);
     }
 
     private void SendEvent()

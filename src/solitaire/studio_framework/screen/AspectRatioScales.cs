@@ -1,0 +1,15 @@
+namespace Oakline.Utils.UI;
+
+/// <summary>Scales by the screen's aspect ratio.</summary>
+public sealed class AspectRatioScales : Asset
+{
+    public AspectRatioScale[] scales = [];
+
+    public Vector3 GetScale() => AspectRatioEntry.Pick(scales).scale;
+}
+
+/// <summary>One of the <see cref="AspectRatioScales"/>.</summary>
+public sealed class AspectRatioScale : AspectRatioEntry
+{
+    public Vector3 scale;
+}
