@@ -50,6 +50,15 @@ public sealed class AdsConfig : Component
         QAdsAdMobMediation.OnPaidEvent += ReportRevenue;
     }
 
+    protected override void OnStart()
+    {
+        OLDebug.AddPersistentMethod(QAdsAdMobMediation.ShowTestSuite, "Show ADMOB Test Suite");
+        OLDebug.AddPersistentMethod(QAdsManager.HideBanner, "Hide Banner");
+        OLDebug.AddPersistentMethod(() => banner.Show(BannerPosition.TopCenter), "Show banner");
+        OLDebug.AddPersistentMethod(() => rewarded.ShowAdIfFetched(null), "Show rewardedRestart");
+        OLDebug.AddPersistentMethod(() => interstitial.ShowAdIfFetched(null), "Show restart");
+    }
+
     private static void ReportRevenue(PaidEventData paid)
     {
         var impression = AnalyticsMonetizationEvent.Create("ad_impression", paid.Cents)!;

@@ -1,6 +1,5 @@
 using Oakline.Interaction.PlayerPrefStorageSys;
 using Oakline.Utils;
-using Ziduridi.UI;
 
 namespace Ziduridi;
 
@@ -51,7 +50,7 @@ public sealed class Settings : StaticObjectSettings<Settings>
         set
         {
             Store(Keys.rightHandedKey, value);
-            OrientationManager.ChangeOrientation();
+            UI.OrientationManager.ChangeOrientation();
         }
     }
 
