@@ -122,6 +122,25 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Exception:", File.ReadAllText(Path.Join(_desktop.DataFolder, log)));
     }
 
+    [WindowFact]
+    public void The_previous_generation_leaves_the_live_files_as_they_were()
+    {
+        const string Live = """{"int":{"total_wins":7},"float":{},"string":{}}""";
+        var preferences = Path.Join(_desktop.DataFolder, "preferences.json");
+        Directory.CreateDirectory(_desktop.DataFolder);
+        File.WriteAllText(preferences, Live);
+
+        var game = _desktop.Start([VirtualDesktop.Game, "--data-dir", _desktop.DataFolder, "--previous-generation"]);
+        _desktop.WindowOf(game);
+        _desktop.Do("sleep 1");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains("total_wins", File.ReadAllText(Path.Join(_desktop.DataFolder, "previous/preferences.json")));
+        Assert.Equal(Live, File.ReadAllText(preferences));
+        Assert.False(Directory.Exists(Path.Join(_desktop.DataFolder, "saves")));
+    }
+
     private (ChildProcess Probe, string Window) OpenProbe(params string[] environment)
     {
         var probe = _desktop.Start(

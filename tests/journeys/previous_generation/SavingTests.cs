@@ -1,3 +1,4 @@
+using Oakline.Interaction.PlayerPrefStorageSys;
 using Ziduridi;
 using Ziduridi.Scoring;
 
@@ -74,6 +75,42 @@ public class SavingTests
 
         Assert.Equal([game.Card("5C"), game.Card("8H")], game.Manager.transitionPlaces[0].Cards);
         Assert.False(game.Card("5C").FaceUp);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_game_under_other_keys_leaves_the_regular_one_as_it_was(bool isLeftDuringItsDeal)
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)Settings.ScoringOption.VEGAS));
+        game.Lay("T1: KS | QH; S: KH |", restInFoundations: true);
+        game.Drag(game.Card("QH"), game.Manager.finishPlaces[3]);
+        game.TapStock();
+        var regular = State();
+
+        UseKeys("other_");
+        game.Manager.StartGame(seed: 7, difficulty: 0, gameEndHandler: _ => { }, isRestart: false);
+        game.App.Run(0.5);
+        if (!isLeftDuringItsDeal)
+        {
+            game.Settle();
+            game.TapStock();
+            game.Manager.AbandonGame();
+        }
+
+        UseKeys("");
+        game.Manager.StartGame(game.Manager.HasSavedGame, changeSeed: true, gameEndHandler: null);
+        game.App.Run(4);
+        Assert.Equal(regular, State());
+
+        (string, float, int, int) State() =>
+            (game.Board, game.Manager.GameTime, ScoringController.Scores, game.Stock.PassCount);
+
+        void UseKeys(string prefix)
+        {
+            game.Manager.KeyPrefix = prefix;
+            game.Manager.GameSeedKey = PlayerPrefKey.Named($"{prefix}GameSeed");
+            game.Manager.GameStateKey = PlayerPrefKey.Named($"{prefix}GameState");
+            game.Manager.GameHistoryKey = PlayerPrefKey.Named($"{prefix}GameHistory");
+        }
     }
 
     [Fact]

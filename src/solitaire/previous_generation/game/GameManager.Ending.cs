@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     public event Action? OnWin;
 
-    /// <summary>Raised when a game without a handler of its own ends: its moves, seconds and whether it was won.</summary>
+    /// <summary>Raised when a game without a handler ends: its moves, seconds and whether it was won.</summary>
     public event Action<int, int, bool>? OnGameEnd;
 
     public event Action<bool>? CanAutoCompleteChanged;
