@@ -4,22 +4,25 @@ using SkiaSharp;
 namespace Solitaire.Engine;
 
 /// <summary>A typeface from the content folder; what it lacks comes from the other shipped fonts.</summary>
-public sealed class Font
+public sealed class Font : IContent
 {
     private const float MeasuringSize = 1000;
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
     private readonly SKTypeface _typeface;
 
-    private Font(SKTypeface typeface) => _typeface = typeface;
+    private Font(string path, SKTypeface typeface) => (Path, _typeface) = (path, typeface);
 
     public static Font Regular => Load("fonts/ui-regular");
     public static Font Bold => Load("fonts/ui-bold");
+
+    public string Path { get; }
 
     /// <summary>What "b" markup turns this font into; only the regular one has a heavier twin.</summary>
     internal Font Heavier => this == Regular ? Bold : this;
 
     public static Font Load(string path) => Assets.Cached(path, static path => new Font(
+        path,
         SKTypeface.FromFile(Assets.Find(path, ".ttf") ?? throw new FileNotFoundException($"No font \"{path}\"."))));
 
     /// <summary>Whether this font or a fallback can draw a character.</summary>

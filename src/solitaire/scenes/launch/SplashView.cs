@@ -1,0 +1,36 @@
+/// <summary>What the splash shows: the logo, a row of suits that drop into place, and a spinner.</summary>
+public sealed class SplashView
+{
+    /// <summary>Above the game's screens, and below the ads.</summary>
+    public const int Order = 100;
+
+    private const float SuitSize = 104;
+
+    public SplashView(SceneObject parent)
+    {
+        Root = Canvas.AddTo(parent, "Splash", Order);
+        Root.AddVeil(Palette.Night);
+        Root.AddPicture("ui/glow", 1700, Palette.Green.WithAlpha(0.5f)).Ui.AnchoredPosition = new Vector2(0, 160);
+
+        var column = Root.AddColumn("Logo", Space.Large).Stretch();
+        column.AddPicture("logo/mark", 520);
+        column.AddPicture("logo/title", 200);
+        var suits = column.AddRow("Suits", Space.Large);
+        Icons = [AddSuit(suits, "spades"), AddSuit(suits, "hearts"), AddSuit(suits, "clubs"), AddSuit(suits, "diamonds")];
+
+        Spinner = Root.AddUi("Loading").Pin(Anchor.Bottom, new Vector2(80), new Vector2(0, 200));
+        var spokes = Spinner.AddPicture("ui/spinner", 80, Palette.Trim).Owner;
+        spokes.Add(new Rotator { target = spokes, speed = -300 });
+    }
+
+    public UiObject Root { get; }
+    public IReadOnlyList<Image> Icons { get; }
+    public UiObject Spinner { get; }
+
+    private static Image AddSuit(UiObject row, string suit)
+    {
+        var picture = $"logo/splash_{suit}";
+        var emptyPlace = row.AddPicture(picture, SuitSize, Color.White.WithAlpha(0.14f));
+        return emptyPlace.Ui.AddPicture(picture, SuitSize, Color.White.WithAlpha(0));
+    }
+}
