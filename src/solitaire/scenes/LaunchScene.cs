@@ -9,6 +9,6 @@ public static class LaunchScene
         PresentationServices.Build(root);
         AdServices.Build(root);
         SceneFlowServices.Build(root);
-        root.AddChild("Lobby").Add(new LobbyManager());
+        LaunchSequence.Build(root);
     }
 }

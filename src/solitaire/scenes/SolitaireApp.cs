@@ -1,5 +1,7 @@
 using System.Reflection;
 using Oakline.i18n;
+using QuayEXT.CrossPromo;
+using QuayEXT.GenericGDPR;
 
 /// <summary>The two applications in this program: which scenes they have, and what starts before those.</summary>
 public static class SolitaireApp
@@ -37,5 +39,7 @@ public static class SolitaireApp
         DebugOverlay.Install,
         .. Quay.ServiceFramework.Initializers,
         .. AdServices.Initializers,
+        QGenericGDPR.AutoInit,
+        QCrossPromo.AutoInit,
     ];
 }

@@ -6,9 +6,9 @@ namespace QuayEXT.GenericGDPR;
 /// <summary>The consent window's texts. They follow the device's locale, since the player has chosen no language yet.</summary>
 public static class GDPRTranslationsProvider
 {
-    public static string AD_PARTNERS_LINK => $"\"{LinkSettings.Current.AdPartners}\"";
-    public static string PRIVACY_POLICY_LINK => $"\"{LinkSettings.Current.PrivacyPolicy}\"";
-    public static string TERMS_OF_USE_LINK => $"\"{LinkSettings.Current.TermsOfUse}\"";
+    public static string AD_PARTNERS_LINK => $"\"{LinkSettings.Current.Partners}\"";
+    public static string PRIVACY_POLICY_LINK => $"\"{LinkSettings.Current.Privacy}\"";
+    public static string TERMS_OF_USE_LINK => $"\"{LinkSettings.Current.Terms}\"";
 
     public static IReadOnlyList<GDPRTranslation> Translations => field ??= ReadTranslations();
     public static GDPRTranslation DefaultTranslation => Translations[0];

@@ -1,4 +1,5 @@
 using Quay.Utils.Runtime;
+using Quay.Utils.Runtime.Configs.API;
 using Quay.Utils.Runtime.Logging;
 
 namespace QuayEXT.CrossPromo;
@@ -9,6 +10,12 @@ public static class QCrossPromo
     private static readonly QLogPrefix logPrefix = new(nameof(QCrossPromo));
 
     public static event Action? OnCrossPromoPanelClosed;
+
+    public static void AutoInit()
+    {
+        if (QConfigs.GetAutoInitConfig<CrossPromoRemoteConfig>() is not null)
+            Init();
+    }
 
     /// <summary>Does nothing: the panel is dormant.</summary>
     public static void Init()
