@@ -6,6 +6,7 @@ public static class LaunchScene
         RecordServices.Build(root);
         AnalyticsServices.Build(root);
         ReminderServices.Build(root);
+        RetentionServices.Build(root);
         PresentationServices.Build(root);
         AdServices.Build(root);
         SceneFlowServices.Build(root);
