@@ -43,7 +43,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "timeServer": { "host": "SILENT" } }""")]
     [InlineData("""{ "network": { "reachability": "none" } }""")]
     [InlineData("""{ "remoteConfig": { "source": "http://SILENT/" }, "ads": { "interstitial": { "answer": "fail" } } }""")]
-    [InlineData("""{ "cloud": { "status": "UnavailableOther" }, "ads": { "interstitial": { "answer": "fail" } } }""")]
+    [InlineData("""{ "cloud": { "status": "unavailable" }, "ads": { "interstitial": { "answer": "fail" } } }""")]
     public void A_service_that_fails_does_not_keep_the_player_from_the_board(string settings)
     {
         using var silentServer = new TcpListener(IPAddress.Loopback, 0);

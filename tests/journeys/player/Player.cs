@@ -11,7 +11,7 @@ public sealed partial class Player : IDisposable
         App.Host.SurfaceSize = (width, height);
         App.Launch();
         prepare?.Invoke();
-        App.Definition = SolitaireApp.Live;
+        App.Definition = LiveGame.StraightToBoard;
         App.Relaunch();
     }
 

@@ -1,6 +1,4 @@
 using Oakline.Ads;
-using Oakline.Analytics;
-using Oakline.Interaction.Notification;
 using Oakline.Interaction.PlayerPrefStorageSys;
 using Oakline.Splash;
 using Quay.Utils.Runtime.Configs.API;
@@ -27,11 +25,6 @@ public static class LaunchSequence
             versioner = versions,
             updatePopup = AddUpdatePopup(view.Root, versions),
             updateSkippedKey = PlayerPrefKey.Named("update_skipped"),
-            eventProvider = sequence.Add(new NotificationEventProvider
-            {
-                presenceKey = ParameterNameSource.Named("launch_source"),
-                notificationIDKey = ParameterNameSource.Named("notification_id"),
-            }),
             lobbyManager = sequence.Add(new LobbyManager { isSplashScreen = true }),
             playerProfile = SharedRecords.PlayerProfile,
         });
