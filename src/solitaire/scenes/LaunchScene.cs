@@ -5,11 +5,11 @@ public static class LaunchScene
     {
         RecordServices.Build(root);
         AnalyticsServices.Build(root);
-        ReminderServices.Build(root);
+        var openingNotification = ReminderServices.Build(root);
         RetentionServices.Build(root);
         PresentationServices.Build(root);
         AdServices.Build(root);
         SceneFlowServices.Build(root);
-        LaunchSequence.Build(root);
+        LaunchSequence.Build(root, openingNotification);
     }
 }

@@ -1,4 +1,5 @@
 using Oakline.Ads;
+using Oakline.Interaction.Notification;
 using Oakline.Interaction.PlayerPrefStorageSys;
 using Oakline.Splash;
 using Quay.Utils.Runtime.Configs.API;
@@ -7,7 +8,7 @@ using QuayEXT.GenericGDPR;
 /// <summary>The part of the launch scene that leads to the board, and goes once that shows.</summary>
 public static class LaunchSequence
 {
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root, NotificationEventProvider openingNotification)
     {
         var view = new SplashView(root);
         var versions = Assets.Load<VersionValidator>("QuayConfigs/VersionValidator");
@@ -25,6 +26,7 @@ public static class LaunchSequence
             versioner = versions,
             updatePopup = AddUpdatePopup(view.Root, versions),
             updateSkippedKey = PlayerPrefKey.Named("update_skipped"),
+            eventProvider = openingNotification,
             lobbyManager = sequence.Add(new LobbyManager { isSplashScreen = true }),
             playerProfile = SharedRecords.PlayerProfile,
         });

@@ -1,6 +1,7 @@
 using Quay.RemoteConfigs;
 using Quay.Utils.Runtime;
 using Quay.Utils.Runtime.Configs.API;
+using QuayEXT.CrossPromo;
 
 namespace Oakline.Splash;
 
@@ -55,6 +56,7 @@ public sealed class ConfigLoader : Component
 
     private void FinalizeConfigLoading()
     {
+        QCrossPromo.Init();
         (var callbacks, OnConfigLoadingFinish) = (OnConfigLoadingFinish, null);
         callbacks?.Invoke();
     }

@@ -1,4 +1,5 @@
 using Oakline.Ads;
+using Oakline.Interaction.Notification;
 using Oakline.Interaction.PlayerPrefStorageSys;
 using Oakline.Utils;
 using Quay.Utils.Runtime;
@@ -34,6 +35,8 @@ public abstract class SplashScreen : Component
     /// <summary>Counts the launches since a suggested update was turned down.</summary>
     public required PlayerPrefKey updateSkippedKey { get; init; }
 
+    public required NotificationEventProvider eventProvider { get; init; }
+
     protected float splashStartTime { get; private set; }
 
     protected override void OnCreate() => patternAdDisplayer.OnAdEnded.AddListener(LoadGameplay);
@@ -51,6 +54,7 @@ public abstract class SplashScreen : Component
         yield return Wait.EndOfFrame;
         Scenes.SceneLoaded += OnLoadScene;
         splashStartTime = Clock.RealTime;
+        eventProvider.MarkAsRead();
         configLoader.Initialize(OnConfigLoadingFinish);
     }
 
