@@ -159,7 +159,7 @@ public sealed class AdsTests : IDisposable
 
     private void Launch(string adSettings = "{}")
     {
-        File.WriteAllText(Path.Join(_app.Host.DataFolder, "settings.json"), $$"""{ "ads": {{adSettings}} }""");
+        _app.WriteSettings($$"""{ "ads": {{adSettings}} }""");
         _app.Launch();
         QAnalytics.SetConsent(true);
         _app.Run(1);
@@ -181,5 +181,5 @@ public sealed class AdsTests : IDisposable
         return isShown;
     }
 
-    private string Events(string service) => File.ReadAllText(Path.Join(_app.Host.DataFolder, $"analytics/{service}.jsonl"));
+    private string Events(string service) => File.ReadAllText(_app.DataFile($"analytics/{service}.jsonl"));
 }
