@@ -6,14 +6,14 @@ using Solitaire.Platform.Storage;
 
 namespace Solitaire.Platform;
 
-/// <summary>Knows which paths of the data folder are taken, so that a downloaded file can be kept beside them.</summary>
+/// <summary>Knows which paths of the data folder are taken, so that downloads can be kept beside them.</summary>
 public static class DataFolderLayout
 {
     private static string[] OwnFolders => ["saves", EventFile.Folder, ServiceState.Folder, CrashReporter.Folder];
     private static string[] OwnFiles => ["preferences.json", UserSettings.FileName, "log.txt", "lock"];
     private static string[] Sources => [RemoteConfigSettings.Current.Source, StorageSettings.Current.Source];
 
-    /// <summary>Whether a relative path stays inside the folder and names nothing of the game's or the user's.</summary>
+    /// <summary>Whether a relative path stays inside the folder and names nothing that is taken.</summary>
     public static bool IsFree(string path)
     {
         if (!path.Split('/').All(IsPlainName))
@@ -33,5 +33,6 @@ public static class DataFolderLayout
 
     // The thing itself, what is inside it, and its drafts and backups, which add an extension.
     private static bool IsPartOf(string file, string own) =>
-        file.StartsWith(own, StringComparison.OrdinalIgnoreCase) && file[own.Length..] is [] or ['/' or '\\' or '.', ..];
+        file.StartsWith(own, StringComparison.OrdinalIgnoreCase)
+        && file[own.Length..] is [] or ['/' or '\\' or '.', ..];
 }

@@ -2,7 +2,7 @@ using System.Net.Http.Headers;
 
 namespace Solitaire.Engine;
 
-/// <summary>Web requests. Nothing throws: every failure is a response, and reaches the caller in a later frame.</summary>
+/// <summary>Web requests. Nothing throws: every failure is a response, and arrives in a later frame.</summary>
 public static class Http
 {
     private const int LargestBody = 64 * 1024 * 1024;

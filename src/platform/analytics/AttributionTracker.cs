@@ -1,6 +1,6 @@
 namespace Solitaire.Platform.Analytics;
 
-/// <summary>The stand-in for the install-attribution service. Its events hold only text, and every install is organic.</summary>
+/// <summary>The stand-in for install attribution: its events hold only text, and every install is organic.</summary>
 public static class AttributionTracker
 {
     private static string? _listenerName;
@@ -16,7 +16,7 @@ public static class AttributionTracker
     /// <summary>Leaves the user's id out of the events.</summary>
     public static bool IsAnonymous { get; set; }
 
-    /// <param name="listenerName">The persistent object whose <see cref="IAttributionListener"/> gets the answers.</param>
+    /// <param name="listenerName">The persistent object that has the <see cref="IAttributionListener"/>.</param>
     public static void Start(string developerKey, string listenerName)
     {
         (DeveloperKey, _listenerName) = (developerKey, listenerName);

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Solitaire.Platform.Analytics;
 
-/// <summary>Where an analytics stand-in puts what it receives: one JSON object a line, in a file of bounded size.</summary>
+/// <summary>What an analytics stand-in has received: one JSON object a line, in a file of bounded size.</summary>
 public static class EventFile
 {
     public const string Folder = "analytics";

@@ -1,6 +1,6 @@
 namespace Solitaire.Platform.Analytics;
 
-/// <summary>The stand-in for the publisher's analytics library: one event under construction, and one last error.</summary>
+/// <summary>The stand-in for the publisher's analytics library: one open event, and one last error.</summary>
 public sealed class TallyClient
 {
     private const int Uninitialized = 2;

@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Solitaire.Platform.Crashes;
 
-/// <summary>The stand-in for crash reporting: each distinct exception of a run becomes a file in the data folder.</summary>
+/// <summary>The stand-in for crash reporting: each distinct exception of a run becomes a file.</summary>
 public static class CrashReporter
 {
     public const string Folder = "crashes";
@@ -38,7 +36,8 @@ public static class CrashReporter
             Report(line);
     }
 
-    private static void HandleCrash(object sender, UnhandledExceptionEventArgs crash) => Report($"{crash.ExceptionObject}");
+    private static void HandleCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Report($"{crash.ExceptionObject}");
 
     // An exception that comes back every frame must not fill the disk.
     private static void Report(string text)
@@ -47,7 +46,7 @@ public static class CrashReporter
             return;
 
         var folder = Path.Combine(App.DataFolder, Folder);
-        var name = string.Create(CultureInfo.InvariantCulture, $"{Clock.UtcNow:yyyyMMdd-HHmmss-fff}-{Reported.Count:00}");
+        var name = FormattableString.Invariant($"{Clock.UtcNow:yyyyMMdd-HHmmss-fff}-{Reported.Count:00}");
         try
         {
             SafeFile.Write(Path.Combine(folder, name + ".txt"), text + "\n");

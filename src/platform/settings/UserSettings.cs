@@ -51,8 +51,10 @@ public static class UserSettings
         var file = Path.Combine(App.DataFolder, FileName);
         try
         {
-            if (File.Exists(file))
-                return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file), Format) ?? [];
+            if (!File.Exists(file))
+                return [];
+
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file), Format) ?? [];
         }
         catch (JsonException exception)
         {

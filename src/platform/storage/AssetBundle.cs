@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Solitaire.Platform.Storage;
 
-/// <summary>A set of files that is downloaded as one: a zip archive, which stays in memory until it is unloaded.</summary>
+/// <summary>A set of files that is downloaded as one: a zip archive, kept in memory until it is unloaded.</summary>
 public sealed class AssetBundle
 {
     private readonly ZipArchive _archive;

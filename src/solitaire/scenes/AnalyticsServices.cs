@@ -1,7 +1,7 @@
 using Oakline.Analytics.ComponentAnalytics;
 using Ziduridi.Analytics;
 
-/// <summary>The launch scene's objects that report to analytics. They read the records, so they come after those.</summary>
+/// <summary>The launch scene's objects that report to analytics. They start after the records have loaded.</summary>
 public static class AnalyticsServices
 {
     public static void Build(SceneObject root)

@@ -19,8 +19,8 @@ public sealed class AnalyticsJourneys
             var (started, finished) = (Only(player, service, "game_started"), Only(player, service, "game_finished"));
             Assert.Equal("launch", player.App.ReceivedEventNames(service)[0]);
             Assert.Equal(
-                "st1 name gameplay_sub_type steps score duration funnel_instance_id is_draw_three background_id cards_id "
-                + "puzzle_pieces_status puzzle_completed sku axgroup sessions online value",
+                "st1 name gameplay_sub_type steps score duration funnel_instance_id is_draw_three "
+                + "background_id cards_id puzzle_pieces_status puzzle_completed sku axgroup sessions online value",
                 string.Join(' ', started.Select(entry => entry.Key)));
             Assert.Equal(started.Count + 1, finished.Count);
             Assert.Equal($"{Game.GetGameId} 0", Values(started, "funnel_instance_id steps"));
@@ -59,7 +59,8 @@ public sealed class AnalyticsJourneys
     }
 
     private static JsonObject Only(Player player, string service, string name) =>
-        Assert.Single(player.App.ReceivedEvents(service), line => (string?)line["name"] == name)["parameters"]!.AsObject();
+        Assert.Single(player.App.ReceivedEvents(service), line => (string?)line["name"] == name)
+            ["parameters"]!.AsObject();
 
     private static string Values(JsonObject parameters, string keys) =>
         string.Join(' ', keys.Split(' ').Select(key => $"{parameters[key]}".ToLowerInvariant()));

@@ -69,7 +69,7 @@ public sealed class AnalyticsTests : IDisposable
         + """
         "cents":"150","af_revenue":"1.50","af_currency":"USD"}
         """)]
-    public void Each_service_gets_every_value_in_its_own_form_whatever_the_locale(string service, string name, string json)
+    public void Each_service_gets_every_value_in_its_form_in_any_locale(string service, string name, string json)
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };

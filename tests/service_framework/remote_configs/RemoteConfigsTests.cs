@@ -89,7 +89,8 @@ public sealed class RemoteConfigsTests : IDisposable
     public void Remote_keys_cannot_damage_the_cache_index_or_reach_other_preferences()
     {
         using var app = FrameworkApp.Start("""{"remoteConfig": {"source": "remote.json"}}""");
-        File.WriteAllText(app.DataFile("remote.json"), """{"a": "é", "CachedConfigsKeys": "x", "b,lang": "y", "c": {}}""");
+        File.WriteAllText(
+            app.DataFile("remote.json"), """{"a": "é", "CachedConfigsKeys": "x", "b,lang": "y", "c": {}}""");
 
         Assert.True(Fetch(app));
 

@@ -31,7 +31,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Picture, File.ReadAllBytes(_app.DataFile(Path)));
         Assert.Equal("GET /files/promo/tile%20%231%20100%25.png HTTP/1.1", Assert.Single(_server.Requests)[0]);
 
-        Assert.True(Answer<ObjectResultContainer<Texture>>(handler => QStorage.Texture.Download(Path, handler)).IsSuccess);
+        var forced = Answer<ObjectResultContainer<Texture>>(handler => QStorage.Texture.Download(Path, handler));
+        Assert.True(forced.IsSuccess);
         Assert.Equal(2, _server.Requests.Count);
     }
 
@@ -55,7 +56,7 @@ public sealed class StorageTests : IDisposable
         StorageResultContainer[] results =
         [
             Get(QStorage.Bytes, path).StorageResultContainer,
-            Answer<MetadataResultContainer>(handler => QStorage.IsUpdateAvailable(path, handler)).StorageResultContainer,
+            Answer<MetadataResultContainer>(done => QStorage.IsUpdateAvailable(path, done)).StorageResultContainer,
             Answer<StorageResultContainer>(handler => QStorage.UploadFile(Picture, path, handler)),
             Answer<StorageResultContainer>(handler => QStorage.RemoveFile(path, handler)),
         ];
@@ -133,7 +134,8 @@ public sealed class StorageTests : IDisposable
         UseFolder();
         StorageResultContainer Upload() =>
             Answer<StorageResultContainer>(handler => QStorage.UploadFile(Picture, "a.png", handler));
-        StorageResultContainer Remove() => Answer<StorageResultContainer>(handler => QStorage.RemoveFile("a.png", handler));
+        StorageResultContainer Remove() =>
+            Answer<StorageResultContainer>(handler => QStorage.RemoveFile("a.png", handler));
         Assert.Equal(FirebaseErrorMessages.FIREBASE_NOT_SIGNED_IN, Upload().ErrorMessage);
 
         var starts = 0;

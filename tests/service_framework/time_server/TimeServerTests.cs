@@ -35,7 +35,7 @@ public sealed class TimeServerTests : IDisposable
     [Theory]
     [InlineData(503, "", "Error (503) server connection")]
     [InlineData(200, "noon", "Error parsing server date")]
-    public void A_useless_answer_counts_as_connected_and_is_retried_ever_more_slowly(int status, string body, string line)
+    public void A_useless_answer_is_a_connection_and_is_retried_ever_slower(int status, string body, string line)
     {
         _server.Answer(body, status);
         using var app = Start();
@@ -106,7 +106,8 @@ public sealed class TimeServerTests : IDisposable
         Assert.Equal("https://time.example.com/prod/api/1/client/time", config.ServerUrl);
     }
 
-    private static string Settings(string host) => $$$"""{"timeServer": {"host": "{{{host}}}", "token": "{{{Token}}}"}}""";
+    private static string Settings(string host) =>
+        $$$"""{"timeServer": {"host": "{{{host}}}", "token": "{{{Token}}}"}}""";
 
     private TestApp Start() => FrameworkApp.Start(Settings(_server.Host));
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quay.Analytics.Runtime.API;
 
-/// <summary>An analytics event: ordered entries of bool, int, long, float, double or string, its name included.</summary>
+/// <summary>An event: ordered entries of bool, int, long, float, double or string, its name included.</summary>
 public class AnalyticsEvent
 {
     internal AnalyticsEvent(Dictionary<string, object?> eventData) => EventData = eventData;
@@ -32,8 +32,11 @@ public class AnalyticsEvent
     public AnalyticsEvent ST2(string? value) => AddEventData(EventConsts.ST2_KEY, value);
     public AnalyticsEvent ST3(string? value) => AddEventData(EventConsts.ST3_KEY, value);
 
-    public override string ToString() =>
-        $"{{{string.Join(", ", EventData.Select(entry => FormattableString.Invariant($"{entry.Key}: '{entry.Value}'")))}}}";
+    public override string ToString()
+    {
+        var entries = EventData.Select(entry => FormattableString.Invariant($"{entry.Key}: '{entry.Value}'"));
+        return "{" + string.Join(", ", entries) + "}";
+    }
 
     protected static bool IsNameValid([NotNullWhen(true)] string? eventName)
     {

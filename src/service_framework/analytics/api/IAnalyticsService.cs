@@ -9,7 +9,7 @@ public interface IAnalyticsService
 
     bool IsInitialized { get; }
 
-    /// <summary>Starts the backend, which ends by calling <see cref="AnalyticsModel.CompleteServiceInitialization"/>.</summary>
+    /// <summary>The start must end in <see cref="AnalyticsModel.CompleteServiceInitialization"/>.</summary>
     void Init(AnalyticsModel model);
 
     void LogEvent(AnalyticsEvent analyticsEvent);

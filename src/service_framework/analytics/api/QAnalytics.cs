@@ -4,7 +4,7 @@ using Quay.Utils.Runtime.Logging;
 
 namespace Quay.Analytics.Runtime.API;
 
-/// <summary>Sends events to the named analytics services, or to all when none is named, and keeps the consent.</summary>
+/// <summary>Sends events to the named services, or to all when none is named, and keeps the consent.</summary>
 public static class QAnalytics
 {
     public const string ANALYTICS_CONSENT_SENSITIVE_DATA = "QuayAnalyticsConsentSensitiveData";
@@ -63,7 +63,7 @@ public static class QAnalytics
         Dictionary<string, object?> analyticsParameters, params string[] serviceNames) =>
         Model.LogMonetizationEvent(analyticsParameters, serviceNames);
 
-    /// <summary>Stores the answer. Any first answer starts the services; its value only governs personal data.</summary>
+    /// <summary>Any first answer starts the services; its value only governs personal data.</summary>
     public static void CollectSensitiveData(bool consentStatus)
     {
         if (GetGDPRConsent() == consentStatus)

@@ -65,8 +65,8 @@ public sealed class FirebaseAnalyticsService : IAnalyticsService
         var entries = analyticsEvent.EventData.ToList();
         if (entries.Count > FIREBASE_EVENT_PARAM_CAP)
         {
-            QLog.LogWarning(prefix,
-                $"Max cap is set to: {FIREBASE_EVENT_PARAM_CAP}.\nEvent count in currently sent event: {entries.Count}");
+            QLog.LogWarning(prefix, $"Max cap is set to: {FIREBASE_EVENT_PARAM_CAP}.\n"
+                + $"Event count in currently sent event: {entries.Count}");
             StripEventData(entries);
         }
 

@@ -15,5 +15,6 @@ public static class QAnalyticsFirebase
 
     public static void Init() => QAnalytics.TryRegisterService(new FirebaseAnalyticsService());
 
-    public static void Init(Action? callback) => QAnalytics.TryRegisterService(new FirebaseAnalyticsService(), callback);
+    public static void Init(Action? callback) =>
+        QAnalytics.TryRegisterService(new FirebaseAnalyticsService(), callback);
 }

@@ -21,5 +21,6 @@ public sealed class TallyAnalyticsConfig : FeatureConfigBase
     public string Sku => sku;
     public bool Amazon => amazon;
 
-    public override void RegisterManualInitializers() => AddManualInitializer("Analytics - Tally", QAnalyticsTally.Init);
+    public override void RegisterManualInitializers() =>
+        AddManualInitializer("Analytics - Tally", QAnalyticsTally.Init);
 }

@@ -42,7 +42,8 @@ public sealed class TallyAnalyticsService : IAnalyticsService
         model.CompleteServiceInitialization(Name, IsInitialized);
     }
 
-    public void LogEvent(AnalyticsEvent analyticsEvent) => Client?.LogEvent(GetTallyConvertedParameters(analyticsEvent));
+    public void LogEvent(AnalyticsEvent analyticsEvent) =>
+        Client?.LogEvent(GetTallyConvertedParameters(analyticsEvent));
 
     public void LogMonetizationEvent(AnalyticsMonetizationEvent analyticsEvent) =>
         Client?.LogMonetizeEvent(GetTallyConvertedParameters(analyticsEvent), analyticsEvent.Cents);
@@ -67,7 +68,8 @@ public sealed class TallyAnalyticsService : IAnalyticsService
 
     private void Start(TallyAnalyticsConfig config)
     {
-        analytics = new tarrow.Analytics(config.ProjectName, config.Sku, App.IsDebugBuild, config.Amazon ? "amazon" : "");
+        var platformOverride = config.Amazon ? "amazon" : "";
+        analytics = new tarrow.Analytics(config.ProjectName, config.Sku, App.IsDebugBuild, platformOverride);
         App.Ended += analytics.Dispose;
         QLog.LogImportant(prefix, "Tally UserID: " + UserId);
     }

@@ -38,7 +38,7 @@ public static class QAuth
         return false;
     }
 
-    /// <summary>Calls back once: when the service's start has ended, well or not, or at once when it is refused.</summary>
+    /// <summary>Calls back when the service's start has ended, well or not, or at once when it is refused.</summary>
     public static void TryRegisterService(IAuthService service, Action? callback)
     {
         service.OnInitialized += Succeed;

@@ -18,7 +18,8 @@ public sealed class NotificationData
 
     public DateTime FireTime => Clock.Now.AddSeconds(delayInSeconds);
 
-    public bool IsNotificationValid() => !string.IsNullOrEmpty(title) && !string.IsNullOrEmpty(text) && delayInSeconds > 0;
+    public bool IsNotificationValid() =>
+        !string.IsNullOrEmpty(title) && !string.IsNullOrEmpty(text) && delayInSeconds > 0;
 
     public override string ToString() =>
         $"Identifier: {identifier}\nTitle: {title}\nText: {text}\nCategory identifier: {categoryIdentifier}\n"

@@ -6,6 +6,9 @@ namespace Quay.Notifications.Runtime.API;
 /// <summary>The facade over the one backend for local notifications.</summary>
 public sealed class QLocalNotifications
 {
+    private const string NOT_INITIALIZED =
+        "Local Notifications not initialized yet. Initialize notifications before use.";
+
     private static readonly QLogPrefix logPrefix = new("QLocalNotifications");
 
     private ILocalNotificationsService? service;
@@ -15,7 +18,7 @@ public sealed class QLocalNotifications
         get
         {
             if (service is null)
-                QLog.LogWarning(logPrefix, "Local Notifications not initialized yet. Initialize notifications before use.");
+                QLog.LogWarning(logPrefix, NOT_INITIALIZED);
             return service;
         }
     }

@@ -19,8 +19,8 @@ public sealed class NativeAndroidNotificationsService : ILocalNotificationsServi
         var config = FindConfig();
         try
         {
-            Center.RegisterChannel(
-                new NotificationChannel(CHANNEL_ID, config.ChannelName, config.ChannelDescription, config.ChannelImportance));
+            Center.RegisterChannel(new NotificationChannel(
+                CHANNEL_ID, config.ChannelName, config.ChannelDescription, config.ChannelImportance));
         }
         catch (Exception exception)
         {

@@ -34,7 +34,8 @@ public sealed class FirebaseStorageDownloadService : IDownloadService
 
     public void GetAssetBundle(
         string filePath, Action<ObjectResultContainer<AssetBundle>>? handler, bool forceDownload) =>
-        Start(filePath, handler, file => new AssetBundleDownloadHandler(filePath, handler).Download(file, forceDownload));
+        Start(filePath, handler, reference =>
+            new AssetBundleDownloadHandler(filePath, handler).Download(reference, forceDownload));
 
     /// <summary>A check of a path that is being checked gets that check's answer.</summary>
     public void GetUpdateInfo(string filePath, Action<MetadataResultContainer>? handler)

@@ -12,13 +12,15 @@ public abstract class UserFolderService(CloudStorage? storageReference, QLogPref
     public void Dispose() => storageReference = null;
 
     /// <summary>The user's file and its remote path; null once the handler has been told why there is none.</summary>
-    protected (StorageReference Reference, string Path)? FindFile(string pathToFile, Action<StorageResultContainer>? handler)
+    protected (StorageReference Reference, string Path)? FindFile(
+        string pathToFile, Action<StorageResultContainer>? handler)
     {
         var isSignedIn = QAuth.IsSignedIn(AuthServiceName.FIREBASE);
         if (isSignedIn && storageReference is { } storage && QStorageFirebase.Config is { } config)
         {
             var remotePath = $"{QAuth.GetUserId(AuthServiceName.FIREBASE)}/{pathToFile}";
-            return (storage.GetReference(StorageUtils.GetDatabaseUrlPath(config.DatabaseAddress, remotePath)), remotePath);
+            var address = StorageUtils.GetDatabaseUrlPath(config.DatabaseAddress, remotePath);
+            return (storage.GetReference(address), remotePath);
         }
 
         var failure = !isSignedIn ? FIREBASE_NOT_SIGNED_IN

@@ -8,8 +8,9 @@ public static class StorageUtils
 {
     public const string METADATA_PREFIX = "QuayStorageMetadata/";
 
-    /// <summary>Paths come from remote configuration, and the cache shares its folder with the player's saves.</summary>
-    public static bool IsAllowed(string? filePath) => filePath is not null && DataFolderLayout.IsFree(Relative(filePath));
+    /// <summary>Paths come from remote configuration, and the cache shares its folder with the saves.</summary>
+    public static bool IsAllowed(string? filePath) =>
+        filePath is not null && DataFolderLayout.IsFree(Relative(filePath));
 
     /// <exception cref="UnauthorizedAccessException">The path is not <see cref="IsAllowed"/>.</exception>
     public static string GetLocalFilePath(string filePath) => IsAllowed(filePath)
@@ -39,9 +40,11 @@ public static class StorageUtils
         }
     }
 
-    public static FileStream GetNewLocalFile(string filePath) => File.Open(GetLocalFilePath(filePath), FileMode.CreateNew);
+    public static FileStream GetNewLocalFile(string filePath) =>
+        File.Open(GetLocalFilePath(filePath), FileMode.CreateNew);
 
-    public static FileStream GetLocalFile(string filePath) => File.Open(GetLocalFilePath(filePath), FileMode.OpenOrCreate);
+    public static FileStream GetLocalFile(string filePath) =>
+        File.Open(GetLocalFilePath(filePath), FileMode.OpenOrCreate);
 
     internal static byte[] ToBytes(object content) => content as byte[] ?? content.SerializeToByteArray();
 

@@ -4,7 +4,7 @@ using Solitaire.Platform.TimeServer;
 
 namespace Quay.TimeServer.Runtime.Config;
 
-/// <summary>The time server's pacing. Its hosts and tokens are local settings, which nothing remote can change.</summary>
+/// <summary>The time server's pacing. Its hosts and tokens are local settings, out of remote reach.</summary>
 public sealed class TimeServerConfig : FeatureConfigBase
 {
     private const string PRODUCTION_PATH = "/prod/api/1/client/time";

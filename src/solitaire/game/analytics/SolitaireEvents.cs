@@ -3,7 +3,7 @@ using Quay.Utils.Runtime;
 
 namespace Ziduridi.Analytics;
 
-/// <summary>The game's analytics events, in four groups. Before its start and after the quit they send nothing.</summary>
+/// <summary>The game's analytics events, in four groups, which send only while this component runs.</summary>
 public sealed class SolitaireEvents : PersistantSingleton<SolitaireEvents>
 {
     private const float PING_INTERVAL = 60;

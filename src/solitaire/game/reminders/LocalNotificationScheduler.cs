@@ -12,7 +12,7 @@ public sealed class LocalNotificationScheduler : Component
 
     private bool isScheduledToday;
 
-    /// <summary>For a platform that asks for permission first, as the two events below are; this one does not.</summary>
+    /// <summary>Never raised, like the two permission events: this platform asks for no permission.</summary>
     public static event Action OnBeforeIOSShow = static () => { };
 
     public static LocalNotification.IntentData? OpeningNotificationData =>
@@ -179,7 +179,8 @@ public sealed class LocalNotificationScheduler : Component
         }
         catch (FormatException exception)
         {
-            Log.Error($"{LOCAL_NOTIFICATION_LOG} Notification's FireTime is not specified correctly {exception.Message}");
+            Log.Error(
+                $"{LOCAL_NOTIFICATION_LOG} Notification's FireTime is not specified correctly {exception.Message}");
             return GetRandomSafeHourToday();
         }
     }

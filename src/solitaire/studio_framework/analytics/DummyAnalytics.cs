@@ -19,5 +19,6 @@ public sealed class DummyAnalytics(bool logging) : IAnalytics
             Log.Info("[ANALYTICS] Logging: " + string.Concat(parameters.Select(p => $"{{ {p.Key} : {p.Value} }}")));
     }
 
-    public void SetGDPRConsent(bool consent) => Log.Info("[ANALYTICS] GDPR consent is " + (consent ? "set." : "revoked."));
+    public void SetGDPRConsent(bool consent) =>
+        Log.Info("[ANALYTICS] GDPR consent is " + (consent ? "set." : "revoked."));
 }

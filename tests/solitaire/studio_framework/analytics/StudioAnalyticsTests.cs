@@ -3,6 +3,7 @@ using Oakline.Analytics.ValueMappers;
 using Oakline.Interaction.PlayerPrefStorageSys;
 using Quay;
 using Quay.Analytics.Runtime.API;
+using static Oakline.Analytics.ParameterNameSource;
 using AdEvents = Verd.Events.AnalyticsEvent;
 
 namespace Solitaire.Game.Tests.Studio;
@@ -61,14 +62,15 @@ public sealed class StudioAnalyticsTests : IDisposable, IPersistentEventsHolder
         var owner = Canvas.AddTo(_app.Root, "Canvas").AddUi("Send", active: false);
         var button = owner.Add(new Button());
         owner.Add(new AnalyticsEventSender { integrateWithButton = true, aggregateOnAwake = atCreation });
-        owner.Add(new NameEventParams { key = ParameterNameSource.Named("name") });
+        owner.Add(new NameEventParams { key = Named("name") });
         var child = owner.AddUi("Child");
         var toggle = child.Add(new Toggle());
-        var setting = child.Add(new PlayerPrefValueProvider { key = sound, mapper = { source = new BoolValueMapper() } });
-        child.Add(new ToggleEventParams { key = ParameterNameSource.Named("on") });
-        child.Add(new PlayerPrefsEventParams { key = ParameterNameSource.Named("volume"), value = volume, isFloat = true });
-        child.Add(new ProvidedEventParams { key = ParameterNameSource.Named("sound"), valueGetter = { source = setting } });
-        child.Add(new ProvidedEventParams { key = ParameterNameSource.Named("other") });
+        var setting = child.Add(new PlayerPrefValueProvider { key = sound });
+        setting.mapper.source = child.Add(new BoolValueMapper());
+        child.Add(new ToggleEventParams { key = Named("on") });
+        child.Add(new PlayerPrefsEventParams { key = Named("volume"), value = volume, isFloat = true });
+        child.Add(new ProvidedEventParams { key = Named("sound"), valueGetter = { source = setting } });
+        child.Add(new ProvidedEventParams { key = Named("other") });
         volume.SetFloatValue = -2.9f;
         owner.SetActive(true);
 

@@ -6,7 +6,8 @@ public abstract class ObjectStorage<T>(StorageModel storage, Func<IDownloadServi
 {
     public void Get(string filePath, Action<ObjectResultContainer<T>>? handler) => Request(filePath, handler, false);
 
-    public void Download(string filePath, Action<ObjectResultContainer<T>>? handler) => Request(filePath, handler, true);
+    public void Download(string filePath, Action<ObjectResultContainer<T>>? handler) =>
+        Request(filePath, handler, true);
 
     protected void Request(string filePath, Action<ObjectResultContainer<T>>? handler, bool forceDownload)
     {

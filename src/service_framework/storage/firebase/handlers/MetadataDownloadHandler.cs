@@ -4,7 +4,7 @@ using Solitaire.Platform.Storage;
 
 namespace Quay.StorageFirebase;
 
-/// <summary>Tells whether a file has changed since its last check, which is not the same as its last download.</summary>
+/// <summary>Tells whether a file has changed since its last check (not since its last download).</summary>
 public sealed class MetadataDownloadHandler(string pathToFile, Action<MetadataResultContainer>? completeHandler)
 {
     public string PathToFile { get; } = pathToFile;

@@ -17,7 +17,8 @@ internal static class RemoteSteps
                 onFailure(FirebaseUtils.GetFullErrorMessage(done));
         });
 
-    public static void DownloadAndCache<T>(this DecodingHandler<T> handler, StorageReference reference) where T : class =>
+    public static void DownloadAndCache<T>(this DecodingHandler<T> handler, StorageReference reference)
+        where T : class =>
         reference.GetDownloadUrlAsync().Then(
             url => CoroutineManager.StartCoroutine(handler.DownloadFromUrl(url, shouldSave: true)),
             handler.SendHandlerFail);

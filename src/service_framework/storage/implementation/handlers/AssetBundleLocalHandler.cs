@@ -8,7 +8,8 @@ namespace Quay.Storage;
 public class AssetBundleLocalHandler(string filePath, Action<ObjectResultContainer<AssetBundle>>? completeHandler)
     : DecodingHandler<AssetBundle>(filePath, completeHandler)
 {
-    public const string ASSET_BUNDLE_LOADING_ERROR = "Asset bundle loading error. Asset bundle not existing or corrupted";
+    public const string ASSET_BUNDLE_LOADING_ERROR =
+        "Asset bundle loading error. Asset bundle not existing or corrupted";
 
     protected string BundleName => Path.GetFileName(FilePath);
 

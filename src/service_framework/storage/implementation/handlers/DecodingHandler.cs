@@ -4,7 +4,7 @@ using Solitaire.Platform.Storage;
 
 namespace Quay.Storage;
 
-/// <summary>A handler that reads an address and decodes it. Bytes that do not decode fail, and are not cached.</summary>
+/// <summary>Reads an address and decodes it. Bytes that do not decode fail, and are not cached.</summary>
 public abstract class DecodingHandler<T>(string filePath, Action<ObjectResultContainer<T>>? completeHandler)
     : BaseActionHandler<T>(filePath, completeHandler) where T : class
 {

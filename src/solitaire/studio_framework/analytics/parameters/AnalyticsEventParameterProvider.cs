@@ -1,6 +1,6 @@
 namespace Oakline.Analytics;
 
-/// <summary>A component that gives one parameter to the <see cref="AnalyticsEventSender"/> on or above its object.</summary>
+/// <summary>Gives one parameter to the <see cref="AnalyticsEventSender"/> on or above its object.</summary>
 public abstract class AnalyticsEventParameterProvider : Component, IEventParameterProvider
 {
     public required ParameterNameSource key { get; init; }
