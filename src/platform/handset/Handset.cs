@@ -15,5 +15,8 @@ public static class Handset
     /// <summary>Whether the application asks to be turned with the device, to all four orientations.</summary>
     public static bool AllowsAutorotation { get; set; }
 
+    /// <summary>The one orientation that the application has asked for, if any. A window is not turned.</summary>
+    public static ScreenOrientation? LockedOrientation { get; set; }
+
     public static void Vibrate() => Log.Info("[Handset] Vibration");
 }

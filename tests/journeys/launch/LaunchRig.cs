@@ -10,10 +10,10 @@ internal static class LaunchRig
         public void WriteSettings(string json) => File.WriteAllText(Path.Join(app.Host.DataFolder, "settings.json"), json);
 
         /// <summary>Makes remote configuration serve a JSON object of config ids and their values.</summary>
-        public void ServeRemotely(string json)
+        public void ServeRemotely(string json, string otherSettings = "")
         {
             File.WriteAllText(Path.Join(app.Host.DataFolder, "remote.json"), json);
-            app.WriteSettings("""{ "remoteConfig": { "source": "remote.json" } }""");
+            app.WriteSettings($$"""{ "remoteConfig": { "source": "remote.json" }, {{otherSettings}} }""");
         }
 
         /// <summary>The events that one analytics service has received, of all launches.</summary>

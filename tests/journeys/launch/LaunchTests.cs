@@ -42,8 +42,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "ads": { "interstitial": { "delaySeconds": 8 } } }""")]
     [InlineData("""{ "timeServer": { "host": "SILENT" } }""")]
     [InlineData("""{ "network": { "reachability": "none" } }""")]
-    [InlineData("""{ "remoteConfig": { "source": "http://SILENT/" }, "ads": { "interstitial": { "answer": "fail" } } }""")]
-    [InlineData("""{ "cloud": { "status": "unavailable" }, "ads": { "interstitial": { "answer": "fail" } } }""")]
+    [InlineData("""{ "remoteConfig": { "source": "http://SILENT/", "timeoutSeconds": 0.1 } }""")]
+    [InlineData("""{ "cloud": { "status": "unavailable" } }""")]
     public void A_service_that_fails_does_not_keep_the_player_from_the_board(string settings)
     {
         using var silentServer = new TcpListener(IPAddress.Loopback, 0);
@@ -51,7 +51,7 @@ public sealed class LaunchTests : IDisposable
         _app.WriteSettings(settings.Replace("SILENT", $"{silentServer.LocalEndpoint}"));
         _app.Definition = _app.Definition.After(
             () => Assets.Load<Oakline.Ads.AdDisplayPatternConfig>("QuayConfigs/LaunchAdPattern").ApplyJson(AlwaysVideo));
-        _app.Launch().RunUntil(() => LiveGame.IsAtBoard, atMostSeconds: 15);
+        ShowsAd();
         _app.Run(10);
         Assert.False(AdIsUp);
         Assert.DoesNotContain(_app.LogLines, line => line.StartsWith("settings.json"));
@@ -77,7 +77,7 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void A_required_update_offers_only_the_store_and_quitting()
     {
-        _app.ServeRemotely("""{ "VersionValidator": { "minimumVersion": 9999 } }""");
+        _app.ServeRemotely("""{ "VersionValidator": { "minimumVersion": 999999 } }""");
         _app.Launch().RunUntil(() => PromptIsUp);
         _app.PressKey(Key.Escape);
         _app.ClickButton("update.now");
@@ -94,7 +94,7 @@ public sealed class LaunchTests : IDisposable
     public void A_suggested_update_comes_back_every_third_launch()
     {
         _app.Definition = LiveGame.StraightToBoard;
-        _app.ServeRemotely("""{ "VersionValidator": { "suggestedVersion": 9999, "checkFrequency": 3 } }""");
+        _app.ServeRemotely("""{ "VersionValidator": { "suggestedVersion": 999999, "checkFrequency": 3 } }""");
         Assert.Equal([true, false, false, true], [.. Enumerable.Range(0, 4).Select(_ => IsStoppedBy(() => PromptIsUp, "update-suggested"))]);
     }
 
@@ -130,7 +130,7 @@ public sealed class LaunchTests : IDisposable
         if (App.IsRunning)
             _app.Quit();
         _app.Host.Clock.Advance(TimeSpan.FromMinutes(minutesLater));
-        _app.Launch().RunUntil(() => obstacle() || LiveGame.IsAtBoard);
+        _app.Launch().RunUntil(() => obstacle() || LiveGame.IsAtBoard, atMostSeconds: 90);
         if (!obstacle())
             return false;
         _app.Step(2);

@@ -7,8 +7,8 @@ public sealed class Hyperlink : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Uri.TryCreate(hyperlink?.LinkAt(pointer.Position), UriKind.Absolute, out var address))
-            App.Host.OpenUrl(address);
+        if (hyperlink?.LinkAt(pointer.Position) is { } address)
+            App.OpenUrl(address);
     }
 
     protected override void OnCreate()

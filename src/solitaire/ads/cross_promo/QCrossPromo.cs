@@ -4,12 +4,17 @@ using Quay.Utils.Runtime.Logging;
 
 namespace QuayEXT.CrossPromo;
 
-/// <summary>The way in to the panel of more games. This game starts no service for it, so it never shows.</summary>
+/// <summary>The way in to the panel of more games. This game gives it no service, so the panel never shows.</summary>
 public static class QCrossPromo
 {
     private static readonly QLogPrefix logPrefix = new(nameof(QCrossPromo));
 
     public static event Action? OnCrossPromoPanelClosed;
+
+    /// <summary>The owner of the panel, for a scene that wants one to set.</summary>
+    public static CrossPromoService? service { get; set; }
+
+    public static bool isInitialized => service is { isInitialized: true };
 
     public static void AutoInit()
     {
@@ -22,16 +27,38 @@ public static class QCrossPromo
     {
     }
 
-    public static void OpenPanel() => CoroutineManager.StartCoroutine(CloseUnopened());
+    /// <summary>Shows the panel. Without one, its close is reported in the next frame, as callers wait for that.</summary>
+    public static void OpenPanel()
+    {
+        if (isInitialized)
+            service!.OpenPanel();
+        else
+            CoroutineManager.StartCoroutine(CloseUnopened());
+    }
 
-    public static void ClosePanel() => OnCrossPromoPanelClosed?.Invoke();
+    public static void ClosePanel()
+    {
+        service?.ClosePanel();
+        OnCrossPromoPanelClosed?.Invoke();
+    }
 
-    public static void SetNotInstalledStateButtonText(string text) { }
-    public static void SetInstalledStateButtonText(string text) { }
-    public static void SetInstalledStateTileLabelText(string text) { }
-    public static void SetCloseButtonText(string text) { }
+    public static void SetNotInstalledStateButtonText(string text) =>
+        SetText(() => CrossPromoService.NotInstalledStateButtonText = text);
 
-    // Whoever opens the panel waits for it to close, also when there is none.
+    public static void SetInstalledStateButtonText(string text) =>
+        SetText(() => CrossPromoService.InstalledStateButtonText = text);
+
+    public static void SetInstalledStateTileLabelText(string text) =>
+        SetText(() => CrossPromoService.InstalledStateTileLabelText = text);
+
+    public static void SetCloseButtonText(string text) => SetText(() => CrossPromoService.CloseButtonText = text);
+
+    private static void SetText(Action store)
+    {
+        store();
+        service?.UpdateTexts();
+    }
+
     private static IEnumerator CloseUnopened()
     {
         QLog.Log(logPrefix, "There is no panel to open.");

@@ -14,6 +14,7 @@ public sealed class ConsentWindow : TemplateAsset
         var header = window.AddLabel("Header", TextStyle.Heading);
         window.AddDivider();
         var policy = window.AddLabel("Policy", TextStyle.Body.Left with { Size = 38 });
+        window.AddGap();
         var toggle = window.AddWell("Personalised ads").AddToggleRow(key: null);
         window.AddGap();
         var accept = window.AddButton(key: null);
