@@ -128,6 +128,6 @@ public sealed class TransitionPlace : HighlightablePlace, BannerSpacer.IPixelHei
     public float CalculateHeightFromRect(float bottom)
     {
         var canvas = Owner.GetAbove<Canvas>()!.Ui.GetWorldRect();
-        return (bottom - canvas.Y) / canvas.Height * Display.Height;
+        return (bottom - canvas.Y) / canvas.Height * Oakline.Utils.Screensize.Height;
     }
 }

@@ -44,12 +44,16 @@ public sealed class FocusExposer : Component
             VideoAdDisplayer.OnBeforeShow += EnterSkipMode;
             VideoAdDisplayer.OnAfterShow += LeaveSkipMode;
         }
+
+        if (disableOnIOSNotificationInit)
+            LocalNotificationScheduler.OnBeforeIOSShow += ExpectNotificationPrompt;
     }
 
     protected override void OnDestroy()
     {
         VideoAdDisplayer.OnBeforeShow -= EnterSkipMode;
         VideoAdDisplayer.OnAfterShow -= LeaveSkipMode;
+        LocalNotificationScheduler.OnBeforeIOSShow -= ExpectNotificationPrompt;
     }
 
     protected override void OnPause(bool isPaused)

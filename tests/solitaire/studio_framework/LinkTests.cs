@@ -1,0 +1,63 @@
+using System.Net;
+using System.Net.Sockets;
+using Oakline.Interaction;
+using Oakline.Rater;
+using Oakline.Utils;
+
+namespace Solitaire.Game.Tests.Studio;
+
+public sealed class LinkTests : IDisposable
+{
+    private readonly TestApp _app = StudioApp.Launch();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(3, "https://example.com/contact")]
+    [InlineData(4, "https://store.example.com/store/apps/details?id=com.example.solitaire")]
+    public void Only_a_good_rating_leads_to_the_store(int stars, string page)
+    {
+        var answers = 0;
+        RateButtonsController.OnRateClick += () => answers++;
+        Button[] buttons = [.. Enumerable.Range(0, 5).Select(_ => _app.Root.AddChild("Star").Add(new Button()))];
+        var links = _app.Root.Add(new StoreLinkDispatcher());
+        _app.Root.Add(new RateButtonsController { config = new RaterSettings(), storeLinkDispatcher = links });
+        _app.Step();
+
+        buttons[stars - 1].Submit();
+
+        Assert.Equal((page, 1), (Assert.Single(_app.Host.OpenedUrls).AbsoluteUri, answers));
+    }
+
+    [Fact]
+    public void Outside_text_can_neither_leave_the_store_page_nor_open_a_file()
+    {
+        foreach (var link in new[] { "file:///bin/sh", "/bin/sh", "--help", "", StoreLinkDispatcher.BuildLink("a&b=$(c) #d") })
+            StoreLinkDispatcher.OpenPage(link);
+
+        Assert.Equal("?id=a%26b%3D%24%28c%29%20%23d", Assert.Single(_app.Host.OpenedUrls).Query);
+    }
+
+    [Theory]
+    [InlineData("200 OK", "saved")]
+    [InlineData("500 Broken", "failed")]
+    public void The_save_tool_escapes_its_path_and_takes_an_error_status_for_a_failure(string status, string expected)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        File.WriteAllText(Path.Join(_app.Host.DataFolder, "settings.json"),
+            $$"""{ "saveTool": { "endpoint": "http://{{server.LocalEndpoint}}" } }""");
+        string? outcome = null;
+        SaveWebtool.sendSaveSucceded.AddListener(body => outcome = body);
+        SaveWebtool.sendSaveFailed.AddListener(() => outcome = "failed");
+
+        _app.Root.Add(new SaveWebtool()).StartRoutine(SaveWebtool.SendSave("sku", "../x?y"));
+        _app.RunUntil(server.Pending, atMostSeconds: 120);
+        using var client = server.AcceptTcpClient();
+        var request = new StreamReader(client.GetStream()).ReadLine();
+        client.Client.Send(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 5\r\n\r\nsaved"));
+        _app.RunUntil(() => outcome is not null, atMostSeconds: 120);
+
+        Assert.Equal(("GET /api/set-save/sku/..%2Fx%3Fy HTTP/1.1", expected), (request, outcome));
+    }
+}
