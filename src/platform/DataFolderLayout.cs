@@ -9,7 +9,9 @@ namespace Solitaire.Platform;
 /// <summary>Knows which paths of the data folder are taken, so that downloads can be kept beside them.</summary>
 public static class DataFolderLayout
 {
-    private static string[] OwnFolders => ["saves", EventFile.Folder, ServiceState.Folder, CrashReporter.Folder];
+    private static string[] OwnFolders =>
+        ["saves", "previous", EventFile.Folder, ServiceState.Folder, CrashReporter.Folder];
+
     private static string[] OwnFiles => ["preferences.json", UserSettings.FileName, "log.txt", "lock"];
     private static string[] Sources => [RemoteConfigSettings.Current.Source, StorageSettings.Current.Source];
 

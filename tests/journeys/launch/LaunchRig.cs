@@ -7,8 +7,6 @@ internal static class LaunchRig
 {
     extension(TestApp app)
     {
-        public void WriteSettings(string json) => File.WriteAllText(Path.Join(app.Host.DataFolder, "settings.json"), json);
-
         /// <summary>Makes remote configuration serve a JSON object of config ids and their values.</summary>
         public void ServeRemotely(string json, string otherSettings = "")
         {

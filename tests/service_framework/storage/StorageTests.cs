@@ -45,6 +45,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("saves/PlayerProfile.txt")]
     [InlineData("./Saves/PlayerProfile.txt")]
     [InlineData("SAVES://PlayerProfile.txt")]
+    [InlineData("previous/preferences.json")]
     [InlineData("preferences.json")]
     [InlineData("settings.json")]
     [InlineData("settings.json.tmp")]
