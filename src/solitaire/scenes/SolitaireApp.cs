@@ -15,7 +15,7 @@ public static class SolitaireApp
         Scenes =
         [
             new("Launch", LaunchScene.Build),
-            new("UI", _ => { }),
+            new("UI", UIScene.Build),
             new("Draw one", GameplayScene.BuildDrawOne),
             new("Draw three", GameplayScene.BuildDrawThree),
         ],

@@ -76,6 +76,13 @@ public static class ButtonKit
         return button;
     }
 
+    /// <summary>Names a button whose caption is written by code.</summary>
+    public static Button Named(this Button button, string name)
+    {
+        button.Owner.Name = name;
+        return button;
+    }
+
     /// <summary>Lets the back key press the button while it shows.</summary>
     public static Button OnBackKey(this Button button)
     {

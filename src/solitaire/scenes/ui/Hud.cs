@@ -1,0 +1,104 @@
+/// <summary>What lies around the board: the banner's place and the counters above it, the buttons below.</summary>
+public sealed class Hud
+{
+    private const float BannerHeight = 150;
+    private const float CountersHeight = 76;
+    private const float DockHeight = 182;
+
+    public Hud(UiObject canvas)
+    {
+        Watermark = canvas.AddUi("Watermark").Along(Anchor.Top, BannerHeight);
+        Watermark.AddPicture("logo/title", 110);
+        AddCounters(AddBar(canvas, "Counters", Anchor.Top, CountersHeight, -BannerHeight - Space.Small));
+
+        var dock = AddBar(canvas, "Dock", Anchor.Bottom, DockHeight, Space.Medium);
+        Settings = AddButton(dock, "settings", "hud.settings");
+        Themes = AddButton(dock, "themes", "hud.themes");
+        AddQuestButton(dock);
+        AddRestartButtons(dock);
+        AddPlayButtons(dock.AddUi("Play").Flexible(2));
+    }
+
+    public UiObject Watermark { get; }
+    public Button Settings { get; }
+    public Button Themes { get; }
+
+    private static GameSettings Game => SharedRecords.GameSettings;
+
+    private static UiObject AddBar(UiObject canvas, string name, Vector2 edge, float height, float offset)
+    {
+        var bar = canvas.AddUi(name).Along(edge, height, offset);
+        bar.SizeDelta -= new Vector2(2 * Space.Medium, 0);
+        bar.Add(new RowLayout { StretchesChildren = true, Padding = new Insets(Space.Tiny) });
+        bar.AddBackdrop("ui/rounded_large", Palette.Bar);
+        return bar;
+    }
+
+    private static void AddCounters(UiObject bar)
+    {
+        AddCounter(bar, "star", new UIScoring { Key = "hud.score", gameSettings = Game });
+        AddCounter(bar, "clock", new UITimer { Key = "hud.time", gameSettings = Game });
+        AddCounter(bar, "moves", new UIMoves { Key = "hud.moves", gameSettings = Game });
+    }
+
+    private static void AddCounter(UiObject bar, string icon, UIGameCounter counter)
+    {
+        var cell = bar.AddRow(icon, Space.Small).Flexible();
+        cell.AddIcon(icon, 40, Palette.Gold);
+        cell.AddLabel(counter.Key, TextStyle.Caption with { Size = 38, IsBold = false }).Owner.Add(counter);
+    }
+
+    private static void AddQuestButton(UiObject dock)
+    {
+        var button = AddButton(dock, "daily_quest", "hud.quest");
+        var locker = button.Face.AddPicture("rewards/padlock", 64).Ui.Floating();
+        button.Owner.Add(new DailyQuestHUDButton
+        {
+            profile = SharedRecords.PlayerProfile,
+            locker = locker.Pin(Anchor.TopRight, locker.Size, new Vector2(-Space.Tiny, 0)),
+            timer = QuestBadge.AddTo(button.Face, new Vector2(Space.Tiny, Space.Medium)),
+        });
+    }
+
+    // What the game record shows and hides starts switched on, or it would never hear from the record.
+    private static void AddRestartButtons(UiObject dock)
+    {
+        var quick = AddButton(dock, "new_game", "hud.newGame").Owner;
+        quick.Add(new RestartQuickGameHUDButton());
+        quick.Add(new QuickGameRelated { gameSettings = Game });
+
+        var daily = AddButton(dock, "restart", "hud.restart").Owner;
+        daily.Add(new RestartDailyGameHUDButton());
+        daily.Add(new DailyChallengeRelated { gameSettings = Game });
+    }
+
+    /// <summary>Hint and undo, which give way to auto-complete once the board can be finished.</summary>
+    private static void AddPlayButtons(UiObject place)
+    {
+        var helpers = place.AddUi("Helpers").Stretch();
+        helpers.Add(new RowLayout { StretchesChildren = true });
+        helpers.Add(new GameUncompletedRelated { gameSettings = Game });
+        AddButton(helpers, "hint", "hud.hint").Owner.Add(new HintHUDButton());
+        AddButton(helpers, "undo", "hud.undo").Owner.Add(new UndoHUDButton());
+
+        var finish = place.AddWidget("hud.autoComplete", new Button(), ButtonStyle.Reward.Picture, "ui/button");
+        Fill(finish, "auto_complete", "hud.autoComplete", ButtonStyle.Reward.Ink);
+        finish.Ui.Stretch().Add(new AutoCompleteHUDButton());
+        finish.Owner.Add(new GameCompletedRelated { gameSettings = Game });
+    }
+
+    private static Button AddButton(UiObject row, string icon, string key)
+    {
+        var button = row.AddWidget(key, new Button(), light: "ui/rounded_large", pressedScale: 0.9f);
+        button.Ui.Flexible();
+        Fill(button, icon, key, Palette.Paper);
+        return button;
+    }
+
+    private static void Fill(Button button, string icon, string key, Color color)
+    {
+        button.Face.Add(new ColumnLayout { Spacing = Space.Tiny, Padding = new Insets(Space.Tiny) });
+        button.Face.AddIcon(icon, 76, color);
+        button.Face.AddText(key, TextStyle.Caption with { Color = color });
+    }
+}

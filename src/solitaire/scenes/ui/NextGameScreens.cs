@@ -1,0 +1,54 @@
+/// <summary>Builds the popups that stand between one game and the next.</summary>
+public static class NextGameScreens
+{
+    public static UIFailedPopup AddFailed(UiObject canvas)
+    {
+        var frame = new PopupFrame(canvas, "Failed", "failed.title");
+        frame.AddMessage("failed.message", "board/stock_spent");
+        var newGame = frame.Window.AddButton("ui.newGame", icon: "new_game");
+        var retry = frame.Window.AddButton("ui.replayDeal", ButtonStyle.Secondary, "restart");
+        var quest = frame.Window.AddButton(key: null, ButtonStyle.Reward).Named("ui.dailyQuest");
+
+        var popup = frame.Root.Add(new UIFailedPopup
+        {
+            veil = frame.Veil,
+            window = frame.Window,
+            onShowPauseGame = true,
+            playerProfile = SharedRecords.PlayerProfile,
+            dailyQuestSetupConfig = Configuration.DailyQuests,
+            button = quest.Owner.Add(new DailyQuestSummaryButton
+            {
+                buttonText = quest.Caption,
+                locker = quest.AddLeadingIcon("padlock", Palette.Ink).Owner,
+                timer = QuestBadge.AddTo(quest.Face, new Vector2(-Space.Medium, Space.Small)),
+                winsLeftText = frame.Window.AddLabel("Wins to unlock", TextStyle.Note),
+            }),
+        });
+        newGame.OnClick(popup.OnNewGameButtonClick);
+        retry.OnClick(popup.OnRetryButtonClick);
+        quest.OnClick(popup.PlayDailyQuestButtonClick);
+        return popup;
+    }
+
+    public static UIQuickGameRetryPopup AddRetry(UiObject canvas)
+    {
+        var frame = new PopupFrame(canvas, "Retry", "retry.title");
+        var popup = frame.Root.Add(
+            new UIQuickGameRetryPopup { veil = frame.Veil, window = frame.Window, onShowPauseGame = true });
+        frame.AddMessage("retry.message", "logo/mark");
+        frame.Window.AddButton("ui.newGame", icon: "new_game").OnClick(popup.OnNewGameButtonClicked);
+        frame.Window.AddButton("ui.replayDeal", ButtonStyle.Secondary, "restart").OnClick(popup.OnRestartButtonClicked);
+        frame.AddCloseButton().OnClick(popup.OnCloseButtonClicked);
+        return popup;
+    }
+
+    public static UICompletedBoardPopup AddCompletedBoard(UiObject canvas)
+    {
+        var frame = new PopupFrame(canvas, "Completed board", "completedBoard.title");
+        var popup = frame.Root.Add(
+            new UICompletedBoardPopup { veil = frame.Veil, window = frame.Window, onShowPauseGame = true });
+        frame.AddMessage("completedBoard.message", "rewards/tick");
+        frame.Window.AddButton("hud.autoComplete", icon: "auto_complete").OnClick(popup.OnAutoCompleteButtonComplete);
+        return popup;
+    }
+}

@@ -1,0 +1,49 @@
+using Quay.Ads.Runtime.API;
+using Ziduridi.Analytics;
+
+/// <summary>Links to the legal pages, and withdraws or grants the consent to personalised ads.</summary>
+public sealed class UIPrivacyPolicyPopup : UIPopup
+{
+    public required UIWithdrawConsentPopup withdrawConsentPopup { get; init; }
+    public required Button privacyPolicyButton { get; init; }
+    public required Button termsOfUseButton { get; init; }
+    public required Button advertisingCompaniesButton { get; init; }
+    public required Button withdrawConsentButton { get; init; }
+    public required Button backButton { get; init; }
+    public required Label withdrawConsentText { get; init; }
+    public required string privacyPolicyLink { get; init; }
+    public required string termsOfUseLink { get; init; }
+    public required string advertisingCompaniesLink { get; init; }
+
+    private static bool IsAccepted => Preferences.GetInt("QuayAdsConsentSensitiveData") == 1;
+
+    public static void OpenURL(string URL) => App.Host.OpenUrl(new Uri(URL));
+
+    public override void Show()
+    {
+        base.Show();
+        SolitaireEvents.GameplayActions.ButtonClickEvent("privacy_policy");
+        withdrawConsentText.Text = Localization.Get(
+            IsAccepted ? "gdpr.withdrawConsent" : "gdpr.allowPersonalizedAds");
+    }
+
+    protected override void OnCreate()
+    {
+        privacyPolicyButton.Clicked.AddListener(() => OpenURL(privacyPolicyLink));
+        termsOfUseButton.Clicked.AddListener(() => OpenURL(termsOfUseLink));
+        advertisingCompaniesButton.Clicked.AddListener(() => OpenURL(advertisingCompaniesLink));
+        backButton.Clicked.AddListener(OnHideHandler);
+        withdrawConsentButton.Clicked.AddListener(OnWithdrawConsentHandler);
+    }
+
+    private void OnHideHandler() => Hide();
+
+    private void OnWithdrawConsentHandler()
+    {
+        if (IsAccepted)
+            withdrawConsentPopup.Show();
+        else
+            QAds.CollectSensitiveData(true);
+        Hide();
+    }
+}
