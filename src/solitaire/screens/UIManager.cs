@@ -12,6 +12,14 @@ public sealed partial class UIManager : Component
     public required UIPopup quickGameRetryPopup { get; init; }
     public required UIPopup settingsPopup { get; init; }
     public required UIChangeGameModeConfirmationPopup gameModeChangeConfirmationPopup { get; init; }
+    public required UIWindow themesWindow { get; init; }
+    public required UILayoutProgressPopup layoutProgressPopup { get; init; }
+    public required UIPuzzleCollectedPopup collectedPuzzlePopup { get; init; }
+    public required UIDailyChallenagesWindow dailyChallengesWindow { get; init; }
+    public required UIPopup dailyFailedPopup { get; init; }
+    public required UIPopup dailyRetryPopup { get; init; }
+    public required UIPopup dailyEndedPopup { get; init; }
+    public required UIPopup dailyChallengeCompletedPopup { get; init; }
 
     /// <summary>No message leads here: a board that can be completed is finished from the HUD.</summary>
     public required UIPopup completedBoardPopup { get; init; }
@@ -20,6 +28,10 @@ public sealed partial class UIManager : Component
     public required SceneObject watermark { get; init; }
 
     public void ShowSettingsPopup() => settingsPopup.Show();
+
+    public void ShowThemesWindow() => themesWindow.Show();
+
+    public void ShowDailyChallengeWindow() => dailyChallengesWindow.Show();
 
     public void SetActiveWatermark(bool bannerVisible) => watermark.SetActive(!bannerVisible);
 
@@ -33,12 +45,34 @@ public sealed partial class UIManager : Component
         Route<UIChangeGameModeConfirmationPopup.ShowConfirmationPopup>(gameModeChangeConfirmationPopup.Show);
         Route<UIChangeGameModeConfirmationPopup.ShowInformationPopup>(gameModeChangeConfirmationPopup.Show);
         Route<GameplayManager.OnSummary>(_ => ShowSummaryPopup());
+        RouteDailyQuest();
+        RoutePuzzles();
     }
 
     protected override void OnDestroy()
     {
         AdsConfig.Banner.OnBannerVisibleChange -= SetActiveWatermark;
         _leaveRoutes?.Invoke();
+    }
+
+    private void RouteDailyQuest()
+    {
+        Route<ShowDailyQuest>(dailyChallengesWindow.Show);
+        Route<UIDailyChallenagesWindow.ShowDailyChallenges>(dailyChallengesWindow.Show);
+        Route<UIDailyChallenagesWindow.CompletedLevel>(dailyChallengesWindow.Show);
+        Route<ShowDailyQuestRetry>(_ => dailyRetryPopup.Show());
+        Route<GameplayManager.OnDailyLose>(_ => dailyFailedPopup.Show());
+        Route<UIDailyEndedPopup.ShowDailyEndedPopup>(_ => ShowDailyEndedPopup());
+        Route<UIDailyChallengeCompletedPopup.ShowDailyChallengeCompletedPopup>(_ => dailyChallengeCompletedPopup.Show());
+    }
+
+    private void RoutePuzzles()
+    {
+        Route<UIPuzzleCollectedPopup.ShowCollectedPuzzle>(collectedPuzzlePopup.Show);
+        Route<UILayoutProgressPopup.NormalPuzzleGranted>(layoutProgressPopup.Show);
+        Route<UILayoutProgressPopup.DailyPuzzleGranted>(layoutProgressPopup.Show);
+        Route<UILayoutProgressPopup.ShowLayoutProgress>(layoutProgressPopup.Show);
+        Route<UILayoutProgressPopup.ShowCurrentLayoutProgress>(layoutProgressPopup.Show);
     }
 
     private void Route<TMessage>(Action<TMessage> open)
@@ -54,6 +88,14 @@ public sealed partial class UIManager : Component
             Bus.Dispatch<GameplayManager.OnDailyLose>();
         else
             failedPopup.Show();
+    }
+
+    // An offer to play the level again has lapsed with the day, and would be left lying over the new map.
+    private void ShowDailyEndedPopup()
+    {
+        foreach (var offer in new[] { dailyRetryPopup, dailyFailedPopup }.Where(popup => popup.IsOpen))
+            offer.Hide();
+        dailyEndedPopup.Show();
     }
 
     private void ShowSummaryPopup() => (gameSettings.IsDaily ? dailyWinPopup : (UIPopup)winPopup).Show();

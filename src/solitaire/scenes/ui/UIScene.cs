@@ -4,9 +4,11 @@ public static class UIScene
     public static void Build(SceneObject root)
     {
         var hud = new Hud(Canvas.AddTo(root, "HUD", order: 10));
+        var windows = Canvas.AddTo(root, "Windows", order: 20);
 
         // Of two popups that are open together, the one built later lies on top.
         var popups = Canvas.AddTo(root, "Popups", order: 30);
+        var overlay = Canvas.AddTo(root, "Overlay", order: 40);
         var router = root.AddChild("Router").Add(new UIManager
         {
             gameSettings = SharedRecords.GameSettings,
@@ -18,8 +20,17 @@ public static class UIScene
             gameModeChangeConfirmationPopup = SettingsScreens.AddModeChange(popups),
             winPopup = WinScreens.AddQuickWin(popups),
             dailyWinPopup = WinScreens.AddDailyWin(popups),
+            dailyRetryPopup = QuestPopups.AddRetry(popups),
+            dailyFailedPopup = QuestPopups.AddFailed(popups),
+            dailyEndedPopup = QuestPopups.AddEnded(popups),
+            dailyChallengeCompletedPopup = QuestPopups.AddCompleted(popups),
+            dailyChallengesWindow = QuestMapScreen.Add(windows, overlay),
+            themesWindow = ThemesScreen.Add(windows),
+            collectedPuzzlePopup = PuzzleScreens.AddCollected(overlay),
+            layoutProgressPopup = PuzzleScreens.AddProgress(overlay),
         });
 
         hud.Settings.OnClick(router.ShowSettingsPopup);
+        hud.Themes.OnClick(router.ShowThemesWindow);
     }
 }
