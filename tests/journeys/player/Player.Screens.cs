@@ -1,0 +1,58 @@
+using System.Collections.Immutable;
+using Oakline.i18n;
+
+namespace Solitaire.Journeys;
+
+// What the player sees and does on the screens around the board.
+public sealed partial class Player
+{
+    private static readonly ImmutableArray<(int Width, int Height)> WindowSizes = [(540, 960), (480, 1040), (1920, 1080)];
+
+    public static bool IsShown<T>() where T : Component => Scenes.Find<T>() is not null;
+
+    /// <summary>Whether a label that is switched on shows the text of a key.</summary>
+    public static bool Reads(string key, params object[] parameters) =>
+        Scenes.FindAll<Label>().Exists(label => label.Text == Localization.Get(key, parameters));
+
+    /// <summary>The widget within reach that has a name, or the end of a path, or the text of a key on it.</summary>
+    public static Widget? FindWidget(string name) => Scenes.FindAll<Widget>().Find(widget =>
+        widget.IsUsable
+        && ($"{widget.Owner}".EndsWith($"/{name}", StringComparison.Ordinal)
+            || widget.Owner.GetAllBelow<Label>().Exists(label => label.Text == Localization.Get(name)))
+        && TestApp.CanPointAt(widget.Ui));
+
+    /// <summary>Waits until a widget is within reach, and clicks it.</summary>
+    public void Press(string name)
+    {
+        App.Step();
+        App.RunUntil(() => FindWidget(name) is not null, description: $"\"{name}\" can be pressed");
+        App.Click(FindWidget(name)!.Ui);
+    }
+
+    /// <summary>Waits for a screen, and then for some seconds of its entrance.</summary>
+    public T Await<T>(double seconds = 0.3) where T : Component
+    {
+        App.RunUntil(IsShown<T>, description: $"{typeof(T).Name} shows");
+        App.Run(seconds);
+        return Scenes.Find<T>()!;
+    }
+
+    /// <summary>Saves what shows at three window sizes, in English and German, and then puts all back.</summary>
+    public void SavePictures(string name)
+    {
+        var (language, size) = (TranslationManager.CurrentLanguage, App.Host.SurfaceSize);
+        App.MoveTo(Vector2.Zero);
+        foreach (var code in new[] { "en-us", "de" })
+        {
+            TranslationManager.CurrentLanguage = code;
+            foreach (var (width, height) in WindowSizes)
+            {
+                App.Resize(width, height);
+                App.SavePicture($"{name}-{code}-{width}x{height}");
+            }
+        }
+
+        TranslationManager.CurrentLanguage = language;
+        App.Resize(size.Width, size.Height);
+    }
+}

@@ -1,0 +1,261 @@
+using static Solitaire.Journeys.Player;
+
+namespace Solitaire.Journeys;
+
+public sealed class QuestJourneys
+{
+    private const string FreshMap = "*-+---+---+-";
+
+    /// <summary>The path as it shows: * the current level, - a locked one, v a won one, + a piece.</summary>
+    private static string Map => string.Concat(Scenes.FindAll<UIDailyLevel>().Select(level =>
+        Sign(level) + (Scenes.FindAll<UIDailyPuzzle>().Exists(piece => piece.PuzzleIndex == level.LevelIndex) ? "+" : "")));
+
+    private static PlayerProfileData SavedProfile => SaveData.Load<PlayerProfileData>("PlayerProfile")!;
+
+    [Fact]
+    public void A_whole_quest_pays_three_pieces_and_the_trophy_and_the_next_day_starts_afresh()
+    {
+        using var player = WithQuest();
+        player.Press("hud.quest");
+        player.PressLevel(2);
+        Assert.Equal((FreshMap, false), (Map, Game.IsDaily));
+        player.SavePictures("quest/map");
+
+        foreach (var level in Quest.Levels)
+        {
+            player.PlayLevel(level.index + 1);
+            Assert.Equal((GameModes.DAILY_DRAW1, level.seedDraw1), (Game.GameMode, Game.Seed));
+            player.WinLevel();
+            Assert.Equal((level.hasPuzzle ? 1 : 0, level.hasTrophy ? 1 : 0), (SavedProfile.Puzzles, SavedProfile.DailyTrophies));
+            if (level.hasPuzzle)
+            {
+                player.Press($"Pieces/Piece {level.index + 1}");
+                player.Press("Continue/winScreen.continue");
+            }
+
+            player.App.RunUntil(() => Map.Contains('*') || IsShown<UIDailyChallengeCompletedPopup>());
+            if (level.index == 4)
+                player.SavePictures("quest/map-midway");
+        }
+
+        player.Await<UIDailyChallengeCompletedPopup>(seconds: 3);
+        player.SavePictures("quest/completed");
+        player.Press("winScreen.continue");
+        player.App.Run(1);
+        player.SavePictures("quest/done");
+        Assert.Equal(("", "1"), (Map, Scenes.Find<UITrophyCounter>()!.text.Text));
+
+        player.Press("quest.backToQuickGame");
+        player.SitDown().Relaunch();
+        player.Press("hud.quest");
+        Assert.True(Reads("quest.done.title"));
+        Assert.Equal((1, 0, 3), (Profile.DailyTrophies, Profile.Puzzles, SharedRecords.Unlockables.CurrentUnlockable!.CurrentProgress));
+
+        player.StayUpPastMidnight();
+        Assert.Equal((FreshMap, false), (Map, Reads("quest.done.title")));
+    }
+
+    [Fact]
+    public void A_level_won_after_a_relaunch_is_celebrated_on_the_map_as_it_was_before()
+    {
+        using var player = WithQuest(levelsWon: 2);
+        player.Press("hud.quest");
+        player.PlayLevel(3);
+        player.Relaunch();
+
+        player.WinLevel();
+        Assert.Equal("vvv--+---+-", Map);
+        Assert.Null(FindWidget("close"));
+
+        player.App.Run(5);
+        Assert.Equal("vvv*-+---+-", Map);
+        Assert.Single(player.App.Host.Sounds, voice => voice.Sound.Name.Contains("next_level_unlocked"));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_the_celebration_leaves_the_map_sound_with_one_glow()
+    {
+        using var player = WithQuest();
+        player.Press("hud.quest");
+        player.PlayLevel(1);
+        player.WinLevel();
+        player.App.Run(3.8);
+        player.Press("quest.backToQuickGame");
+        player.SitDown().App.Run(3);
+        var tweens = Tweens.Count;
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            player.Press("hud.quest");
+            Assert.Equal(("v*+---+---+-", tweens + 1), (Map, Tweens.Count));
+            player.App.PressKey(Key.Escape);
+        }
+
+        Assert.False(IsShown<UIDailyChallenagesWindow>());
+    }
+
+    [Fact]
+    public void A_lost_level_is_retried_through_a_rewarded_ad_and_only_if_that_is_watched()
+    {
+        using var player = BeforeDailyDeadEnd();
+        player.Click("AC");
+        player.Await<UIDailyFailedPopup>();
+        player.SavePictures("quest/failed");
+        Assert.Equal(1, Quest.Levels[0].attempt);
+
+        player.Press("ui.backToMap");
+        player.PressLevel(1);
+        player.App.Run(1);
+        player.App.PressKey(Key.Escape);
+        player.Await<DailyQuestConectionPopup>();
+        Assert.False(Game.IsPlaying);
+
+        player.App.Run(5);
+        player.PressLevel(1);
+        player.WatchRewardedAd();
+        player.SitDown();
+        Assert.Equal((true, Quest.Levels[0].seedDraw1), (Game.IsPlaying, Game.Seed));
+    }
+
+    [Fact]
+    public void A_restart_costs_an_ad_and_keeps_the_levels_draw_mode()
+    {
+        using var player = WithQuest(prepare: () => SaveData.Save(new ApplicationSettingsData { GameMode = 1 }, "ApplicationSettings"));
+        player.Press("hud.quest");
+        player.PlayLevel(1);
+        player.ClickStock();
+        SharedRecords.ApplicationSettings.SetGameMode(GameModes.QUICK_DRAW1);
+
+        player.Press("hud.restart");
+        player.Await<UIDailyRetryPopup>();
+        player.SavePictures("quest/restart");
+        player.Press("quest.retry.restart");
+        player.WatchRewardedAd();
+        player.SitDown();
+
+        Assert.IsType<BoardModifiedDraw3>(Model);
+        Assert.Equal((GameModes.DAILY_DRAW3, Quest.Levels[0].seedDraw3, 0), (Game.GameMode, Game.Seed, Game.Moves));
+        Assert.Equal(1, Quest.Levels[0].attempt);
+    }
+
+    [Theory]
+    [InlineData("""{"network": {"reachability": "none"}}""", "NoConnection")]
+    [InlineData("""{"ads": {"rewarded": {"answer": "noFill"}}}""", "NoAd")]
+    public void A_surrendered_level_says_why_it_cannot_be_retried(string settings, string reason)
+    {
+        using var player = WithQuest(prepare: () => File.WriteAllText(Path.Combine(App.Host.DataFolder, "settings.json"), settings));
+        player.Press("hud.quest");
+        player.PlayLevel(1);
+        player.Press("hud.quest");
+        player.Press("quest.backToQuickGame");
+        player.SitDown();
+        Assert.Equal((false, 1), (Game.IsDaily, Quest.Levels[0].attempt));
+
+        player.Press("hud.quest");
+        player.PressLevel(1);
+        player.Await<DailyQuestConectionPopup>();
+        Assert.True(Reads($"ui.connectionPopUp.{reason}"));
+        player.App.SavePicture($"quest/toast-{reason}");
+
+        player.App.Run(2.5);
+        Assert.Equal((false, false), (IsShown<DailyQuestConectionPopup>(), Game.IsDaily));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Midnight_ends_the_level_being_played_and_leads_to_the_new_quest(bool whileClosed)
+    {
+        using var player = WithQuest(levelsWon: 3);
+        player.Press("hud.quest");
+        player.PlayLevel(4);
+        if (whileClosed)
+        {
+            player.App.Quit();
+            player.App.Host.Clock.Advance(TimeSpan.FromDays(1));
+            player.App.Launch();
+        }
+        else
+        {
+            player.Press("hud.restart");
+            player.StayUpPastMidnight();
+        }
+
+        player.Await<UIDailyEndedPopup>(seconds: 2);
+        if (!whileClosed)
+            player.SavePictures("quest/ended");
+        player.Press("quest.ended.open");
+        Assert.Equal(FreshMap, Map);
+        player.PlayLevel(1);
+        Assert.Equal((true, Quest.Levels[0].seedDraw1), (Game.IsPlaying, Game.Seed));
+    }
+
+    [Fact]
+    public void A_retry_after_midnight_ends_the_level_instead()
+    {
+        using var player = BeforeDailyDeadEnd();
+        player.Click("AC");
+        player.StayUpPastMidnight();
+
+        player.Press("quest.failed.retry");
+        player.WatchRewardedAd();
+
+        player.Await<UIDailyEndedPopup>();
+        Assert.Equal(0, Quest.Levels[0].attempt);
+    }
+
+    [Fact]
+    public void A_summary_left_open_past_midnight_leads_to_a_fresh_map()
+    {
+        using var player = WithQuest();
+        player.Press("hud.quest");
+        player.PlayLevel(1);
+        player.Win();
+        player.StayUpPastMidnight();
+
+        player.Press("winScreen.continue");
+
+        Assert.Equal(FreshMap, Map);
+        Assert.Contains("Levels is still not completed.", player.App.LogLines);
+    }
+
+    [Fact]
+    public void A_won_level_played_again_pays_nothing_and_traps_nobody_in_the_puzzle()
+    {
+        using var player = WithQuest(levelsWon: 1);
+        player.Press("hud.quest");
+        player.PlayLevel(2);
+        Quest.NoticeGameWonBySeed(Game.Seed); // As after a crash, when the quest was saved and the game was not.
+        Quest.Levels[2].hasPuzzle = true;
+
+        player.WinLevel();
+        player.App.RunUntil(() => Map.Contains('*'));
+
+        Assert.Equal((0, 2), (Profile.Puzzles, Quest.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(1, "*-+---+--")]
+    [InlineData(9, "*-+---+---+-------")]
+    public void The_map_fits_a_quest_of_another_length(int hardLevels, string expected)
+    {
+        using var player = WithQuest();
+        player.Press("hud.quest");
+        Configuration.DailyQuests.ApplyJson($$"""{"hardLevelsCount": {{hardLevels}}}""");
+
+        player.StayUpPastMidnight();
+
+        Assert.Equal(expected, Map);
+        Assert.All(Quest.Levels, level => Assert.NotNull(FindWidget($"Level {level.index + 1}/Button")));
+        player.App.SavePicture($"quest/map-of-{Quest.Levels.Count}");
+    }
+
+    private static string Sign(UIDailyLevel level) =>
+        (level.completedGroup.Owner.IsActive, level.lockTransform.Owner.IsActive, level.glow.Owner.IsActive) switch
+        {
+            (true, false, false) => "v",
+            (false, true, false) when level.lockTransform.Color.A == 1 => "-",
+            (false, false, true) when level.text.Color.A == 1 => "*",
+            _ => "?",
+        };
+}
