@@ -42,7 +42,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Gets through the launch or a change of scene, up to the first frame of the deal.</summary>
     public Player AwaitDeal()
     {
-        App.RunUntil(() => Scenes.Find<BoardVisuals>() is { IsInSequence: true, Cards.Count: > 0 });
+        // A finished board stays in its last sequence until its scene has gone.
+        App.RunUntil(() => Scenes.Find<BoardVisuals>() is { IsInSequence: true, Cards.Count: > 0 }
+            && Game is { HasGameStarted: true, IsGameEnded: false });
         return this;
     }
 
