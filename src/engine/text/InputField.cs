@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Solitaire.Engine;
 
-/// <summary>A line of text to edit. A press on it takes the keyboard; Enter, Escape or a press elsewhere ends that.</summary>
+/// <summary>A line of text to edit, from a press on it until Enter, Escape or a press elsewhere.</summary>
 public sealed class InputField : Widget
 {
     private const float BlinkSeconds = 1;
@@ -11,7 +11,7 @@ public sealed class InputField : Widget
     private int _caret;
     private float _blinkStart;
 
-    /// <summary>Shows the text. It slides sideways in its parent, which should be a mask, to keep the caret in view.</summary>
+    /// <summary>Shows the text, and slides in its parent, a mask, to keep the caret in view.</summary>
     public required Label Content { get; init; }
 
     /// <summary>A thin child of <see cref="Content"/>.</summary>
@@ -39,7 +39,8 @@ public sealed class InputField : Widget
         MoveCaret(Enumerable.Range(0, _characters.Length + 1).MinBy(index => Math.Abs(OffsetOf(index) - x)));
     }
 
-    protected override void OnCreate() => (Content.IsRich, Content.Wraps, Content.Alignment) = (false, false, Anchor.Left);
+    protected override void OnCreate() =>
+        (Content.IsRich, Content.Wraps, Content.Alignment) = (false, false, Anchor.Left);
 
     protected override void OnDisable()
     {
@@ -107,7 +108,9 @@ public sealed class InputField : Widget
             Changed.Invoke(Text);
     }
 
-    private void MoveCaret(int index) => (_caret, _blinkStart) = (Math.Clamp(index, 0, _characters.Length), Clock.RealTime);
+    private void MoveCaret(int index) =>
+        (_caret, _blinkStart) = (Math.Clamp(index, 0, _characters.Length), Clock.RealTime);
 
-    private float OffsetOf(int index) => LineBreaker.Measure(Content.Shaped.Letters.AsSpan(0, index)) * Content.FontSize;
+    private float OffsetOf(int index) =>
+        LineBreaker.Measure(Content.Shaped.Letters.AsSpan(0, index)) * Content.FontSize;
 }

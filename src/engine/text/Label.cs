@@ -6,7 +6,7 @@ public sealed class Label : Graphic, IPreferredSize
     private ShapedText? _shaped;
     private TextLayout? _layout;
 
-    /// <summary>Makes a label that lets the pointer through, until <see cref="Graphic.BlocksPointer"/> is set.</summary>
+    /// <summary>A label lets the pointer through, until <see cref="Graphic.BlocksPointer"/> is set.</summary>
     public Label() => BlocksPointer = false;
 
     public string Text { get; set => Reshape(ref field, value ?? ""); } = "";

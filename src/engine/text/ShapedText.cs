@@ -49,7 +49,10 @@ internal sealed class ShapedText(string text, Font font, bool isRich)
         {
             var face = style.IsBold ? font.Heavier : font;
             foreach (var character in text.Replace("\r", "").Replace('\t', ' ').EnumerateRunes())
-                yield return new Letter(character, style, face.GlyphOf(Rune.IsControl(character) ? new(' ') : character));
+            {
+                var shown = Rune.IsControl(character) ? new Rune(' ') : character;
+                yield return new Letter(character, style, face.GlyphOf(shown));
+            }
         }
     }
 }

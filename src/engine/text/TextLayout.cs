@@ -28,7 +28,7 @@ internal sealed class TextLayout : IPaintable
     public int LineCount { get; }
     public Vector2 Size { get; }
 
-    /// <summary>How far accents and tails may reach beyond the block; a draw command's area must allow for it.</summary>
+    /// <summary>How far accents and tails may reach beyond the block; a command's area allows for it.</summary>
     public float Overhang => FontSize / 3;
 
     public string? LinkAt(Vector2 point) => _runs.Find(run => run.Cell.Contains(point))?.Style.Link;
@@ -45,7 +45,8 @@ internal sealed class TextLayout : IPaintable
         while (line is [var first, ..])
         {
             var length = 1;
-            while (length < line.Length && line[length].Style == first.Style && line[length].Glyph.Font == first.Glyph.Font)
+            while (length < line.Length
+                && line[length].Style == first.Style && line[length].Glyph.Font == first.Glyph.Font)
                 length++;
 
             _runs.Add(TextRun.Of(line[..length], pen, FontSize, lineHeight));

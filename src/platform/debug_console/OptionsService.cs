@@ -6,6 +6,8 @@ namespace Solitaire.Platform.DebugConsole;
 /// <summary>The console's own service: each public action of a container's class becomes an option.</summary>
 public sealed class OptionsService : IOptionsService
 {
+    private const BindingFlags OwnMethods = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
     private readonly List<object> _containers = [];
 
     public event EventHandler? OptionsUpdated;
@@ -33,7 +35,7 @@ public sealed class OptionsService : IOptionsService
     }
 
     private static IEnumerable<OptionDefinition> ActionsOf(object container) =>
-        from method in container.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+        from method in container.GetType().GetMethods(OwnMethods)
         where method.ReturnType == typeof(void) && method.GetParameters().Length == 0 && !method.IsGenericMethod
         select new OptionDefinition(method.Name, container.GetType().Name, 0, method.CreateDelegate<Action>(container));
 }

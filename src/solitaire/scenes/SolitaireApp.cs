@@ -31,7 +31,8 @@ public static class SolitaireApp
 
     private static Version Version => typeof(SolitaireApp).Assembly.GetName().Version!;
 
-    private static Assembly[] Assemblies => [typeof(SolitaireApp).Assembly, Assembly.Load("Solitaire.ServiceFramework")];
+    private static Assembly[] Assemblies =>
+        [typeof(SolitaireApp).Assembly, Assembly.Load("Solitaire.ServiceFramework")];
 
     private static Action[] Initializers =>
     [

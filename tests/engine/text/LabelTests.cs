@@ -15,7 +15,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("<1m", "<1m")]
     [InlineData("a <i> b <color=nonsense>", "a <i> b <color=nonsense>")]
     public void Only_known_tags_take_no_room(string markup, string shown) =>
-        Assert.Equal(new Label { Text = shown, IsRich = false }.PreferredWidth, new Label { Text = markup }.PreferredWidth);
+        Assert.Equal(new Label { Text = shown, IsRich = false }.PreferredWidth,
+            new Label { Text = markup }.PreferredWidth);
 
     [Theory]
     [InlineData("one two", 1000, 1)]
@@ -60,7 +61,8 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void Every_script_is_drawn_and_an_unchanged_text_paints_nothing_new()
     {
-        const string Scripts = "Åges, <b>Größe</b> <color=#FFCC00><u>Правила</u></color> プライバシーポリシー。 개인정보 ★ <1m 10:45";
+        const string Scripts =
+            "Åges, <b>Größe</b> <color=#FFCC00><u>Правила</u></color> プライバシーポリシー。 개인정보 ★ <1m 10:45";
         var label = Add(new Label { Text = Scripts, FontSize = 80 }, new Vector2(800, 900));
         _app.Step();
         _app.SavePicture("label");

@@ -18,7 +18,8 @@ public sealed class AnimationTests : IDisposable
     [InlineData(0)]
     public void A_window_grows_after_its_delay_and_ends_inactive_when_hidden(float duration)
     {
-        var scaling = _panel.Add(new ScaleAnimationProvider { rect = _panel, duration = duration, disableObjectOnEnd = false });
+        var scaling = _panel.Add(
+            new ScaleAnimationProvider { rect = _panel, duration = duration, disableObjectOnEnd = false });
         var window = _panel.Add(new BaseWindow { state = scaling });
 
         window.Show();

@@ -92,7 +92,8 @@ public sealed class ConfigLoaderTests : IDisposable
         public void Fetch() => Fetches++;
         public Dictionary<string, string> GetConfigJSONs() => _values;
         public string GetConfigJSON(string configId) => _values.GetValueOrDefault(configId, "");
-        public void ApplyConfig<T>(ref T config) where T : AbstractConfig => config.ApplyJson(GetConfigJSON(config.ConfigId));
+        public void ApplyConfig<T>(ref T config) where T : AbstractConfig =>
+            config.ApplyJson(GetConfigJSON(config.ConfigId));
         public void ApplyAllConfigs() => throw new NotSupportedException();
     }
 }

@@ -32,8 +32,9 @@ public sealed class LinkTests : IDisposable
     [Fact]
     public void Outside_text_can_neither_leave_the_store_page_nor_open_a_file()
     {
-        foreach (var link in new[] { "file:///bin/sh", "/bin/sh", "--help", "", StoreLinkDispatcher.BuildLink("a&b=$(c) #d") })
-            StoreLinkDispatcher.OpenPage(link);
+        string[] links = ["file:///bin/sh", "/bin/sh", "--help", "", StoreLinkDispatcher.BuildLink("a&b=$(c) #d")];
+
+        Array.ForEach(links, StoreLinkDispatcher.OpenPage);
 
         Assert.Equal("?id=a%26b%3D%24%28c%29%20%23d", Assert.Single(_app.Host.OpenedUrls).Query);
     }

@@ -24,7 +24,8 @@ public sealed class SettingsStoreTests : IDisposable
         if (before is { } value)
             Preferences.SetInt("choice", value);
         var group = _app.Root.Add(new ToggleGroup());
-        List<Toggle> toggles = [.. Enumerable.Range(0, 3).Select(i => _app.Root.Add(new Toggle { Group = group, IsOn = i == 0 }))];
+        List<Toggle> toggles =
+            [.. Enumerable.Range(0, 3).Select(i => _app.Root.Add(new Toggle { Group = group, IsOn = i == 0 }))];
         _app.Root.Add(new ToggleGroupPlayerPref { playerPrefKey = PlayerPrefKey.Named("choice"), toggles = toggles });
 
         _app.Step();

@@ -23,8 +23,10 @@ public sealed class TranslationTests
             TextAsset.LoadAll($"texts/{language}").SelectMany(file => Json.From<TranslationModel>(file.Text).Entries!);
 
         static IEnumerable<string> Outline(string language) => Entries(language)
-            .Select(entry => entry.Key + string.Concat(Regex.Matches(entry.Value!, @"\{\d").Select(m => m.Value).Order()))
+            .Select(entry => entry.Key + string.Concat(Parameters(entry.Value!).Order()))
             .Order();
+
+        static IEnumerable<string> Parameters(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value);
     }
 
     [Theory]
@@ -66,7 +68,8 @@ public sealed class TranslationTests
                 """);
         });
 
-        Assert.Equal(["Tak", "No", "nothing"], new[] { "common.yes", "common.no", "nothing" }.Select(TranslationManager.Text));
+        string[] keys = ["common.yes", "common.no", "nothing"];
+        Assert.Equal(["Tak", "No", "nothing"], keys.Select(TranslationManager.Text));
         Assert.Contains(app.LogLines, line => line.StartsWith("[I18N] IN broken: "));
 
         static void Put(string name, string json) =>

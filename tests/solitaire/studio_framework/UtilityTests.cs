@@ -20,7 +20,8 @@ public sealed class UtilityTests
     [Fact]
     public void A_stored_type_that_is_foreign_or_nested_without_end_is_refused()
     {
-        var nested = Enumerable.Range(0, 50).Aggregate(typeof(int), (inner, _) => typeof(List<>).MakeGenericType(inner));
+        var nested = Enumerable.Range(0, 50)
+            .Aggregate(typeof(int), (inner, _) => typeof(List<>).MakeGenericType(inner));
 
         Assert.All([typeof(System.Diagnostics.Process), nested], type => Assert.Throws<InvalidDataException>(
             () => new SerializableType(null) { data = new SerializableType(type).data }));

@@ -124,9 +124,11 @@ public sealed class WidgetTests : IDisposable
 
     private static ToggleGroupHandler AddChoices(UiObject column)
     {
+        TranslatableString Text(string key) => TranslatableString.AddTo(column, key);
+
         return column.Add(new ToggleGroupHandler
         {
-            togglesLabels = [.. new[] { "common.yes", "common.no" }.Select(key => TranslatableString.AddTo(column, key))],
+            togglesLabels = [Text("common.yes"), Text("common.no")],
             templateObject = new("Option", option =>
             {
                 option.Add(new ColumnLayout());
@@ -148,7 +150,8 @@ public sealed class WidgetTests : IDisposable
     private static ThemeButton AddThemeButton(Button button) => button.Owner.Add(new ThemeButton
     {
         outlineImage = button.Face.AddBackdrop("ui/frame"),
-        theme = Asset.Create<ColorBroker>("""{ "id": 2, "list": [{ "key": "ColorKeys/ColorKey-on", "color": "#000000" }] }"""),
+        theme = Asset.Create<ColorBroker>(
+            """{ "id": 2, "list": [{ "key": "ColorKeys/ColorKey-on", "color": "#000000" }] }"""),
         selectedColorKey = ColorKey.Named("on"),
         defaultColorKey = ColorKey.Named("off"),
         hideOutlineIfNoActiveTheme = true,

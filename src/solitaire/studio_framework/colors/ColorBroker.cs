@@ -37,7 +37,7 @@ public sealed class ColorBroker : Asset, IJsonLoaded
             return active = first;
         }
 
-        Log.Error($"No ColorBroker instance exists. Place the themes in {RESOURCES_PATH}. Falling back to default one.");
+        Log.Error($"No ColorBroker instance exists. Put themes in {RESOURCES_PATH}. Falling back to default one.");
         return active = new ColorBroker();
     }
 

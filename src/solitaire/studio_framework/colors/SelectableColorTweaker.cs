@@ -12,7 +12,8 @@ public sealed class SelectableColorTweaker : ColorTweaker<WidgetTint>
     private StateColors selectableColorBlock => TweakerTarget.Colors with { Multiplier = colorMultiplier };
 
     public override void UpdateColors(ColorBroker manager) => TweakerTarget.Colors = new StateColors(
-        manager[normalColor], manager[highlightedColor], manager[pressedColor], manager[disabledColor], colorMultiplier);
+        manager[normalColor], manager[highlightedColor], manager[pressedColor], manager[disabledColor],
+        colorMultiplier);
 
     // Several states may share a key, and all of them follow it.
     public override void UpdateColor(ColorKey key, Color color)

@@ -3,7 +3,7 @@ using Solitaire.Platform.DebugConsole;
 
 namespace Oakline.Debugging;
 
-/// <summary>Puts named actions in front of the console's options, and leaves all else to the console's service.</summary>
+/// <summary>Adds named actions to the console's options, and leaves all else to the console's service.</summary>
 public sealed class OLDebugService : IOptionsService
 {
     public const string CATEGORY = "Actions";

@@ -16,11 +16,13 @@ public sealed class SaveWebtool : Component
     public static IEnumerator SendSave(string sku, string saveData) =>
         Request(SET_SAVE, [sku, saveData], sendSaveSucceded, sendSaveFailed);
 
-    public static IEnumerator GetLastSave(string sku) => Request(GET_SAVE, [sku], getLastSaveSucceded, getLastSaveFailed);
+    public static IEnumerator GetLastSave(string sku) =>
+        Request(GET_SAVE, [sku], getLastSaveSucceded, getLastSaveFailed);
 
     private static IEnumerator Request(string path, string[] segments, StringNativeEvent succeeded, SceneEvent failed)
     {
-        var address = SaveToolSettings.Current.Endpoint + path + string.Join('/', segments.Select(Uri.EscapeDataString));
+        var address = SaveToolSettings.Current.Endpoint + path
+            + string.Join('/', segments.Select(Uri.EscapeDataString));
 
         // Escaping leaves dots alone, and a segment of dots would lead to another path.
         var call = segments.Any(segment => segment is "." or "..")

@@ -1,3 +1,5 @@
+using QuayEXT.CountryCode.Runtime.API;
+
 namespace Oakline.Utils;
 
 /// <summary>The player's country: the first that the device has named, whatever its locale says later.</summary>
@@ -12,7 +14,7 @@ public static class CountryCodeRetriever
     {
         get
         {
-            if (countryCode == UNKNOWN && App.Host.Device.Country is { Length: > 0 } country)
+            if (countryCode == UNKNOWN && QNativeCountryCode.GetCountryCode()?.Country is { Length: > 0 } country)
                 countryCode = country;
             if (countryCode != UNKNOWN && !Preferences.HasKey(COUNTRY_CODE_PKEY))
                 Preferences.SetString(COUNTRY_CODE_PKEY, countryCode);

@@ -1,6 +1,6 @@
 namespace Oakline.i18n;
 
-/// <summary>Content that a <see cref="TranslationMediator"/> on the same object keeps in the current language.</summary>
+/// <summary>Content that a <see cref="TranslationMediator"/> on its object keeps translated.</summary>
 public interface ITranslatableContent
 {
     void UpdateTranslation(string key);

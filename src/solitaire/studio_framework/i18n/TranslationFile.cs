@@ -22,8 +22,9 @@ public sealed class TranslationFile : Asset
     public IReadOnlyCollection<string> Keys => translations.Keys;
 
     /// <summary>This language's text, else the default language's, else the key.</summary>
-    public string this[string key] =>
-        translations.GetValueOrDefault(key) ?? TranslationManager.DefaultTranslator?.translations.GetValueOrDefault(key) ?? key;
+    public string this[string key] => translations.GetValueOrDefault(key)
+        ?? TranslationManager.DefaultTranslator?.translations.GetValueOrDefault(key)
+        ?? key;
 
     public bool ContainsKey(string key) => translations.ContainsKey(key);
 

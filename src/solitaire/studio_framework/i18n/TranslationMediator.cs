@@ -1,6 +1,6 @@
 namespace Oakline.i18n;
 
-/// <summary>Translates the content of its own object from one key, at its start and when the language changes.</summary>
+/// <summary>Translates the content of its object from one key, at its start and on a new language.</summary>
 public sealed class TranslationMediator : Component
 {
     private string localLanguage = TranslationManager.DEFAULT;

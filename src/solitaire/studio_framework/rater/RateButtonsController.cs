@@ -3,7 +3,7 @@ using Verd.Events;
 
 namespace Oakline.Rater;
 
-/// <summary>Makes stars of the buttons on and below its object: a good rating opens the store, a poor one the contact page.</summary>
+/// <summary>Makes stars of the buttons below it: a good rating opens the store, a poor one the contact page.</summary>
 public sealed class RateButtonsController : Component
 {
     private List<Button> rateButtons = [];

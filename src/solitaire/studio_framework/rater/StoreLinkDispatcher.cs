@@ -5,7 +5,8 @@ namespace Oakline.Interaction;
 /// <summary>Opens the game's page in the store, or the contact page.</summary>
 public sealed class StoreLinkDispatcher : Component
 {
-    public static string ANDROID_LINK_TEMPLATE => $"https://{LinkSettings.Current.StoreHost}/store/apps/details?id={{0}}";
+    public static string ANDROID_LINK_TEMPLATE =>
+        $"https://{LinkSettings.Current.StoreHost}/store/apps/details?id={{0}}";
     public static string IOS_LINK_TEMPLATE => $"https://{LinkSettings.Current.IosStoreHost}/us/app/id{{0}}";
 
     public string contactUsLink { get; init; } = LinkSettings.Current.Contact;

@@ -8,9 +8,11 @@ public static class ExtensionMethods
     {
         var (local, toWorld) = (rect.Rect, rect.ToWorld.Flat);
         var bottomLeft = Vector2.Transform(local.Min, toWorld);
-        return new Rect(bottomLeft.X, bottomLeft.Y, local.Width * toWorld.M11 / scale.X, local.Height * toWorld.M22 / scale.Y);
+        var size = local.Size * new Vector2(toWorld.M11, toWorld.M22) / scale;
+        return Rect.Between(bottomLeft, bottomLeft + size);
     }
 
     /// <summary>The same, with the size in the units of the canvas above.</summary>
-    public static Rect GetWorldRect(this UiObject rect) => rect.GetWorldRect(rect.GetAbove<Canvas>()!.Owner.LocalScale.XY);
+    public static Rect GetWorldRect(this UiObject rect) =>
+        rect.GetWorldRect(rect.GetAbove<Canvas>()!.Owner.LocalScale.XY);
 }

@@ -21,9 +21,8 @@ public sealed class OrientationManager : Component
 
     public static void SetOrientationResolution()
     {
-        currentOrientation = lastScreenOrientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight
-            ? Orientation.LANDSCAPE
-            : Orientation.PORTRAIT;
+        var lies = lastScreenOrientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight;
+        currentOrientation = lies ? Orientation.LANDSCAPE : Orientation.PORTRAIT;
         screenType = GetScreenTypeFromScreenSize();
         OnOrientationChanged?.Invoke(currentOrientation);
     }

@@ -18,7 +18,8 @@ public sealed class SafeArea : Component
             ApplySafeArea(GetSafeArea());
     }
 
-    public Rect GetSafeArea() => App.IsDebugBuild && Sim != SimDevice.None ? SimulatedSafeAreas.Of(Sim) : Display.SafeArea;
+    public Rect GetSafeArea() =>
+        App.IsDebugBuild && Sim != SimDevice.None ? SimulatedSafeAreas.Of(Sim) : Display.SafeArea;
 
     public void ApplySafeArea(Rect area)
     {

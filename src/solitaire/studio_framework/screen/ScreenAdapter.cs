@@ -1,6 +1,6 @@
 namespace Oakline.Utils;
 
-/// <summary>A component that suits something to the screen when it is enabled, and again when the window is resized.</summary>
+/// <summary>Suits something to the screen when it is enabled, and again when the window is resized.</summary>
 public abstract class ScreenAdapter : Component
 {
     protected abstract void Adapt();

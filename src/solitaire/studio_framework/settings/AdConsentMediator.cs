@@ -1,6 +1,6 @@
 namespace Oakline.Interaction.PlayerPrefStorageSys;
 
-/// <summary>Keeps the studio's own flag for personalised ads; the ad networks get theirs from the consent window.</summary>
+/// <summary>The studio's own flag for personalised ads; ad networks get theirs from the consent window.</summary>
 public sealed class AdConsentMediator : Component
 {
     public const string CONSENT_KEY = "PersAdsConsent";

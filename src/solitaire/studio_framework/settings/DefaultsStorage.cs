@@ -19,7 +19,8 @@ public sealed class DefaultsStorage : AbstractConfig
 
     /// <summary>The shipped defaults; an application without any reads only what is stored.</summary>
     public static DefaultsStorage Instance =>
-        StaticObject<DefaultsStorage>.getWithCallback(validated ? null : static found => found.ValidateConfig()) ?? new();
+        StaticObject<DefaultsStorage>.getWithCallback(validated ? null : static found => found.ValidateConfig())
+        ?? new DefaultsStorage();
 
     public int GetInt(PlayerPrefKey key) => Preferences.GetInt(key, GetIntDefault(key));
 

@@ -5,7 +5,7 @@ using QuayEXT.CrossPromo;
 
 namespace Oakline.Splash;
 
-/// <summary>Fetches the remote values at launch, with one retry, and applies whatever is served to its configs.</summary>
+/// <summary>Fetches the remote values at launch, with one retry, and applies what is served.</summary>
 public sealed class ConfigLoader : Component
 {
     public const float RETRY_WAIT = 0.75f;

@@ -1,6 +1,6 @@
 namespace Oakline.Utils;
 
-/// <summary>The studio's easing curves. Progress is not clamped; each "out" curve is its "in" curve turned round.</summary>
+/// <summary>The studio's easing curves, unclamped; each "out" curve is its "in" curve turned round.</summary>
 public static partial class Easings
 {
     public const float PI = MathF.PI;

@@ -14,7 +14,8 @@ public static class VerdExtensions
 
     public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
 
-    private static IEnumerator Run(IDestroyable target, Func<float> read, Action<float> write, float end, float duration)
+    private static IEnumerator Run(
+        IDestroyable target, Func<float> read, Action<float> write, float end, float duration)
     {
         var start = read();
         for (var t = 0f; t < 1 && target.IsAlive();)

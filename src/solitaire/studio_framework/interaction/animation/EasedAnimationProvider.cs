@@ -3,7 +3,7 @@ using Quay.Utils.Runtime;
 
 namespace Oakline.Interaction;
 
-/// <summary>A provider that eases a panel from one state to the other; a new animation replaces a running one.</summary>
+/// <summary>Eases a panel from one state to the other; a new animation replaces a running one.</summary>
 public abstract class EasedAnimationProvider(float defaultDuration) : BaseStateAnimationProvider
 {
     private Routine? animationCoroutine;

@@ -1,6 +1,6 @@
 namespace Oakline.Interaction.BackButton;
 
-/// <summary>A receiver of the back key. A press goes to the enabled one with the highest priority, and no other.</summary>
+/// <summary>A receiver of the back key; a press goes only to the enabled one with the highest priority.</summary>
 public abstract class BackButtonHandler : Component
 {
     private static BackButtonMonitor? monitor;

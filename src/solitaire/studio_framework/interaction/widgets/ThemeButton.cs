@@ -23,7 +23,8 @@ public sealed class ThemeButton : ColorTweaker<Button>
         outlineImage.Color = isActive ? selectedColor : defaultColor;
     }
 
-    public override void UpdateColors(ColorBroker manager) => Repaint(manager[defaultColorKey], manager[selectedColorKey]);
+    public override void UpdateColors(ColorBroker manager) =>
+        Repaint(manager[defaultColorKey], manager[selectedColorKey]);
 
     public override void UpdateColor(ColorKey key, Color color) =>
         Repaint(key == defaultColorKey ? color : defaultColor, key == selectedColorKey ? color : selectedColor);

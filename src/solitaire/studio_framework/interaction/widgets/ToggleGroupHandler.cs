@@ -4,7 +4,7 @@ using Oakline.Utils;
 
 namespace Oakline.Interaction.UI;
 
-/// <summary>A radio group, generated from labels or made of given toggles, whose options count from an offset.</summary>
+/// <summary>A radio group of generated or given toggles, whose options count from an offset.</summary>
 public sealed class ToggleGroupHandler : Component
 {
     private bool togglesReady;
@@ -27,7 +27,7 @@ public sealed class ToggleGroupHandler : Component
     public int Amount => generateOptions ? togglesLabels.Length : toggles.Length;
     public int StartIndex => startIndex;
 
-    /// <summary>The start index plus the position of the option that is on; one below the start index for none.</summary>
+    /// <summary>The start index plus the position of the option that is on, which is -1 for none.</summary>
     public int CurrentIndex
     {
         get
@@ -113,7 +113,10 @@ public sealed class ToggleGroupHandler : Component
         UpdateTranslations();
         ConnectOptions();
         foreach (var toggle in toggles)
-            toggle.Owner.GetAllBelow<BaseStateAnimationProvider>(includeInactive: true).ForEach(state => state.SetVisible(toggle.IsOn));
+        {
+            foreach (var state in toggle.Owner.GetAllBelow<BaseStateAnimationProvider>(includeInactive: true))
+                state.SetVisible(toggle.IsOn);
+        }
 
         separatorAtEnd?.SetParent(Owner, keepWorldPlacement: false);
         separatorAtEnd?.BringToFront();

@@ -1,6 +1,6 @@
 namespace Oakline.Interaction.PlayerPrefStorageSys.UI;
 
-/// <summary>Shows a setting in the widget on its object, and saves every change, including that of showing it.</summary>
+/// <summary>Shows a setting in the widget on its object, and saves every change of the widget.</summary>
 public abstract class WidgetPlayerPref<T> : PlayerPrefMediator, ILoadedValueSource<T>
 {
     private SceneEvent<T>? followed;
