@@ -29,7 +29,8 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
         Assets.Cached(path, static path => new Sprite(Texture.Load(path)) { Path = path, Border = ReadBorder(path) });
 
     /// <summary>Like <see cref="Load"/>, for a path from outside: null unless it names a shipped picture.</summary>
-    public static Sprite? TryLoad(string path) => Assets.IsContentPath(path) && Texture.Exists(path) ? Load(path) : null;
+    public static Sprite? TryLoad(string path) =>
+        Assets.IsContentPath(path) && Texture.Exists(path) ? Load(path) : null;
 
     public void Paint(SKCanvas canvas, in DrawCommand command) => SpritePainter.Paint(canvas, this, command);
 

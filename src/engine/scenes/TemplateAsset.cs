@@ -1,6 +1,6 @@
 namespace Solitaire.Engine;
 
-/// <summary>A recipe for an object on a canvas that a config can choose, by writing <c>{"$type": "Class"}</c>.</summary>
+/// <summary>A recipe for an object on a canvas that a config can choose, as <c>{"$type": "Class"}</c>.</summary>
 public abstract class TemplateAsset : Asset
 {
     /// <summary>Makes a copy. Its components are created once it is whole and active.</summary>

@@ -1,6 +1,6 @@
 namespace Solitaire.Platform;
 
-/// <summary>The "apps" section of the settings: the other games that count as installed. None is ever started.</summary>
+/// <summary>The "apps" section of the settings: other games that count as installed. None is started.</summary>
 public sealed class InstalledApps
 {
     public static InstalledApps Current => UserSettings.Section<InstalledApps>("apps");

@@ -1,4 +1,3 @@
-using System.Text;
 using Quay.Ads.Runtime.API;
 using Quay.Analytics.Runtime.API;
 using Quay.Utils.Runtime;
@@ -30,7 +29,7 @@ public sealed class ConsentTests
         Assert.False(QGenericGDPR.IsInitialized);
         Assert.Equal(
             ["launch", "gdpr_displayed", "gdpr", "launch_opened"],
-            app.EventNames().Where(name => name.Split('_')[0] is "launch" or "gdpr" or "video"));
+            app.ReceivedEventNames("firebase").Where(name => name.Split('_')[0] is "launch" or "gdpr" or "video"));
 
         app.Relaunch();
         app.RunToBoard();
@@ -58,11 +57,12 @@ public sealed class ConsentTests
     {
         using var app = OpenWindow(locale);
         app.SavePicture($"launch/consent-{language}");
-        Assert.Equal(GDPRTranslationsProvider.Translations.Single(row => row.lang == language).header, View.headerText!.Text);
+        var texts = GDPRTranslationsProvider.Translations.Single(row => row.lang == language);
+        Assert.Equal(texts.header, View.headerText!.Text);
         Assert.Contains("16", View.footerText!.Text);
         Assert.All(View.Owner.GetAllBelow<Label>(), label =>
         {
-            Assert.All(label.Text.EnumerateRunes(), (Rune letter) => Assert.True(label.Font.CanDraw(letter), $"{letter}"));
+            Assert.All(label.Text.EnumerateRunes(), letter => Assert.True(label.Font.CanDraw(letter), $"{letter}"));
             Assert.True(label.TextRect.Width <= label.Ui.Size.X + 1 && label.TextRect.Height <= label.Ui.Size.Y + 1);
             Assert.InRange(label.Ui.ScreenRect.Center.Y, 50, Display.Height - 50);
         });
@@ -71,7 +71,8 @@ public sealed class ConsentTests
         ClickEveryLink(app, View.footerText);
         var links = LinkSettings.Current;
         Assert.Equal(
-            [links.Partners, links.Privacy, links.Terms, links.Privacy], app.Host.OpenedUrls.Select(url => url.ToString()));
+            [links.Partners, links.Privacy, links.Terms, links.Privacy],
+            app.Host.OpenedUrls.Select(url => url.ToString()));
     }
 
     [Theory]

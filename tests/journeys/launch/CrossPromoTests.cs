@@ -134,7 +134,8 @@ public sealed class CrossPromoTests : IDisposable
     private static string Picture(int number) => $"art/backgrounds/{1000 + number}/miniature";
 
     private static object Game(
-        string title, int priority = 0, string? picture = null, string link = "https://example.com", bool isRemote = false) =>
+        string title, int priority = 0, string? picture = null, string link = "https://example.com",
+        bool isRemote = false) =>
         new
         {
             uuid = title,
@@ -169,7 +170,7 @@ public sealed class CrossPromoTests : IDisposable
         _app.Run(0.3);
     }
 
-    /// <summary>Changes the games, and brings the application back from the background, which refreshes the panel.</summary>
+    /// <summary>Changes the games, and resumes the application, which refreshes the panel.</summary>
     private void Refresh(object[] games, double seconds = 0.5)
     {
         QConfigs.GetConfig<CrossPromoRemoteConfig>()!.ApplyJson(Config(games));

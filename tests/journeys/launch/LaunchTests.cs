@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Oakline.Ads;
 using Oakline.Splash;
 
 namespace Solitaire.Journeys;
@@ -29,11 +30,12 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void Launches_follow_the_ad_pattern_while_the_cool_down_allows()
     {
-        Assert.Equal([false, true, false, true, true, false, true], [.. Enumerable.Range(0, 7).Select(_ => ShowsAd(minutesLater: 10))]);
+        var shown = Enumerable.Range(0, 7).Select(_ => ShowsAd(minutesLater: 10)).ToList();
+        Assert.Equal([false, true, false, true, true, false, true], shown);
         Assert.False(ShowsAd(minutesLater: 1));
 
-        var started = _app.Events().First(item => item.GetProperty("name").ToString() == "video_started");
-        Assert.InRange(started.GetProperty("parameters").GetProperty("fetch_time").GetInt32(), 1, 500);
+        var started = _app.ReceivedEvents("firebase").First(item => $"{item["name"]}" == "video_started");
+        Assert.InRange((int)started["parameters"]!["fetch_time"]!, 1, 500);
     }
 
     [Theory]
@@ -50,7 +52,7 @@ public sealed class LaunchTests : IDisposable
         silentServer.Start();
         _app.WriteSettings(settings.Replace("SILENT", $"{silentServer.LocalEndpoint}"));
         _app.Definition = _app.Definition.After(
-            () => Assets.Load<Oakline.Ads.AdDisplayPatternConfig>("QuayConfigs/LaunchAdPattern").ApplyJson(AlwaysVideo));
+            () => Assets.Load<AdDisplayPatternConfig>("QuayConfigs/LaunchAdPattern").ApplyJson(AlwaysVideo));
         ShowsAd();
         _app.Run(10);
         Assert.False(AdIsUp);
@@ -95,7 +97,8 @@ public sealed class LaunchTests : IDisposable
     {
         _app.Definition = LiveGame.StraightToBoard;
         _app.ServeRemotely("""{ "VersionValidator": { "suggestedVersion": 999999, "checkFrequency": 3 } }""");
-        Assert.Equal([true, false, false, true], [.. Enumerable.Range(0, 4).Select(_ => IsStoppedBy(() => PromptIsUp, "update-suggested"))]);
+        var prompted = Enumerable.Range(0, 4).Select(_ => IsStoppedBy(() => PromptIsUp, "update-suggested")).ToList();
+        Assert.Equal([true, false, false, true], prompted);
     }
 
     [Fact]
@@ -105,7 +108,7 @@ public sealed class LaunchTests : IDisposable
         {
             ShowsAd();
             _app.Run(21);
-            Assert.Single(_app.EventNames(), "video_overdue");
+            Assert.Single(_app.ReceivedEventNames("firebase"), "video_overdue");
         }
     }
 
@@ -119,7 +122,7 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(count, Preferences.GetInt("played_days_count"));
         }
 
-        Assert.Single(_app.EventNames(), "played_days_1");
+        Assert.Single(_app.ReceivedEventNames("firebase"), "played_days_1");
     }
 
     private bool ShowsAd(int minutesLater = 0) => IsStoppedBy(() => AdIsUp, "ad", minutesLater);

@@ -1,6 +1,6 @@
 namespace QuayEXT.GenericGDPR;
 
-/// <summary>The consent window's texts in one language. In the policy and the footer, "{0}" is the links' colour.</summary>
+/// <summary>The consent window's texts in one language. "{0}" stands for the colour of the links.</summary>
 public sealed class GDPRTranslation
 {
     public string lang = "";

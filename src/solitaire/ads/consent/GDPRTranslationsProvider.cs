@@ -3,7 +3,7 @@ using Solitaire.Platform;
 
 namespace QuayEXT.GenericGDPR;
 
-/// <summary>The consent window's texts. They follow the device's locale, since the player has chosen no language yet.</summary>
+/// <summary>The consent window's texts, chosen by the device's locale: the player has set no language yet.</summary>
 public static class GDPRTranslationsProvider
 {
     public static string AD_PARTNERS_LINK => $"\"{LinkSettings.Current.Partners}\"";

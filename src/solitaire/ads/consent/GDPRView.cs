@@ -1,8 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using Quay.Utils.Runtime.Logging;
 
 namespace QuayEXT.GenericGDPR;
 
-/// <summary>The consent window: a policy and a footer with links, a toggle for personalised ads, and a button.</summary>
+/// <summary>The consent window: two texts with links, a toggle for personalised ads, and a button.</summary>
 public sealed class GDPRView : Component
 {
     private static readonly QLogPrefix prefix = new(nameof(GDPRView));
@@ -17,10 +18,10 @@ public sealed class GDPRView : Component
     public Color linkColor { get; init; } = new(0, 0, 1);
     public IReadOnlyList<ColorScheme> elements { get; init; } = [];
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(
-        true, nameof(mainText), nameof(footerText), nameof(acceptPolicyButton))]
+    [MemberNotNullWhen(true, nameof(mainText), nameof(footerText), nameof(acceptPolicyButton))]
     public bool ViewIsValid =>
-        mainText is not null && footerText is not null && acceptPolicyButton is not null && adsConsentToggle is not null;
+        mainText is not null && footerText is not null
+        && acceptPolicyButton is not null && adsConsentToggle is not null;
 
     public bool AdsConsentToggle => adsConsentToggle?.IsOn == true;
 

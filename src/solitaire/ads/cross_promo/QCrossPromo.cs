@@ -27,7 +27,7 @@ public static class QCrossPromo
     {
     }
 
-    /// <summary>Shows the panel. Without one, its close is reported in the next frame, as callers wait for that.</summary>
+    /// <summary>Shows the panel. Without one, its close is reported a frame later: callers wait for it.</summary>
     public static void OpenPanel()
     {
         if (isInitialized)

@@ -3,7 +3,7 @@ using Quay.Utils.Runtime.Configs.API;
 
 namespace Oakline.Ads;
 
-/// <summary>Says, launch by launch, whether the splash shows nothing, a video ad or the cross-promotion panel.</summary>
+/// <summary>Says, launch by launch, whether the splash shows nothing, a video ad or more games.</summary>
 public sealed class AdDisplayPatternConfig : AbstractConfig
 {
     public const string REPEAT_TIMES_SUFFIX = "RepeatedTimes";

@@ -9,7 +9,8 @@ public sealed class CrossPromoVisibilityMediator : Component
     public SceneEvent OnCrossPromoDisabled { get; } = new();
     public SceneEvent OnCrossPromoEnabled { get; } = new();
 
-    public bool HasContent => config.CrossPromoPanelGameModels.Count > 0 && config.TopPanelCrossPromoGameModels.Count > 0;
+    public bool HasContent =>
+        config.CrossPromoPanelGameModels.Count > 0 && config.TopPanelCrossPromoGameModels.Count > 0;
 
     protected override void OnEnable() => (HasContent ? OnCrossPromoEnabled : OnCrossPromoDisabled).Invoke();
 }

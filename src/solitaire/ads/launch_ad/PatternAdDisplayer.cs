@@ -33,7 +33,7 @@ public sealed class PatternAdDisplayer : Component
         }
     }
 
-    /// <summary>Prepares the next step. Asking whether an ad is ready makes the manager replace an expired one.</summary>
+    /// <summary>Prepares the next step. Asking whether an ad is ready has an expired one replaced.</summary>
     public void Fetch()
     {
         if (patternConfig.NextAdType == AdType.MoreGames)

@@ -1,7 +1,7 @@
 using Quay.Utils.Runtime;
 using Ziduridi.Analytics;
 
-/// <summary>The game's launch sequence, which animates its icons, reports its steps and hands over to the lobby.</summary>
+/// <summary>The game's launch sequence: it animates icons, reports its steps and hands over to the lobby.</summary>
 public sealed class SplashScreen : Oakline.Splash.SplashScreen
 {
     private const int LAUNCH_SCENE = 0;

@@ -7,7 +7,7 @@ public sealed class CrossPromoTile : TemplateAsset
 
     protected override void Build(UiObject root)
     {
-        root.Add(new ColumnLayout { Spacing = Space.Small, Padding = new Insets(Space.Medium), Alignment = Anchor.Top });
+        root.Add(new ColumnLayout { Spacing = Space.Small, Padding = new Insets(Space.Medium) });
         root.AddBackdrop("ui/rounded", Palette.Paper);
 
         var picture = root.AddUi("Picture").Sized(height: Size.X - 2 * Space.Medium);

@@ -16,8 +16,8 @@ public static class LaunchSequence
         sequence.Add(new SplashScreen
         {
             splashScreen = view.Root,
-            group = view.Root.Add(new UiGroup()),
-            fadeTime = 0.25f,
+            group = view.Group,
+            fadeTime = 0.2f,
             icons = view.Icons,
             loadingProgress = view.Spinner,
             loadingDelayTime = 0,
@@ -44,6 +44,7 @@ public static class LaunchSequence
     private static UpdatePopup AddUpdatePopup(UiObject canvas, VersionValidator versions)
     {
         var frame = new PopupFrame(canvas, "Update", "update.title");
+        frame.Veil.Get<Image>()!.Color = Palette.Night;
         var window = frame.Window;
         window.AddIcon("download", 160, Palette.Blue);
         var message = window.AddLabel("Message", TextStyle.Body);

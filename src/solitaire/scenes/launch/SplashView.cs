@@ -10,20 +10,25 @@ public sealed class SplashView
     {
         Root = Canvas.AddTo(parent, "Splash", Order);
         Root.AddVeil(Palette.Night);
-        Root.AddPicture("ui/glow", 1700, Palette.Green.WithAlpha(0.5f)).Ui.AnchoredPosition = new Vector2(0, 160);
 
-        var column = Root.AddColumn("Logo", Space.Large).Stretch();
+        // The ground does not fade: the curtain, in the same colour, takes over from it.
+        var content = Root.AddUi("Content").Stretch();
+        Group = content.Add(new UiGroup());
+        content.AddPicture("ui/glow", 1700, Palette.Green.WithAlpha(0.5f)).Ui.AnchoredPosition = new Vector2(0, 160);
+
+        var column = content.AddColumn("Logo", Space.Large).Stretch();
         column.AddPicture("logo/mark", 520);
         column.AddPicture("logo/title", 200);
         var suits = column.AddRow("Suits", Space.Large);
-        Icons = [AddSuit(suits, "spades"), AddSuit(suits, "hearts"), AddSuit(suits, "clubs"), AddSuit(suits, "diamonds")];
+        Icons = [.. new[] { "spades", "hearts", "clubs", "diamonds" }.Select(suit => AddSuit(suits, suit))];
 
-        Spinner = Root.AddUi("Loading").Pin(Anchor.Bottom, new Vector2(80), new Vector2(0, 200));
+        Spinner = content.AddUi("Loading").Pin(Anchor.Bottom, new Vector2(80), new Vector2(0, 200));
         var spokes = Spinner.AddPicture("ui/spinner", 80, Palette.Trim).Owner;
         spokes.Add(new Rotator { target = spokes, speed = -300 });
     }
 
     public UiObject Root { get; }
+    public UiGroup Group { get; }
     public IReadOnlyList<Image> Icons { get; }
     public UiObject Spinner { get; }
 

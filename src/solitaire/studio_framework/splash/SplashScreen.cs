@@ -70,8 +70,8 @@ public abstract class SplashScreen : Component
         QGenericGDPR.OnPolicyAccepted -= OnPolicyAccepted;
     }
 
-    protected virtual void LoadGameplay() => CheckForUpdates(() =>
-        Scenes.Load(App.Definition.Scenes.ToList().FindIndex(scene => scene.Name == GAMEPLAY_NAME), SceneLoadMode.Additive));
+    protected virtual void LoadGameplay() => CheckForUpdates(() => Scenes.Load(
+        App.Definition.Scenes.ToList().FindIndex(scene => scene.Name == GAMEPLAY_NAME), SceneLoadMode.Additive));
 
     protected virtual void OnForceUpdatePopupShow()
     {
@@ -86,7 +86,7 @@ public abstract class SplashScreen : Component
     {
     }
 
-    /// <summary>Goes on at once, or when a suggested update is turned down, or never if an update is required.</summary>
+    /// <summary>Goes on at once, or when a suggested update is turned down, or never if one is required.</summary>
     protected void CheckForUpdates(Action? completionCallback)
     {
         if (versioner is { HasMinimum: false })

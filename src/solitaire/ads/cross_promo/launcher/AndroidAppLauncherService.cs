@@ -15,7 +15,8 @@ public sealed class AndroidAppLauncherService : IAppLauncher
     public bool IsAppInstalled(string packageName) =>
         Logged(IS_APP_INSTALLED_METHOD_NAME, InstalledApps.Current.Installed.Contains(packageName));
 
-    public bool LaunchApp(string packageName) => Logged(LAUNCH_APP_METHOD_NAME, InstalledApps.Current.Launch(packageName));
+    public bool LaunchApp(string packageName) =>
+        Logged(LAUNCH_APP_METHOD_NAME, InstalledApps.Current.Launch(packageName));
 
     private static bool Logged(string method, bool answer)
     {

@@ -8,7 +8,8 @@ public class BaseImage : Component
     public required Image imageView { get; init; }
 
     /// <summary>Without a sprite, nothing shows.</summary>
-    public void SetSprite(Sprite? sprite) => (imageView.Sprite, imageView.FillAmount) = (sprite, sprite is null ? 0 : 1);
+    public void SetSprite(Sprite? sprite) =>
+        (imageView.Sprite, imageView.FillAmount) = (sprite, sprite is null ? 0 : 1);
 
     public void SetAction(Action? action) => onBannerClick = action;
 

@@ -17,7 +17,7 @@ public abstract class GameViewModel(TileModel firstModel, UiObject viewParent)
 
     public virtual void DestroyView() => _isDestroyed = true;
 
-    /// <summary>Fetches the game's picture, null if that fails. It is dropped if the place has moved on by then.</summary>
+    /// <summary>Fetches the game's picture, null if that fails. It is dropped if the place has moved on.</summary>
     protected void Download(Action<Sprite?> onDone)
     {
         var requested = model;

@@ -14,7 +14,7 @@ public sealed class BannersLayout : Layout
 
     public int BannersCount => bannerViews.Count;
 
-    /// <summary>How far the strip has moved left, in banners, so that it stays in place when the window is resized.</summary>
+    /// <summary>How far the strip has moved left, in banners, so that a resize does not displace it.</summary>
     public float Position { get; set; }
 
     private IReadOnlyList<BannerViewModel> bannerViews => banners.Views;

@@ -1,6 +1,6 @@
 namespace QuayEXT.CrossPromo.View.TopPanel;
 
-/// <summary>A window onto the strip of banners, which moves on after a swipe or an idle time and wraps around.</summary>
+/// <summary>A view of the strip of banners, which moves on after a swipe or an idle time, and wraps.</summary>
 public sealed class TopPanelContainer : Component
 {
     private float timeElapsed;
