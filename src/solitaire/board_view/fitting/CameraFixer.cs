@@ -1,4 +1,5 @@
-using Ziduridi.UI;
+using Oakline.Utils;
+using OrientationManager = Ziduridi.UI.OrientationManager;
 
 /// <summary>Makes one world unit one pixel, each time the orientation is evaluated.</summary>
 public sealed class CameraFixer : Component
@@ -8,5 +9,5 @@ public sealed class CameraFixer : Component
     protected override void OnDestroy() => OrientationManager.OnOrientationChanged -= Fit;
 
     private void Fit(OrientationManager.Orientation orientation) =>
-        Owner.Get<Camera>()!.HalfHeight = Display.Height / 2f;
+        Owner.Get<Camera>()!.HalfHeight = Screensize.Height / 2;
 }
