@@ -47,17 +47,17 @@ public sealed partial class Player
 
     public void Undo()
     {
-        Bus.Dispatch<MovesManager.OnUndoMove>();
+        PressHudButton<UndoHUDButton>();
         Wait();
     }
 
     public void AskForHint()
     {
-        Bus.Dispatch<HintManager.OnShowHint>();
+        PressHudButton<HintHUDButton>();
         Wait();
     }
 
-    public void StartAutoComplete() => Bus.Dispatch<GameplayManager.AutoComplete>();
+    public void StartAutoComplete() => PressHudButton<AutoCompleteHUDButton>();
 
     /// <summary>Plays a listed deal from its start until it can finish by itself.</summary>
     public void PlayUntilCompleted(Action? afterEachMove = null)
@@ -86,6 +86,12 @@ public sealed partial class Player
         PlayUntilCompleted();
         StartAutoComplete();
         App.RunUntil(() => Game.IsGameEnded);
+    }
+
+    private void PressHudButton<T>() where T : HUDButton
+    {
+        App.RunUntil(() => Scenes.Find<T>() is { } button && TestApp.CanPointAt(button.Ui));
+        App.Click(Scenes.Find<T>()!.Ui);
     }
 
     private static Vector2 Grip(Vector3 cardCentre) =>
