@@ -47,9 +47,6 @@ public sealed class JsonTests
 
         Json.Overwrite(json, table);
         Assert.Equal(("old", 0, typeof(Seat)), (table.token, table.cache, table.seat.GetType()));
-
-        Json.Populate(json, table);
-        Assert.Equal(("new", 0), (table.token, table.cache));
     }
 
     [Theory]

@@ -22,17 +22,12 @@ public static class Json
     /// Sets the fields that a text from outside names, except those marked <see cref="NoOverwriteAttribute"/>.
     /// A list is replaced whole, a nested object member by member; a null member counts as absent.
     /// </summary>
-    public static void Overwrite(string json, object target) => Fill(json, target, JsonSource.Outside);
-
-    /// <summary>Like <see cref="Overwrite"/>, for the user's own text, which may set every field.</summary>
-    public static void Populate(string json, object target) => Fill(json, target, JsonSource.Local);
+    public static void Overwrite(string json, object target)
+    {
+        using var document = Parse(json);
+        new JsonDecoder(JsonSource.Outside).Fill(document.RootElement, target);
+    }
 
     internal static JsonDocument Parse(string json) => JsonDocument.Parse(
         json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-
-    private static void Fill(string json, object target, JsonSource source)
-    {
-        using var document = Parse(json);
-        new JsonDecoder(source).Fill(document.RootElement, target);
-    }
 }

@@ -1,12 +1,9 @@
-using System.Globalization;
+using Oakline.Interaction;
 using Ziduridi.Analytics;
 
 /// <summary>Makes the button on its object open an application's page in the store.</summary>
 public class StoreLinkButton : Component
 {
-    /// <summary>The address of a store page, with {0} for the application's id; empty when there is no store.</summary>
-    public required string linkTemplate { get; init; }
-
     public required string gpAppId { get; init; }
     public string itunesAppId { get; init; } = "";
 
@@ -24,9 +21,7 @@ public class StoreLinkButton : Component
     protected virtual void OnClickAction()
     {
         SendEvent();
-        var link = string.Format(CultureInfo.InvariantCulture, linkTemplate, Uri.EscapeDataString(gpAppId));
-        if (link.Length > 0)
-            App.OpenUrl(link);
+        StoreLinkDispatcher.OpenPage(StoreLinkDispatcher.BuildLink(gpAppId));
     }
 
     private void SendEvent()

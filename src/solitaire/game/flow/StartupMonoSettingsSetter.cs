@@ -1,4 +1,4 @@
-/// <summary>Sets what the game asks of the device. The engine knows only one pointer, which is as it should be.</summary>
+/// <summary>Sets the highest frame rate. Multi-touch needs no switching off: the engine has one pointer.</summary>
 public sealed class StartupMonoSettingsSetter : Component
 {
     private const int TARGET_FRAME_RATE = 300;
