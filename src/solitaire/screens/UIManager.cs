@@ -63,7 +63,8 @@ public sealed partial class UIManager : Component
         Route<ShowDailyQuestRetry>(_ => dailyRetryPopup.Show());
         Route<GameplayManager.OnDailyLose>(_ => dailyFailedPopup.Show());
         Route<UIDailyEndedPopup.ShowDailyEndedPopup>(_ => ShowDailyEndedPopup());
-        Route<UIDailyChallengeCompletedPopup.ShowDailyChallengeCompletedPopup>(_ => dailyChallengeCompletedPopup.Show());
+        Route<UIDailyChallengeCompletedPopup.ShowDailyChallengeCompletedPopup>(
+            _ => dailyChallengeCompletedPopup.Show());
     }
 
     private void RoutePuzzles()

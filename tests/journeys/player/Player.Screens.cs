@@ -6,7 +6,8 @@ namespace Solitaire.Journeys;
 // What the player sees and does on the screens around the board.
 public sealed partial class Player
 {
-    private static readonly ImmutableArray<(int Width, int Height)> WindowSizes = [(540, 960), (480, 1040), (1920, 1080)];
+    private static readonly ImmutableArray<(int Width, int Height)> WindowSizes =
+        [(540, 960), (480, 1040), (1920, 1080)];
 
     public static bool IsShown<T>() where T : Component => Scenes.Find<T>() is not null;
 

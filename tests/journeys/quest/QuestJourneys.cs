@@ -7,8 +7,8 @@ public sealed class QuestJourneys
     private const string FreshMap = "*-+---+---+-";
 
     /// <summary>The path as it shows: * the current level, - a locked one, v a won one, + a piece.</summary>
-    private static string Map => string.Concat(Scenes.FindAll<UIDailyLevel>().Select(level =>
-        Sign(level) + (Scenes.FindAll<UIDailyPuzzle>().Exists(piece => piece.PuzzleIndex == level.LevelIndex) ? "+" : "")));
+    private static string Map => string.Concat(Scenes.FindAll<UIDailyLevel>().Select(level => Sign(level)
+        + (Scenes.FindAll<UIDailyPuzzle>().Exists(piece => piece.PuzzleIndex == level.LevelIndex) ? "+" : "")));
 
     private static PlayerProfileData SavedProfile => SaveData.Load<PlayerProfileData>("PlayerProfile")!;
 
@@ -26,7 +26,8 @@ public sealed class QuestJourneys
             player.PlayLevel(level.index + 1);
             Assert.Equal((GameModes.DAILY_DRAW1, level.seedDraw1), (Game.GameMode, Game.Seed));
             player.WinLevel();
-            Assert.Equal((level.hasPuzzle ? 1 : 0, level.hasTrophy ? 1 : 0), (SavedProfile.Puzzles, SavedProfile.DailyTrophies));
+            Assert.Equal(level.hasPuzzle ? 1 : 0, SavedProfile.Puzzles);
+            Assert.Equal(level.hasTrophy ? 1 : 0, SavedProfile.DailyTrophies);
             if (level.hasPuzzle)
             {
                 player.Press($"Pieces/Piece {level.index + 1}");
@@ -49,7 +50,8 @@ public sealed class QuestJourneys
         player.SitDown().Relaunch();
         player.Press("hud.quest");
         Assert.True(Reads("quest.done.title"));
-        Assert.Equal((1, 0, 3), (Profile.DailyTrophies, Profile.Puzzles, SharedRecords.Unlockables.CurrentUnlockable!.CurrentProgress));
+        Assert.Equal((1, 0), (Profile.DailyTrophies, Profile.Puzzles));
+        Assert.Equal(3, SharedRecords.Unlockables.CurrentUnlockable!.CurrentProgress);
 
         player.StayUpPastMidnight();
         Assert.Equal((FreshMap, false), (Map, Reads("quest.done.title")));
@@ -120,7 +122,8 @@ public sealed class QuestJourneys
     [Fact]
     public void A_restart_costs_an_ad_and_keeps_the_levels_draw_mode()
     {
-        using var player = WithQuest(prepare: () => SaveData.Save(new ApplicationSettingsData { GameMode = 1 }, "ApplicationSettings"));
+        using var player = WithQuest();
+        SharedRecords.ApplicationSettings.SetGameMode(GameModes.QUICK_DRAW3);
         player.Press("hud.quest");
         player.PlayLevel(1);
         player.ClickStock();
@@ -143,7 +146,8 @@ public sealed class QuestJourneys
     [InlineData("""{"ads": {"rewarded": {"answer": "noFill"}}}""", "NoAd")]
     public void A_surrendered_level_says_why_it_cannot_be_retried(string settings, string reason)
     {
-        using var player = WithQuest(prepare: () => File.WriteAllText(Path.Combine(App.Host.DataFolder, "settings.json"), settings));
+        using var player = WithQuest(
+            prepare: () => File.WriteAllText(Path.Combine(App.Host.DataFolder, "settings.json"), settings));
         player.Press("hud.quest");
         player.PlayLevel(1);
         player.Press("hud.quest");

@@ -110,7 +110,8 @@ public sealed class ThemeJourneys
     public void A_theme_whose_puzzle_is_missing_counts_as_locked()
     {
         using var player = AtDeal();
-        LayoutCollection.Shipped.CardsLayouts.Insert(0, Asset.Create<UnlockableCardLayout>("""{"LayoutId": 9, "_unlockablesId": 99}"""));
+        LayoutCollection.Shipped.CardsLayouts.Insert(
+            0, Asset.Create<UnlockableCardLayout>("""{"LayoutId": 9, "_unlockablesId": 99}"""));
         player.Press("hud.themes");
 
         player.App.Click(Theme(9).button.Ui);
@@ -119,7 +120,8 @@ public sealed class ThemeJourneys
         Assert.Equal([0, 1000], Chosen);
     }
 
-    private static UILayoutButton Theme(int id) => Scenes.FindAll<UILayoutButton>().Single(theme => theme.LayoutId == id);
+    private static UILayoutButton Theme(int id) =>
+        Scenes.FindAll<UILayoutButton>().Single(theme => theme.LayoutId == id);
 
     private static Player OneWinFromAPiece(int piecesPlaced)
     {

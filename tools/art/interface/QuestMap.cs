@@ -7,6 +7,9 @@ internal static class QuestMap
     private const int Width = 2880;
     private const int Edge = Width / 2 + 20;
 
+    private const string Hillside =
+        "M-1460,-30 C-1150,-70 -900,100 -620,20 S-260,50 -40,30 S330,-80 620,10 S1150,-70 1460,0";
+
     public static void Write()
     {
         using var folder = new ArtFolder("quest");
@@ -42,8 +45,7 @@ internal static class QuestMap
         {
             var colour = ((Ink)0x6DAE7C).Mix(0x1D6B4C, hill / 6f);
             var top = -385 + hill * (120 + hill * 9);
-            var crest = Shape.Of("M-1460,-30 C-1150,-70 -900,100 -620,20 S-260,50 -40,30 S330,-80 620,10 S1150,-70 1460,0")
-                .Scale(hill % 2 == 0 ? 1 : -1, 1).Move(0, top);
+            var crest = Shape.Of(Hillside).Scale(hill % 2 == 0 ? 1 : -1, 1).Move(0, top);
             var points = crest.Walk(8).Select(stop => stop.Point).OrderBy(point => point.X).ToArray();
             pen.Fill(Shape.Through([new(-Edge, 820), .. points, new(Edge, 820)]),
                 Ink.Vertical(top - 30, top + 240, colour.Lighter(0.1f), colour.Darker(0.12f)));

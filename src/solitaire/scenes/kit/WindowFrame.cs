@@ -1,4 +1,4 @@
-/// <summary>The frame of a full-screen window: a ground over the whole window, and a header with title and cross.</summary>
+/// <summary>The frame of a full-screen window: a ground, and a header with a title and a cross.</summary>
 public sealed class WindowFrame
 {
     public const float HeaderHeight = 210;

@@ -1,6 +1,6 @@
 using Ziduridi.Analytics;
 
-/// <summary>Shows a theme's picture under the pieces that are still missing, and lets the player spend a piece.</summary>
+/// <summary>Shows a theme's picture under its missing pieces, and lets the player spend a piece.</summary>
 public sealed partial class UILayoutProgressPopup : UIPopup
 {
     private List<UIPuzzle> _puzzles = [];
@@ -35,7 +35,8 @@ public sealed partial class UILayoutProgressPopup : UIPopup
         AllowPicking(false);
         _layoutData = layoutCollection.GetById(layoutId);
         _unlockableData = _layoutData is IUnlockable theme ? unlockables.GetById(theme.UnlockableId) : null;
-        unlockImage.Sprite = (_layoutData as CardLayout)?.ProgressMiniature ?? (_layoutData as BackgroundLayout)?.Miniature;
+        unlockImage.Sprite =
+            (_layoutData as CardLayout)?.ProgressMiniature ?? (_layoutData as BackgroundLayout)?.Miniature;
 
         if (_unlockableData is not { Unlocked: false })
             SetAsUnlocked();

@@ -1,4 +1,4 @@
-/// <summary>The button of one theme: its preview, whether it is locked or being collected, and whether it is chosen.</summary>
+/// <summary>The button of one theme: its preview, marked as locked, being collected or chosen.</summary>
 public class UILayoutButton : Component
 {
     // Not required, because one template makes both kinds of button through a type parameter.

@@ -23,8 +23,8 @@ public sealed class UIThemesWindow : UIWindow
         foreach (var button in _buttons)
         {
             ShowLock(button);
-            var chosenId = button is UICardLayoutButton ? playerProfile.CardsLayoutId : playerProfile.BackgroundLayoutId;
-            Mark(button, isChosen: button.LayoutId == chosenId);
+            Mark(button, isChosen: button.LayoutId == playerProfile.CardsLayoutId
+                || button.LayoutId == playerProfile.BackgroundLayoutId);
         }
     }
 
@@ -86,8 +86,9 @@ public sealed class UIThemesWindow : UIWindow
         return button;
     }
 
-    private Unlockable? PuzzleOf(UILayoutButton button) =>
-        layoutsCollection.GetById(button.LayoutId) is IUnlockable theme ? unlockables.GetById(theme.UnlockableId) : null;
+    private Unlockable? PuzzleOf(UILayoutButton button) => layoutsCollection.GetById(button.LayoutId) is IUnlockable theme
+        ? unlockables.GetById(theme.UnlockableId)
+        : null;
 
     private void ShowLock(UILayoutButton button)
     {

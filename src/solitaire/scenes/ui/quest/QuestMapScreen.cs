@@ -1,7 +1,7 @@
-/// <summary>Builds the window of the daily quest: the country, the path across it, and the view of a finished quest.</summary>
+/// <summary>Builds the window of the daily quest: its map, and the view of a finished quest.</summary>
 public static class QuestMapScreen
 {
-    private const float FooterHeight = 190;
+    private const float FooterHeight = 226;
 
     /// <summary>How far up the map's picture the meadow reaches.</summary>
     private const float Horizon = 0.735f;
@@ -50,7 +50,8 @@ public static class QuestMapScreen
 
     private static UiObject AddTag(UiObject parent, string name, Vector2 anchor, Vector2 offset, float height)
     {
-        var tag = parent.AddRow(name, Space.Small, new Insets(Space.Medium, 0)).Pin(anchor, new Vector2(0, height), offset);
+        var tag = parent.AddRow(name, Space.Small, new Insets(Space.Medium, 0));
+        tag.Pin(anchor, new Vector2(0, height), offset);
         tag.Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
         tag.AddBackdrop("ui/pill", Palette.Bar);
         return tag;
@@ -78,7 +79,7 @@ public static class QuestMapScreen
 
     private static UiObject AddCompletionScreen(UiObject body)
     {
-        var screen = body.AddColumn("Completion", Space.Medium, new Insets(2 * Space.Huge, 0)).Stretch();
+        var screen = body.AddColumn("Completion", Space.Medium).Pin(Anchor.Center, new Vector2(820, 1600));
         screen.AddVeil();
 
         var prize = screen.AddUi("Prize").Sized(height: 620);

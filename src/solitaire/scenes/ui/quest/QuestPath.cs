@@ -13,9 +13,10 @@ public sealed class QuestPath
     public QuestPath(UiObject meadow)
     {
         var dots = meadow.AddUi("Dots").Stretch();
+        var chalk = Palette.Paper.WithAlpha(0.75f);
         var count = (int)(_trail.Length / DotSpacing);
         for (var dot = 0; dot < count; dot++)
-            Put(dots.AddPicture("quest/path_dot", 20, Palette.Paper.WithAlpha(0.75f)).Ui, _trail.At((float)dot / count));
+            Put(dots.AddPicture("quest/path_dot", 20, chalk).Ui, _trail.At((float)dot / count));
 
         Trophy = Put(meadow.AddUi("Trophy"), _trail.At(1));
         Trophy.AddPicture("ui/glow", 420, Palette.Gold.WithAlpha(0.7f));
@@ -61,7 +62,8 @@ public sealed class QuestPath
     {
         var stop = Put(_stops.AddUi($"Level {index + 1}").Sized(NodeSize, NodeSize), spot);
         var glow = stop.AddPicture("quest/node_glow", 1.6f * NodeSize, Color.Rgb(0xFFF3B0));
-        var button = stop.AddWidget("Button", new Button(), light: "ui/circle", lightColor: Color.White.WithAlpha(0.5f));
+        var button = stop.AddWidget(
+            "Button", new Button(), light: "ui/circle", lightColor: Color.White.WithAlpha(0.5f));
         button.Ui.Stretch();
 
         var face = button.Face;

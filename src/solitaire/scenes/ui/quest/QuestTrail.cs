@@ -29,7 +29,7 @@ public sealed class QuestTrail
     /// <summary>In canvas units, on the meadow of the reference canvas.</summary>
     public float Length => _steps[^1].Distance;
 
-    private static Vector2 MeadowSize => new(1080, 1220);
+    private static Vector2 MeadowSize => new(1080, 1185);
 
     /// <summary>The point reached after a share of the way, from 0 to 1.</summary>
     public Vector2 At(float share)

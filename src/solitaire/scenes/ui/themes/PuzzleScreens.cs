@@ -5,6 +5,7 @@ public static class PuzzleScreens
     private const float Cell = 240;
     private const float PictureSize = Side * Cell;
     private const float BarHeight = 116;
+    private const float CountHeight = 64;
 
     public static UILayoutProgressPopup AddProgress(UiObject canvas)
     {
@@ -14,9 +15,13 @@ public static class PuzzleScreens
         rays.Owner.SiblingIndex = frame.Window.SiblingIndex;
 
         var bars = frame.Window.AddUi("Bars").Sized(height: BarHeight);
-        var (picture, pieces) = AddPicture(frame.Window);
-        var count = frame.Window.AddRow("Count", Space.Small);
-        count.AddPicture("rewards/puzzle_piece", 64);
+        var board = frame.Window.AddUi("Board").Sized(PictureSize, PictureSize);
+        frame.Window.AddGap(CountHeight);
+
+        // Before the picture, which swells over it.
+        var count = board.AddRow("Count", Space.Small).Along(Anchor.Bottom, CountHeight, -CountHeight - Space.Large);
+        count.AddPicture("rewards/puzzle_piece", CountHeight);
+        var (picture, pieces) = AddPicture(board);
 
         // The answers hang under the panel, which so keeps its size when they appear.
         var collected = frame.Window.AddUi("Collected").Floating().Stretch();
@@ -116,9 +121,8 @@ public static class PuzzleScreens
         parent.AddRow(name, padding: new Insets(Space.Huge, 0)).Floating()
             .Along(Anchor.Bottom, ButtonKit.Height, -ButtonKit.Height - Space.Large);
 
-    private static (Image Picture, UiObject Pieces) AddPicture(UiObject window)
+    private static (Image Picture, UiObject Pieces) AddPicture(UiObject board)
     {
-        var board = window.AddUi("Board").Sized(PictureSize, PictureSize);
         board.AddBackdrop("ui/rounded_small", Palette.Trim, outset: 10);
         var picture = board.AddUi("Picture").Stretch().Add(new Image());
         var pieces = board.AddUi("Pieces").Stretch();

@@ -10,7 +10,8 @@ public static class ThemesScreen
         var frame = new WindowFrame(canvas, "Themes", "themes.title");
         frame.Ground.Ui.AddBackdrop("ui/fade", Color.Black.WithAlpha(0.35f));
 
-        var list = frame.Body.AddUi("List").Stretch(new Insets(0) { Top = WindowFrame.HeaderHeight }).AddScrollContent();
+        var list = frame.Body.AddUi("List").Stretch(new Insets(0) { Top = WindowFrame.HeaderHeight })
+            .AddScrollContent();
         var (cards, tables) = (AddGrid(list, "Cards"), AddGrid(list, "Tables"));
         var window = frame.Root.Add(new UIThemesWindow
         {
@@ -37,7 +38,8 @@ public static class ThemesScreen
         return window;
     }
 
-    private static UiObject AsBand(UiObject item, float height) => item.Pin(Anchor.Top, new Vector2(Columns * Cell, height));
+    private static UiObject AsBand(UiObject item, float height) =>
+        item.Pin(Anchor.Top, new Vector2(Columns * Cell, height));
 
     private static UIGridPanel AddGrid(UiObject list, string name) =>
         AsBand(list.AddUi(name), 0).Add(new UIGridPanel { objectsInRow = Columns, rowHeight = Cell });
@@ -51,12 +53,14 @@ public static class ThemesScreen
         return heading;
     }
 
-    private static UiObject AddFootnote(UiObject list) => AsBand(list.AddText("themes.hint", TextStyle.Note.OnDark).Ui, 110);
+    private static UiObject AddFootnote(UiObject list) =>
+        AsBand(list.AddText("themes.hint", TextStyle.Note.OnDark).Ui, 110);
 
     private static UILayoutButton AddThemeButton<T>(UiObject cell) where T : UILayoutButton, new()
     {
         cell.Pin(Anchor.TopLeft, new Vector2(Cell));
-        var button = cell.AddWidget("Button", new Button(), light: "ui/rounded_large", lightColor: Color.White.WithAlpha(0.3f));
+        var button = cell.AddWidget(
+            "Button", new Button(), light: "ui/rounded_large", lightColor: Color.White.WithAlpha(0.3f));
         button.Ui.Stretch(new Insets(Space.Tiny));
 
         var tile = button.Face.AddUi("Tile").Stretch(new Insets(Space.Small));

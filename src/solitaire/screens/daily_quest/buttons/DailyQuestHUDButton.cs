@@ -1,4 +1,4 @@
-/// <summary>Opens the daily quest; it wears a padlock until enough games are won, and a countdown from then on.</summary>
+/// <summary>Opens the daily quest; it wears a padlock until enough games are won, then a countdown.</summary>
 public sealed class DailyQuestHUDButton : HUDButton
 {
     public required PlayerProfile profile { get; init; }

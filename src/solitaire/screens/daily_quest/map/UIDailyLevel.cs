@@ -91,12 +91,13 @@ public sealed class UIDailyLevel : UIDailyPath
         text.Color = text.Color.WithAlpha(0);
 
         var unlock = new Sequence().AppendInterval(0.5f).AppendCallback(() => AudioManager.Play("next_level_unlocked"));
+        var padlock = lockTransform.Ui;
         foreach (var x in new[] { -30, 30, 0, 0 })
-            unlock.Append(lockTransform.Ui.TweenAnchoredPosition(lockTransform.Ui.AnchoredPosition with { X = x }, 0.4f));
+            unlock.Append(padlock.TweenAnchoredPosition(padlock.AnchoredPosition with { X = x }, 0.4f));
 
         return SkippableStep(unlock
             .Append(lockTransform.TweenAlpha(0, 0.5f))
-            .Join(lockTransform.Owner.TweenScale(2, 0.5f))
+            .Join(padlock.TweenScale(2, 0.5f))
             .Join(text.TweenAlpha(1, 0.5f))
             .OnComplete(SetAsCurrent));
     }
