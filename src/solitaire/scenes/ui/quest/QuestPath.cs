@@ -98,7 +98,7 @@ public sealed class QuestPath
     {
         var goal = Puzzles.Ui.AnchorMin;
         var flight = _stops.AddUi($"Flight {index + 1}").Stretch();
-        Put(flight.AddUi("Away"), spot + new Vector2(0.4f, 0.1f));
+        Put(flight.AddUi("Away"), new Vector2(0.95f, spot.Y + 0.15f));
         Put(flight.AddUi("Over"), goal + new Vector2(0.5f, 0.1f));
         Put(flight.AddUi("Goal"), goal);
 
