@@ -120,6 +120,16 @@ public sealed class QuestJourneys
     }
 
     [Fact]
+    public void A_hint_that_finds_no_move_opens_the_daily_games_own_popup()
+    {
+        using var player = BeforeDailyDeadEnd();
+
+        HintManager.NoMoreMoves();
+
+        Assert.Equal((true, false), (IsShown<UIDailyFailedPopup>(), IsShown<UIFailedPopup>()));
+    }
+
+    [Fact]
     public void A_restart_costs_an_ad_and_keeps_the_levels_draw_mode()
     {
         using var player = WithQuest();
