@@ -5,6 +5,8 @@ namespace Solitaire.Testing;
 /// <summary>A host with a manual clock and no window, which keeps what the application hands it.</summary>
 public sealed class HeadlessHost : IHost
 {
+    public event Action<Picture>? Presented;
+
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public int RandomSeed { get; init; } = 1;
     public required string DataFolder { get; init; }
@@ -30,7 +32,11 @@ public sealed class HeadlessHost : IHost
 
     public HostEvent? NextEvent() => Events.TryDequeue(out var next) ? next : null;
 
-    public void Present(Picture picture) => Picture = picture;
+    public void Present(Picture picture)
+    {
+        Picture = picture;
+        Presented?.Invoke(picture);
+    }
 
     public void ConnectSpeaker(AudioMixer mixer)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Solitaire.Testing;
@@ -17,6 +19,9 @@ public sealed class TestApp : IDisposable
         var folder = Directory.CreateTempSubdirectory("solitaire-").FullName;
         Host = hostForFolder?.Invoke(folder) ?? new HeadlessHost { DataFolder = folder };
     }
+
+    /// <summary>Raised after each frame, with the real time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
 
     public AppDefinition Definition { get; set; }
     public HeadlessHost Host { get; }
@@ -60,7 +65,9 @@ public sealed class TestApp : IDisposable
             if (MainThread.PendingTasks > 0)
                 Thread.Sleep(2);
             Host.Clock.Advance(TimeSpan.FromSeconds(1 / FramesPerSecond));
+            var start = Stopwatch.GetTimestamp();
             App.Step();
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
             FailOnLoggedException();
         }
     }
@@ -68,7 +75,7 @@ public sealed class TestApp : IDisposable
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds * FramesPerSecond));
 
     public void RunUntil(Func<bool> condition, double atMostSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         for (var frames = atMostSeconds * FramesPerSecond; !condition(); frames--)
         {
@@ -170,6 +177,16 @@ public sealed class TestApp : IDisposable
         action();
         _checkedLogLines = Host.Log.Count;
         return ExceptionsFrom(first);
+    }
+
+    /// <summary>Drops what the host has kept, which would otherwise pass for the application's own memory.</summary>
+    public void ForgetHistory()
+    {
+        Host.Log.Clear();
+        Host.Log.TrimExcess();
+        Host.Sounds.Clear();
+        Host.Sounds.TrimExcess();
+        _checkedLogLines = 0;
     }
 
     public void Dispose()

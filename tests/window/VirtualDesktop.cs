@@ -50,15 +50,23 @@ public sealed class VirtualDesktop : IDisposable
         return tool.Output;
     }
 
-    /// <summary>The colour just left of the mouse's arrow, as 0xRRGGBB, from the server's dump of its screen.</summary>
+    /// <summary>The colour just left of the mouse's arrow.</summary>
     public int ColorBesideMouse()
     {
         var mouse = Do("getmouselocation --shell").Select(line => int.Parse(line.Split('=')[1])).ToArray();
-        var dump = File.ReadAllBytes(Path.Join(_folder, "Xvfb_screen0")).AsSpan();
-        var (headerSize, rowSize) = (ReadInt32BigEndian(dump), ReadInt32BigEndian(dump[48..]));
-        var paletteSize = 12 * ReadInt32BigEndian(dump[76..]);
-        var (x, y) = (mouse[0] - 20, mouse[1]);
-        return ReadInt32LittleEndian(dump[(headerSize + paletteSize + y * rowSize + x * 4)..]) & 0xFFFFFF;
+        return ColorAt(mouse[0] - 20, mouse[1]);
+    }
+
+    /// <summary>The colour of a pixel as 0xRRGGBB, from the server's dump of its screen.</summary>
+    public int ColorAt(int x, int y)
+    {
+        using var dump = File.OpenHandle(Path.Join(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        Span<byte> bytes = stackalloc byte[80];
+        RandomAccess.Read(dump, bytes, 0);
+        var (headerSize, rowSize) = (ReadInt32BigEndian(bytes), ReadInt32BigEndian(bytes[48..]));
+        var paletteSize = 12 * ReadInt32BigEndian(bytes[76..]);
+        RandomAccess.Read(dump, bytes, headerSize + paletteSize + y * rowSize + x * 4);
+        return ReadInt32LittleEndian(bytes) & 0xFFFFFF;
     }
 
     public void Dispose()

@@ -1,0 +1,60 @@
+using Solitaire.Desktop;
+using Solitaire.Journeys;
+
+namespace Solitaire.Benchmarks;
+
+/// <summary>Times frames, from their input to their pixels in a real window, while a scripted player plays.</summary>
+internal static class FrameBenchmark
+{
+    public static void Run(double floorMedian)
+    {
+        Environment.SetEnvironmentVariable("SOLITAIRE_RENDERER", "software");
+        using var sdl = new SdlSession();
+        using var window = new GameWindow(new(540, 960), Repository.PathTo("content/art/logo/window_icon.png"));
+        using var player = Player.AtListedDeal();
+        var app = player.App;
+        app.Host.Presented += window.Show;
+        app.Resize(540, 961);
+        app.Resize(540, 960);
+
+        Measure("dragging", () => player.PlayUntilCompleted(), () => Engine.Pointer.IsDown);
+        player.StartAutoComplete();
+        app.RunUntil(() => Player.Game.IsGameEnded);
+        Measure("the win animation", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
+
+        app.Run(5);
+        Bus.Dispatch<GameplayManager.StartNewGame>();
+        app.Step(2);
+        player.AwaitDeal();
+        Measure("dealing", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
+
+        List<double> saves = [];
+        app.Stepped += time => saves.Add(App.IsPaused ? time.TotalMilliseconds : double.NaN);
+        for (var i = 0; i < 21; i++)
+        {
+            player.ClickStock();
+            app.Minimize();
+            app.Restore();
+        }
+
+        Report.Row("saving everything, median", $"{saves.Where(double.IsFinite).Median():F1} ms", "50 ms");
+
+        void Measure(string activity, Action play, Func<bool> counts)
+        {
+            List<double> times = [];
+            app.Stepped += Note;
+            play();
+            app.Stepped -= Note;
+            Report.Row(
+                $"a frame of {activity} ({times.Count} frames)",
+                $"median {times.Median():F2} ms, {times.Median() / floorMedian:F1} × floor; 99th percentile {times.Percentile(99):F1} ms",
+                "2 ×; 16 ms");
+
+            void Note(TimeSpan time)
+            {
+                if (counts())
+                    times.Add(time.TotalMilliseconds);
+            }
+        }
+    }
+}

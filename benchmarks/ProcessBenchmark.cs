@@ -1,0 +1,84 @@
+using Solitaire.Window.Tests;
+
+namespace Solitaire.Benchmarks;
+
+/// <summary>Watches the real executable from outside: how soon it shows, and what it costs at rest.</summary>
+internal static class ProcessBenchmark
+{
+    private const int Launches = 7;
+    private const int IdleSeconds = 10;
+
+    // Consent given, and the first step of the launch pattern, which shows no ad.
+    private const string Preferences = """
+        { "int": { "QuayAnalyticsConsentSensitiveData": 1, "QuayAdsConsentSensitiveData": 0 } }
+        """;
+
+    public static void Run(VirtualDesktop desktop)
+    {
+        List<double> floor = [], firstFrame = [], deal = [];
+        for (var i = 0; i < Launches; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            using (desktop.Start(Environment.ProcessPath!, "floor"))
+                floor.Add(SecondsUntil(clock, () => ShowsSomething(desktop)));
+            SecondsUntil(clock, () => !ShowsSomething(desktop));
+
+            clock.Restart();
+            using (StartGame(desktop, $"launch{i}", out var log))
+            {
+                firstFrame.Add(SecondsUntil(clock, () => ShowsSomething(desktop)));
+                deal.Add(SecondsUntil(clock, () => File.ReadAllText(log).Contains("game_started")));
+            }
+
+            SecondsUntil(clock, () => !ShowsSomething(desktop));
+        }
+
+        Report.Row("the floor's first frame", $"{floor.Median():F2} s");
+        Report.Row("first frame", $"{firstFrame.Median():F2} s, {firstFrame.Median() / floor.Median():F1} × floor", "2 ×");
+        Report.Row("the deal begins", $"{deal.Median():F2} s", "2.5 s");
+        MeasurePlayAndRest(desktop);
+    }
+
+    private static void MeasurePlayAndRest(VirtualDesktop desktop)
+    {
+        using var game = StartGame(desktop, "rest", out _);
+        using var process = Process.GetProcessById(game.Id);
+        var window = desktop.WindowOf(game);
+        desktop.Do($"sleep 6 mousemove --window {window} 500 220 click --repeat 30 --delay 300 1 sleep 5");
+
+        Report.Row("an untouched board, music playing", $"{ShareOfCore(process):P1} of a core", "5 %");
+        desktop.Do($"windowminimize --sync {window} sleep 2");
+        Report.Row("minimised", $"{ShareOfCore(process):P1} of a core", "less");
+        Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", "160 MB");
+    }
+
+    private static ChildProcess StartGame(VirtualDesktop desktop, string profile, out string log)
+    {
+        var folder = Directory.CreateDirectory(Path.Join(desktop.DataFolder, profile)).FullName;
+        File.WriteAllText(Path.Join(folder, "preferences.json"), Preferences);
+        log = Path.Join(folder, "log.txt");
+        return desktop.Start("SOLITAIRE_RENDERER=software", VirtualDesktop.Game, "--data-dir", folder, "--size", "540x960");
+    }
+
+    private static double ShareOfCore(Process process)
+    {
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(IdleSeconds));
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalSeconds / IdleSeconds;
+    }
+
+    // Windows open in the middle of the screen, which is black until something is drawn there.
+    private static bool ShowsSomething(VirtualDesktop desktop) => desktop.ColorAt(640, 800) != 0;
+
+    private static double SecondsUntil(Stopwatch clock, Func<bool> condition)
+    {
+        for (; !condition(); Thread.Sleep(2))
+        {
+            if (clock.Elapsed.TotalSeconds > 30)
+                throw new TimeoutException("The program did not get that far.");
+        }
+
+        return clock.Elapsed.TotalSeconds;
+    }
+}
