@@ -20,7 +20,7 @@ internal static class FrameBenchmark
         Measure("dragging", () => player.PlayUntilCompleted(), () => Engine.Pointer.IsDown);
         player.StartAutoComplete();
         app.RunUntil(() => Player.Game.IsGameEnded);
-        Measure("the win animation", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
+        Measure("the win animation", () => player.Await<UIWinPopup>(seconds: 0), () => true);
 
         app.Run(5);
         Bus.Dispatch<GameplayManager.StartNewGame>();
