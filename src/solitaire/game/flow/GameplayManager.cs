@@ -1,3 +1,5 @@
+using Ziduridi;
+
 /// <summary>The main loop of a gameplay scene: it runs the resolver of the game's mode, and saves the game.</summary>
 public sealed partial class GameplayManager : Component
 {
@@ -35,6 +37,7 @@ public sealed partial class GameplayManager : Component
 
         _resolver.OnStart();
         StartMusic();
+        RateUsController.TryShowRater();
     }
 
     protected override void OnFrame() => _resolver?.OnUpdate();

@@ -1,3 +1,6 @@
+using Oakline.Utils;
+using Ziduridi.ui;
+
 /// <summary>Builds the popups that stand between one game and the next.</summary>
 public static class NextGameScreens
 {
@@ -50,5 +53,26 @@ public static class NextGameScreens
         frame.AddMessage("completedBoard.message", "rewards/tick");
         frame.Window.AddButton("hud.autoComplete", icon: "auto_complete").OnClick(popup.OnAutoCompleteButtonComplete);
         return popup;
+    }
+
+    public static UIResumePopup AddResume(UiObject canvas)
+    {
+        var frame = new PopupFrame(canvas, "Resume", "resume.title");
+        frame.AddMessage("resume.message", "logo/mark");
+        var resume = frame.Window.AddButton("resume.continue", icon: "play").OnBackKey();
+        var leave = frame.Window.AddButton(key: null, ButtonStyle.Secondary).Named("resume.leave");
+
+        frame.KeepActiveWhileClosed();
+        return frame.Root.Add(new UIResumePopup
+        {
+            veil = frame.Veil,
+            window = frame.Window,
+            onShowPauseGame = true,
+            settings = SharedRecords.GameSettings,
+            resumeGameButton = resume,
+            backButton = leave,
+            buttonText = leave.Caption,
+            focusExposer = frame.Root.Add(new FocusExposer { disableOnInterstitial = true }),
+        });
     }
 }

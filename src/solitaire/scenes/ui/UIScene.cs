@@ -29,6 +29,8 @@ public static class UIScene
             collectedPuzzlePopup = PuzzleScreens.AddCollected(overlay),
             layoutProgressPopup = PuzzleScreens.AddProgress(overlay),
         });
+        RateUsScreen.Add(popups);
+        NextGameScreens.AddResume(popups);
 
         hud.Settings.OnClick(router.ShowSettingsPopup);
         hud.Themes.OnClick(router.ShowThemesWindow);

@@ -1,4 +1,5 @@
 using Oakline.Ads;
+using Screensize = Oakline.Utils.Screensize;
 
 namespace Ziduridi.UI;
 
@@ -69,7 +70,7 @@ public sealed class BannerSpacer : Component, IAdBlocker
     /// <summary>Places a fixed element as for a 50 dp banner, guessing the density from the screen's height.</summary>
     public void Test()
     {
-        var dpi = Maths.Lerp(140, 380, (Display.Height - 480f) / (3040 - 480));
+        var dpi = Maths.Lerp(140, 380, (Screensize.Height - 480f) / (3040 - 480));
         if (fixHeight)
             SetBannerHeight(dpi / 160 * 50);
     }

@@ -1,4 +1,5 @@
 using Quay.Ads.Runtime.API;
+using QuayEXT.GenericGDPR;
 using Ziduridi.Analytics;
 
 /// <summary>Links to the legal pages, and withdraws or grants the consent to personalised ads.</summary>
@@ -15,16 +16,14 @@ public sealed class UIPrivacyPolicyPopup : UIPopup
     public required string termsOfUseLink { get; init; }
     public required string advertisingCompaniesLink { get; init; }
 
-    private static bool IsAccepted => Preferences.GetInt("QuayAdsConsentSensitiveData") == 1;
-
-    public static void OpenURL(string URL) => App.Host.OpenUrl(new Uri(URL));
+    public static void OpenURL(string URL) => App.OpenUrl(URL);
 
     public override void Show()
     {
         base.Show();
         SolitaireEvents.GameplayActions.ButtonClickEvent("privacy_policy");
         withdrawConsentText.Text = Localization.Get(
-            IsAccepted ? "gdpr.withdrawConsent" : "gdpr.allowPersonalizedAds");
+            QGenericGDPR.IsPersonalizedAdsAccepted ? "gdpr.withdrawConsent" : "gdpr.allowPersonalizedAds");
     }
 
     protected override void OnCreate()
@@ -40,7 +39,7 @@ public sealed class UIPrivacyPolicyPopup : UIPopup
 
     private void OnWithdrawConsentHandler()
     {
-        if (IsAccepted)
+        if (QGenericGDPR.IsPersonalizedAdsAccepted)
             withdrawConsentPopup.Show();
         else
             QAds.CollectSensitiveData(true);
