@@ -48,6 +48,20 @@ public sealed class LayoutJourneys
         }
     }
 
+    [Fact]
+    public void A_column_laid_out_while_its_run_is_held_closes_up_when_the_run_returns()
+    {
+        using var player = AtBoard(TallestColumn);
+        player.App.Press(PointOn("JH"));
+        player.App.MoveTo(Vector2.Zero);
+        player.App.Resize(900, 1200);
+
+        player.App.Release(Vector2.Zero);
+        player.Wait();
+
+        AssertViewMatchesModel();
+    }
+
     private static void AssertColumnFits()
     {
         AssertViewMatchesModel();

@@ -196,6 +196,7 @@ public sealed class QuestJourneys
         }
 
         player.Await<UIDailyEndedPopup>(seconds: 2);
+        AssertViewMatchesModel();
         if (!whileClosed)
             player.SavePictures("quest/ended");
         player.Press("quest.ended.open");

@@ -29,6 +29,14 @@ public partial class BoardVisuals
         AnimateStart();
     }
 
+    /// <summary>Shows a game that is over before it could start, as it was left.</summary>
+    public void ShowWithoutDeal()
+    {
+        _boardPlaces.ForEach(static place => place.StartGame());
+        Refresh();
+        shield.SetActive(false);
+    }
+
     public void EndGame()
     {
         _isWon = true;

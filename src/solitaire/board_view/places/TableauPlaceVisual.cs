@@ -41,8 +41,16 @@ public sealed class TableauPlaceVisual : PlaceVisual
             return;
 
         _previousCardsCount = CardsCount;
-        for (var i = 0; i < CardsCount; i++)
-            Cards[i].AnimateMove(GetPositionFor(i), GLIDE_TIME, Ease.InQuad);
+        Glide(CardsCount);
+    }
+
+    // The cards that stayed may have been laid out for the shorter column meanwhile.
+    public override void PutOffCard(CardVisual card)
+    {
+        var stayed = CardsCount;
+        for (var next = card; next is not null; next = next.NextCard)
+            AddCardTo(next);
+        Glide(stayed);
     }
 
     public override void Highlight()
@@ -63,7 +71,13 @@ public sealed class TableauPlaceVisual : PlaceVisual
 
     protected override void OnLateFrame()
     {
-        if (HasCards && _laidOutThreshold != Threshold && !_visual.IsInSequence)
+        if (_laidOutThreshold == Threshold)
+            return;
+
+        // Cards dealt now go to this window's slots, even if it has its old shape again by the end.
+        if (!HasCards || _visual.IsInSequence)
+            _laidOutThreshold = -1;
+        else
             Refresh();
     }
 
@@ -72,6 +86,12 @@ public sealed class TableauPlaceVisual : PlaceVisual
         var (step, hiddenStep) = (CurrentSpacing, CurrentSpacingHidden);
         var drop = Cards.Take(index).Sum(card => card.FacingUp ? step : hiddenStep);
         return Owner.Position - new Vector3(0, drop, FORWARD_SPACING * (index + 1));
+    }
+
+    private void Glide(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Cards[i].AnimateMove(GetPositionFor(i), GLIDE_TIME, Ease.InQuad);
     }
 
     private float Crowding(int cards) => (cards - Threshold) / (2f * Threshold);

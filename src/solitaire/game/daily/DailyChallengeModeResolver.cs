@@ -23,6 +23,7 @@ public sealed class DailyChallengeModeResolver(
         Visuals.Prepare();
         if (IsDayOver)
         {
+            Visuals.ShowWithoutDeal();
             EndWithTheDay();
             return;
         }
