@@ -18,7 +18,10 @@ public sealed partial class Player
         .Order();
 
     private static bool IsAtRest => Scenes.Find<BoardVisuals>() is not { IsInSequence: false } view
-        || view.Cards.All(card => !card.IsPicked && !card.Owner.IsTweening() && !card.visuals.IsTweening());
+        || view.Cards.All(IsStill);
+
+    public static bool IsStill(CardVisual card) =>
+        !card.IsPicked && !card.Owner.IsTweening() && !card.visuals.IsTweening();
 
     public static CardVisual CardView(string card) => View.GetCard(Cards.Value(card));
 

@@ -10,12 +10,16 @@ public sealed partial class Player
     private const double SettlingSeconds = 1.8;
 
     /// <summary>A point on the strip of a card that shows in a column, in screen coordinates.</summary>
-    public static Vector2 PointOn(string card) => Grip(CardView(card).Owner.Position);
+    public static Vector2 PointOn(string card) => PointOn(CardView(card));
+
+    public static Vector2 PointOn(CardVisual card) => Grip(card.Owner.Position);
 
     /// <summary>Where to let go of a card so that it lands on a place.</summary>
-    public static Vector2 PointOn(PlacesIds id) => View.GetPlace(id) is var place && place is TableauPlaceVisual
+    public static Vector2 PointOn(PlacesIds id) => PointOn(View.GetPlace(id)!);
+
+    public static Vector2 PointOn(PlaceVisual place) => place is TableauPlaceVisual
         ? Grip(new Vector3(place.NextCardRect().Min, 0))
-        : Grip(place!.Owner.Position);
+        : Grip(place.Owner.Position);
 
     public void Wait()
     {

@@ -56,7 +56,7 @@ public sealed partial class Player
         App.Step(2);
     }
 
-    private static void SaveQuest(int levelsWon)
+    public static void SaveQuest(int levelsWon)
     {
         RecordServices.BuildConfiguration(Scenes.Persistent);
         Profile.GamesWon = Configuration.DailyQuests.normalGamesWinToUnlockDaily;

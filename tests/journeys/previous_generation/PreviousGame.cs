@@ -161,7 +161,7 @@ public sealed class PreviousGame : IDisposable
     public void Dispose() => App.Dispose();
 
     // The top edge is the one part of a card that a pile never covers.
-    private static Vector2 GripOf(Ziduridi.Card card) => card.Owner.Position.XY + new Vector2(0, card.Extents.Y - 4);
+    public static Vector2 GripOf(Ziduridi.Card card) => card.Owner.Position.XY + new Vector2(0, card.Extents.Y - 4);
 
     private static IEnumerable<UiObject> Below(SceneObject parent) => parent.Children.Where(child => child.IsActive)
         .SelectMany(child => child is UiObject ui ? Below(child).Prepend(ui) : Below(child));

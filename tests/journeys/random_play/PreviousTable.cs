@@ -1,0 +1,82 @@
+using Solitaire.Journeys.PreviousGeneration;
+using Solitaire.Seeds;
+using Ziduridi;
+using Ziduridi.Places;
+using Ziduridi.UI;
+using static PlaceModified;
+
+namespace Solitaire.Journeys.RandomPlay;
+
+/// <summary>The board of the previous generation, in a regular game or a challenge.</summary>
+public sealed class PreviousTable : ITable
+{
+    public string Mode => $"previous {(Manager.KeyPrefix == "" ? "regular" : "challenge")} draw {(int)Deal.Draw}";
+    public bool HasCards => Scenes.Loaded.Count > 0 && Cards.Any();
+    public bool IsAtRest => !Manager.IsIniting && Manager.ControlsEnabled && !Cards.Any(card => card.IsMoving);
+    public bool IsWon => Manager.IsWin;
+    public int? DrawnCard => Manager.deckDrawPlace.TopCard?.Value;
+    public int FramesToFollow => 4;
+    public Widget? UndoButton => UIController.Instance.undoButtons[0].Owner.GetAbove<Widget>();
+    public Widget? FinishButton => Manager.CanAutoComplete ? UIController.Instance.autoCompleteButtons[0] : null;
+    public IEnumerable<Vector2> Controls => [];
+
+    public (int Seed, DrawMode Draw) Deal =>
+        (Preferences.GetInt(Manager.GameSeedKey), Settings.Draw3Cards ? DrawMode.Three : DrawMode.One);
+
+    public bool TakesMoves =>
+        Manager.AcceptsMoves && Pointer.HitTest(PointOn(PlacesIds.DECK, 0))?.GetAbove<Place>() is not null;
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static IEnumerable<Place> Places =>
+        [Manager.deckPlace, Manager.deckDrawPlace, .. Manager.finishPlaces, .. Manager.transitionPlaces];
+
+    private static IEnumerable<Card> Cards => Places.SelectMany(place => place.Cards);
+
+    public PlacesIds PlaceOf(int card) =>
+        Find(card)?.CurrentPlace is { } place and not DeckDrawPlace ? (PlacesIds)place.ID : PlacesIds.DECK;
+
+    public Vector2 PointOn(int card) => PreviousGame.GripOf(Find(card) ?? Cards.First());
+
+    public Vector2 PointOn(PlacesIds place, int card)
+    {
+        Place? target = Manager.finishPlaces.FirstOrDefault(
+            foundation => place >= PlacesIds.FOUNDATION1 && Find(card) is not null && foundation.CanPutCard(card));
+        target ??= Places.First(other => (PlacesIds)other.ID == place);
+        return (target.TopCard?.Ui ?? target.Ui).ScreenRect.Center - new Vector2(0, target.Ui.ScreenRect.Height / 4);
+    }
+
+    public void AssertSound()
+    {
+        Assert.Equal(Card.CARDS_AMOUNT, Scenes.FindAll<Card>().Count);
+        Assert.Equal(Enumerable.Range(0, Card.CARDS_AMOUNT), Cards.Select(card => card.Value).Order());
+        foreach (var place in Places)
+        {
+            Assert.False(place.IsLocked, $"{place} is locked.");
+            Assert.Equal(place.Cards, place.Owner.Children.Select(child => child.Get<Card>()).OfType<Card>());
+            foreach (var card in place.Cards)
+                AssertRestsIn(place, card);
+        }
+    }
+
+    private static Card? Find(int value) => Cards.FirstOrDefault(card => card.Value == value);
+
+    private static void AssertRestsIn(Place place, Card card)
+    {
+        Assert.Same(place, card.CurrentPlace);
+        var miss = card.Owner.LocalPosition - place.GetCardPosition(card);
+        Assert.True(miss.Length() < 0.5f, $"{card} is {miss} off on {place}.");
+
+        var under = place.Cards.TakeWhile(other => other != card).LastOrDefault();
+        var isInOrder = place switch
+        {
+            DeckPlace => !card.FaceUp,
+            FinishPlace when under is null => card is { FaceUp: true, CardKind: Card.Kind.ACE },
+            FinishPlace => card.FaceUp && card.Value == under.Value + 1,
+            TransitionPlace when under is { FaceUp: true } => card.FaceUp && under.CanCarry(card.Value),
+            TransitionPlace => card.FaceUp || card != place.TopCard,
+            _ => card.FaceUp,
+        };
+        Assert.True(isInOrder, $"{card} (face up: {card.FaceUp}) may not lie on {under} on {place}.");
+    }
+}
