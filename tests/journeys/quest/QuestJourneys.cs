@@ -206,6 +206,20 @@ public sealed class QuestJourneys
     }
 
     [Fact]
+    public void A_look_at_the_map_leaves_a_completed_game_to_be_finished()
+    {
+        using var player = AtListedDeal(prepare: () => SaveQuest(levelsWon: 0));
+        player.PlayUntilCompleted();
+
+        player.Press("hud.quest");
+        player.Press("Header/close");
+        player.App.Run(1);
+        player.StartAutoComplete();
+
+        player.App.RunUntil(() => Game.IsGameEnded);
+    }
+
+    [Fact]
     public void A_retry_after_midnight_ends_the_level_instead()
     {
         using var player = BeforeDailyDeadEnd();

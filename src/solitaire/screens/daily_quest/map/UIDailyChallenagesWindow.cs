@@ -88,7 +88,8 @@ public sealed partial class UIDailyChallenagesWindow : UIWindow
 
     public void OnBackButtonClicked()
     {
-        if (!gameSettings.IsPlaying)
+        // A won game whose last cards are still out keeps its board: a new scene would restore an older save.
+        if (gameSettings.IsGameEnded)
             LevelChanger.Instance.LoadGamePlayScene(GameModes.Next(gameSettings, appSettings));
         Hide();
     }
