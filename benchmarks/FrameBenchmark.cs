@@ -20,7 +20,9 @@ internal static class FrameBenchmark
         Measure("dragging", () => player.PlayUntilCompleted(), () => Engine.Pointer.IsDown);
         player.StartAutoComplete();
         app.RunUntil(() => Player.Game.IsGameEnded);
-        Measure("the win animation", () => player.Await<UIWinPopup>(seconds: 0), () => true);
+        var isSummaryDue = false;
+        Bus.Subscribe<GameplayManager.OnSummary>(_ => isSummaryDue = true);
+        Measure("the win animation", () => app.RunUntil(() => isSummaryDue), () => true);
 
         app.Run(5);
         Bus.Dispatch<GameplayManager.StartNewGame>();
