@@ -17,6 +17,11 @@ internal static class FrameBenchmark
         app.Resize(540, 961);
         app.Resize(540, 960);
 
+        Bus.Dispatch<GameplayManager.RestartGame>();
+        player.AwaitDeal();
+        Measure("dealing", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
+        player.Wait();
+
         Measure("dragging", () => player.PlayUntilCompleted(), () => Engine.Pointer.IsDown);
         player.StartAutoComplete();
         app.RunUntil(() => Player.Game.IsGameEnded);
@@ -24,12 +29,7 @@ internal static class FrameBenchmark
         Bus.Subscribe<GameplayManager.OnSummary>(_ => isSummaryDue = true);
         Measure("the win animation", () => app.RunUntil(() => isSummaryDue), () => true);
 
-        app.Run(5);
-        Bus.Dispatch<GameplayManager.StartNewGame>();
-        app.Step(2);
-        player.AwaitDeal();
-        Measure("dealing", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
-
+        player.Relaunch();
         List<double> saves = [];
         app.Stepped += time => saves.Add(App.IsPaused ? time.TotalMilliseconds : double.NaN);
         for (var i = 0; i < 21; i++)
@@ -47,10 +47,9 @@ internal static class FrameBenchmark
             app.Stepped += Note;
             play();
             app.Stepped -= Note;
-            Report.Row(
-                $"a frame of {activity} ({times.Count} frames)",
-                $"median {times.Median():F2} ms, {times.Median() / floorMedian:F1} × floor; 99th percentile {times.Percentile(99):F1} ms",
-                "2 ×; 16 ms");
+            var median = times.Median();
+            Report.Row($"a frame of {activity}, median", $"{median:F2} ms, {median / floorMedian:F1} × floor", "2 ×");
+            Report.Row($"its 99th percentile of {times.Count} frames", $"{times.Percentile(99):F1} ms", "16 ms");
 
             void Note(TimeSpan time)
             {

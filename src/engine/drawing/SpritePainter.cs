@@ -2,62 +2,76 @@ using SkiaSharp;
 
 namespace Solitaire.Engine;
 
-/// <summary>Paints sprites sharply and quickly, from copies that were resized once with a good filter.</summary>
+/// <summary>
+/// Paints sprites from copies that were resized with a good filter and tinted once. Copying pixels is sharper than
+/// filtering them in every frame, and in software about ten times as fast.
+/// </summary>
 internal static class SpritePainter
 {
+    private const int MostPixelsToSharpen = 200_000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
 
     public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command)
     {
-        using var paint = TintedPaint(command.Tint);
+        using var paint = FadingPaint(command.Tint);
         var matrix = canvas.TotalMatrix;
-        var area = SKRect.Create(command.Area.Width, command.Area.Height);
-        var pixels = new SKSize(
-            area.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), area.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var area = command.Area.Size;
+        var pixels = area * new Vector2(
+            float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
-        var isUpright = matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;
-        var fitsWindow = pixels.Width * pixels.Height <= 3 * Display.Window.Width * Display.Window.Height;
-        if (isUpright && fitsWindow && !command.IsResizing)
+        if (IsUpright(matrix) && IsWorthKeeping(pixels) && !command.IsResizing)
         {
-            var exact = Resized(sprite, pixels);
-            canvas.ResetMatrix();
-            canvas.DrawImage(exact, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY), SKSamplingOptions.Default, paint);
+            CopyToOrigin(canvas, Rendition(sprite, pixels, command.Tint), paint);
+            return;
         }
-        else
-        {
-            paint.IsAntialias = true;
-            canvas.DrawImage(NextLarger(sprite, pixels), area, Smooth, paint);
-        }
+
+        // A short series of sizes serves for all others; the next larger one still has all the detail needed.
+        var needed = pixels / sprite.Cell.Size;
+        var steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(Math.Max(needed.X, needed.Y), 1 / 64f, 1)));
+        var source = Rendition(sprite, sprite.Cell.Size * MathF.Pow(2, steps / 2), command.Tint);
+        paint.IsAntialias = !IsUpright(matrix);
+        canvas.DrawImage(source, SKRect.Create(area.X, area.Y), Smooth, paint);
     }
 
-    /// <summary>A paint that multiplies an image by a colour.</summary>
-    public static SKPaint TintedPaint(Color tint)
+    /// <summary>A paint with a tint's alpha; its colour is in the rendition.</summary>
+    public static SKPaint FadingPaint(Color tint) => new() { Color = Color.White.WithAlpha(tint.A).ToSkia() };
+
+    public static bool IsUpright(SKMatrix matrix) =>
+        matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;
+
+    public static bool IsWorthKeeping(Vector2 pixels) =>
+        pixels.X * pixels.Y <= 3 * Display.Window.Width * Display.Window.Height;
+
+    /// <summary>Copies an image pixel for pixel, with its corner on the pixel nearest to the canvas's origin.</summary>
+    public static void CopyToOrigin(SKCanvas canvas, SKImage image, SKPaint paint)
     {
-        var opaque = tint.WithAlpha(1);
-        using var filter = opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
-        return new SKPaint { Color = Color.White.WithAlpha(tint.A).ToSkia(), ColorFilter = filter };
+        var origin = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(origin.TransX), MathF.Round(origin.TransY), default, paint);
     }
 
-    /// <summary>The sprite at a size in pixels; valid until the next image is asked for.</summary>
-    public static SKImage Resized(Sprite sprite, SKSize pixels) => ImageCache.Get(
-        sprite, new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.Width)), Math.Max(1, (int)MathF.Round(pixels.Height))), Resize);
-
-    /// <summary>The smallest of a short series of sizes that still has all the detail needed.</summary>
-    private static SKImage NextLarger(Sprite sprite, SKSize pixels)
+    /// <summary>The sprite at a size in pixels and in a colour; valid until the next image is asked for.</summary>
+    public static SKImage Rendition(Sprite sprite, Vector2 pixels, Color tint)
     {
-        var needed = Math.Clamp(Math.Max(pixels.Width / sprite.Cell.Width, pixels.Height / sprite.Cell.Height), 1 / 64f, 1);
-        var scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed) * 2) / 2);
-        return Resized(sprite, new SKSize(sprite.Cell.Width * scale, sprite.Cell.Height * scale));
+        var size = Vector2.Max(Vector2.Round(pixels), Vector2.One);
+        return ImageCache.Get(new Tinted(sprite, tint.WithAlpha(1).ToSkia()), new((int)size.X, (int)size.Y), Render);
     }
 
-    private static SKImage Resize(Sprite sprite, SKSizeI size)
+    private static SKImage Render(Tinted tinted, SKSizeI size)
     {
-        var (cell, source) = (sprite.Cell, sprite.Texture.Image);
+        var (cell, source) = (tinted.Sprite.Cell, tinted.Sprite.Texture.Image);
         var region = SKRectI.Round(SKRect.Create(cell.X, source.Height - cell.Max.Y, cell.Width, cell.Height));
         using var whole = source.PeekPixels();
         using var pixels = whole.ExtractSubset(region)!;
         using var bitmap = Resize(pixels, size);
+        if (tinted.Color != SKColors.White)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawColor(tinted.Color, SKBlendMode.Modulate);
+        }
+
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -68,8 +82,8 @@ internal static class SpritePainter
         var step = new SKSizeI(StepTowards(source.Width, size.Width), StepTowards(source.Height, size.Height));
         var bitmap = new SKBitmap(source.Info.WithSize(step));
         using var pixels = bitmap.PeekPixels();
-        var isSmall = step.Width * step.Height < 200_000;
-        source.ScalePixels(pixels, step == size && isSmall && step.Width * 1.5f > source.Width ? Sharp : Smooth);
+        var isSlight = step == size && step.Width * 1.5f > source.Width;
+        source.ScalePixels(pixels, isSlight && step.Width * step.Height < MostPixelsToSharpen ? Sharp : Smooth);
         if (step == size)
             return bitmap;
 
@@ -78,4 +92,6 @@ internal static class SpritePainter
 
         static int StepTowards(int from, int to) => from > 2 * to ? StepTowards(from, 2 * to) : to;
     }
+
+    private sealed record Tinted(Sprite Sprite, SKColor Color);
 }
