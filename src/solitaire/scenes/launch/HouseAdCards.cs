@@ -9,8 +9,9 @@ public static class HouseAdCards
     public static void Build(SceneObject parent, int bannerOrder, int cardOrder)
     {
         var banner = Canvas.AddTo(parent, "Banner canvas", bannerOrder).AddUi("Banner", active: false);
-        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, Space.Tiny)).Stretch(new Insets(Space.Small));
-        strip.AddBackdrop("ui/rounded", Palette.Bar);
+        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, Space.Tiny))
+            .Stretch(new Insets(Space.Medium, 0, Space.Medium, Space.Medium));
+        strip.AddBackdrop("ui/rounded_large", Palette.Bar);
         strip.AddIcon("hint", 52, Palette.Gold);
         var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark with { IsOneLine = true });
         bannerText.Ui.Flexible();
