@@ -44,7 +44,7 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
     protected override void OnLoaded()
     {
         long started = Stopwatch.GetTimestamp();
-        lines = data?.Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None) ?? [];
+        lines = data?.Text.ReplaceLineEndings("\n").Split('\n') ?? [];
         double elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"Loaded GameInfos in {elapsed}ms"));
     }
