@@ -44,10 +44,10 @@ internal static class ProcessBenchmark
         using var game = StartGame(desktop, "rest", out _);
         using var process = Process.GetProcessById(game.Id);
         var window = desktop.WindowOf(game);
-        desktop.Do($"sleep 6 mousemove --window {window} 500 220 click --repeat 30 --delay 300 1 sleep 5");
+        desktop.Do($"sleep 6 mousemove --window {window} 500 220 click --repeat 30 --delay 300 1 sleep 10");
 
         Report.Row("an untouched board, music playing", $"{ShareOfCore(process):P1} of a core", "5 %");
-        desktop.Do($"windowminimize --sync {window} sleep 2");
+        desktop.Do($"windowminimize --sync {window} sleep 10");
         Report.Row("minimised", $"{ShareOfCore(process):P1} of a core", "less");
         Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", "160 MB");
     }

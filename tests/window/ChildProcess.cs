@@ -11,6 +11,7 @@ public sealed class ChildProcess : IDisposable
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _errors = new();
+    private bool _isDisposed;
 
     public ChildProcess(string display, params string[] command)
     {
@@ -50,6 +51,10 @@ public sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         if (!_process.HasExited)
             Signal("TERM");
         if (!_process.WaitForExit(Patience))
