@@ -1,4 +1,5 @@
 using Ziduridi.HintHighlight;
+using Ziduridi.Scenery;
 using Ziduridi.Scoring;
 
 namespace Solitaire.Journeys.PreviousGeneration;
@@ -51,6 +52,18 @@ public class HintTests
 
         Assert.Null(game.Find("No moves"));
         Assert.Equal(24, game.Stock.Cards.Count);
+    }
+
+    [Fact]
+    public void An_expert_is_not_hurried_by_the_beginners_idle_hint()
+    {
+        using var game = new PreviousGame();
+        game.Click("previous.skill.expert");
+        GameKeys.Autohint.SetIntValue = 1;
+
+        game.App.Run(10);
+        Assert.False(HighlightHandler.IsHighlighting);
+        game.App.RunUntil(() => HighlightHandler.IsHighlighting, atMostSeconds: 6);
     }
 
     [Fact]

@@ -96,6 +96,61 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_connection_check_is_waited_for_behind_the_fade()
+    {
+        using var server = new LoopbackServer();
+        server.FallSilent();
+        _app.WriteSettings($$"""{ "timeServer": { "host": "{{server.Host}}" } }""");
+        _app.Launch().Run(1);
+
+        AdsConfig.Rewarded.ShowAdIfFetched(() => _endings++);
+        _app.Run(0.5);
+        Assert.Same(AdsConfig.Rewarded.fade!.Owner, Pointer.HitTest(Display.Size / 2));
+
+        _app.RunUntil(() => _endings == 1);
+        Assert.False(AdsConfig.Rewarded.fade.IsRunning);
+    }
+
+    [Fact]
+    public void Rewarded_placements_load_one_after_the_other()
+    {
+        Launch("""{ "rewarded": { "delaySeconds": 2 } }""");
+        _app.Run(2);
+        Provider.ApplyJson("""
+            { "adPlacementData": [
+                { "placementId": "a", "placementType": 2, "appId": { "androidAppId": "one" } },
+                { "placementId": "b", "placementType": 2, "appId": { "androidAppId": "two" } } ] }
+            """);
+
+        _app.Run(3);
+        Assert.Equal((true, false), (QAdsManager.CanShowAd("a"), QAdsManager.CanShowAd("b")));
+        _app.Run(2);
+        Assert.True(QAdsManager.CanShowAd("b"));
+        Assert.DoesNotContain(_app.LogLines, line => line.Contains("Result: Failed"));
+    }
+
+    [Fact]
+    public void A_banner_leaves_a_landscape_screen_and_returns_but_no_other_resize_brings_one_up()
+    {
+        _app.Definition = _app.Definition with { AspectRange = (0.1f, 10) };
+        Launch();
+        _app.Root.Add(new Ziduridi.UI.OrientationManager());
+        Assert.False(HasBannerAt(600, 900));
+
+        AdsConfig.Banner.Show(BannerPosition.TopCenter);
+        Assert.True(HasBannerAt(540, 960));
+        Assert.False(HasBannerAt(960, 540));
+        Assert.True(HasBannerAt(540, 960));
+
+        bool HasBannerAt(int width, int height)
+        {
+            _app.Resize(width, height);
+            _app.Run(1);
+            return Screen.Banner.IsActive;
+        }
+    }
+
+    [Fact]
     public void A_new_provider_config_ends_a_running_show_and_the_first_of_a_repeated_placement_wins()
     {
         Launch();

@@ -80,6 +80,9 @@ public abstract class AdDisplayer : Component
 
     protected void Fade()
     {
+        if (fade is { Owner.IsActiveSelf: true })
+            return;
+
         ShowFade(true);
         fade?.TweenAlpha(fadeAlpha, config.FadeTime).InRealTime();
     }

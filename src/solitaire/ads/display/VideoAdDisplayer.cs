@@ -42,6 +42,9 @@ public abstract class VideoAdDisplayer : AdDisplayer
         if (_isCheckingConnection || _isShowing || !CanAdBeShown())
             return;
 
+        // The check can take seconds, and the player must not play on in a game that the callback will replace.
+        if (config.HasFade)
+            Fade();
         _isCheckingConnection = true;
         QTimeServer.CheckInternetConnection(HandleConnection);
     }

@@ -42,14 +42,7 @@ public static class AdServices
             }),
         });
 
-        // A window lying on its side has no height to spare for a banner.
-        var blocker = ads.Add(new ScreenDependantAdBlocker { landscapeMode = true, maximumAspectRatio = 1, minimumHeight = 0 });
-        blocker.OnStateChanged += isBlocking =>
-        {
-            if (isBlocking)
-                holder.banner.Hide();
-        };
-        holder.banner.AdBlockers.Add(blocker);
+        holder.banner.AdBlockers.Add(AddLandscapeBlocker(ads));
         return holder;
     }
 
@@ -63,4 +56,21 @@ public static class AdServices
         countKey = PlayerPrefKey.Named(name + "_count"),
         config = Assets.Load<CountedAnalyticsConfig>(configPath),
     });
+
+    // A play area lying on its side has no height to spare for a banner.
+    private static ScreenDependantAdBlocker AddLandscapeBlocker(SceneObject ads)
+    {
+        var manager = ads.Add(new BannerDisplayManager());
+        var blocker = ads.Add(
+            new ScreenDependantAdBlocker { landscapeMode = true, maximumAspectRatio = 1, minimumHeight = 0 });
+
+        // The blocker reports at every resize, and one on the splash must not bring up a banner.
+        var wasBlocking = false;
+        blocker.OnStateChanged += isBlocking =>
+        {
+            if (isBlocking != wasBlocking)
+                manager.MonitorChange(wasBlocking = isBlocking);
+        };
+        return blocker;
+    }
 }

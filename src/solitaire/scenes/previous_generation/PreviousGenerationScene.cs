@@ -33,6 +33,7 @@ public sealed class PreviousGenerationScene
         Hud.Undo.OnClick(Manager.Undo);
         Hud.AutoComplete.OnClick(Manager.AutoComplete);
         AnnounceWins(root.AddChild("Win delay"));
+        Manager.OnRestart += SlowIdleHintAfterTutorial;
         BuildAnalytics(root.AddChild("Analytics"));
     }
 
@@ -151,6 +152,12 @@ public sealed class PreviousGenerationScene
         GameKeys.Autohint.ValueChangedSignal.Wire(
             () => (Preferences.GetInt(GameKeys.Autohint) != 0 ? (Action)autohint.Enable : autohint.Disable)());
         return autohint;
+    }
+
+    private void SlowIdleHintAfterTutorial()
+    {
+        if (!HighlightHandler.IsTutorial)
+            Manager.highlightHandler.autohint.SetNormalInterval();
     }
 
     // The popup waits for the last card to land.
