@@ -70,7 +70,9 @@ public partial class BoardVisuals
         Play(deal.Run, onEnd: Bus.Dispatch<GameplayManager.ResumeGame>, onSkip: deal.Skip);
     }
 
-    private void AnimateEnd() => Play(new WinAnimation(this).Run, onEnd: ShowSummaryPopup);
+    private void AnimateEnd() => Play(EndGameAnimation, onEnd: ShowSummaryPopup);
+
+    private IEnumerator EndGameAnimation() => new WinAnimation(this).Run();
 
     private void Play(Func<IEnumerator> routine, Action? onEnd = null, Action? onSkip = null)
     {

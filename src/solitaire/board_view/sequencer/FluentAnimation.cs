@@ -2,7 +2,7 @@
 public sealed class FluentAnimation(Component host)
 {
     private readonly Queue<FluentAction> _queue = new();
-    private Routine? _routine;
+    private Routine? _cor;
 
     public Component Obj => host;
 
@@ -11,13 +11,13 @@ public sealed class FluentAnimation(Component host)
     public void StartAnimation()
     {
         if (_queue.Count > 0)
-            _routine = Obj.StartRoutine(RunSteps());
+            _cor = Obj.StartRoutine(RunSteps());
     }
 
     /// <summary>Ends the running step and all those after it, at once.</summary>
     public void CompleteAnimation()
     {
-        _routine?.Stop();
+        _cor?.Stop();
         while (_queue.TryDequeue(out var step))
         {
             if (step is FluentSync instant)

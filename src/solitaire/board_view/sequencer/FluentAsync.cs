@@ -1,7 +1,7 @@
 /// <summary>A step that runs a routine.</summary>
 public sealed class FluentAsync(Component host) : SkippableAction
 {
-    private Routine? _routine;
+    private Routine? cor;
 
     public required Func<IEnumerator> Action { get; init; }
 
@@ -15,13 +15,13 @@ public sealed class FluentAsync(Component host) : SkippableAction
     public IEnumerator AsyncAction()
     {
         IsCompleted = false;
-        yield return _routine = Obj.StartRoutine(Action());
+        yield return cor = Obj.StartRoutine(Action());
         IsCompleted = true;
     }
 
     public override void Complete()
     {
-        _routine?.Stop();
+        cor?.Stop();
         EndState?.Invoke();
         IsCompleted = true;
     }

@@ -104,13 +104,7 @@ public abstract class DeckPlaceVisual : PlaceVisual
     protected bool DrawOrRecycle(float recycleTime)
     {
         var previous = CurrentCard;
-        if (previous is not null)
-        {
-            base.RemoveCardFrom(previous);
-            CurrentCard = null;
-            Waste.TakeTurnedCard(previous);
-        }
-
+        MoveCurrentCardToWaste();
         var canDraw = HasCards;
         if (canDraw)
             Draw(FindNextCard(previous));
@@ -121,8 +115,8 @@ public abstract class DeckPlaceVisual : PlaceVisual
 
     protected void Draw(CardVisual card)
     {
-        MakeCurrent(card);
-        card.AnimateFlip(toFaceUp: true, startOver: false);
+        CurrentCard = card;
+        PickCardAnimation(card);
     }
 
     /// <summary>Turns the waste and any current card back into the stock.</summary>
@@ -131,7 +125,7 @@ public abstract class DeckPlaceVisual : PlaceVisual
         CurrentCard = null;
         Waste.Cards.ForEach(AddCardInOrder);
         Waste.ClearPile();
-        Cards.ForEach(card => TurnBack(card, time));
+        ShuffleAnimation(time);
     }
 
     /// <summary>Turns the whole stock over into the empty waste.</summary>
@@ -153,9 +147,8 @@ public abstract class DeckPlaceVisual : PlaceVisual
             return;
 
         var card = FindPreviousCard(previous);
-        AddCardInOrder(card);
-        Waste.MoveCardBack(card);
-        MakeCurrent(card);
+        MoveCardToDeck(card);
+        SlideToCurrentPosition(card);
     }
 
     /// <summary>The stock card dealt next after a card, going round; the first one after none.</summary>
@@ -167,11 +160,33 @@ public abstract class DeckPlaceVisual : PlaceVisual
         Waste.Cards.Where(other => card is not null && DealIndexOf(other) < DealIndexOf(card)).MaxBy(DealIndexOf)
         ?? Waste.Cards.MaxBy(DealIndexOf)!;
 
-    private void MakeCurrent(CardVisual card)
+    private void MoveCurrentCardToWaste()
     {
-        CurrentCard = card;
-        card.AnimateMove(CurrentCardPosition, CardMoveTime, Ease.OutQuad);
+        if (CurrentCard is not { } card)
+            return;
+
+        base.RemoveCardFrom(card);
+        CurrentCard = null;
+        Waste.TakeTurnedCard(card);
     }
+
+    private void MoveCardToDeck(CardVisual card)
+    {
+        AddCardInOrder(card);
+        Waste.MoveCardBack(card);
+        CurrentCard = card;
+    }
+
+    private void PickCardAnimation(CardVisual card)
+    {
+        SlideToCurrentPosition(card);
+        card.AnimateFlip(toFaceUp: true, startOver: false);
+    }
+
+    private void ShuffleAnimation(float time) => Cards.ForEach(card => TurnBack(card, time));
+
+    private void SlideToCurrentPosition(CardVisual card) =>
+        card.AnimateMove(CurrentCardPosition, CardMoveTime, Ease.OutQuad);
 
     private void TurnBack(CardVisual card, float time)
     {

@@ -9,13 +9,24 @@ public sealed class WastePlaceVisualDraw3 : WastePlaceVisual
     public override void TakeTurnedCard(CardVisual card)
     {
         Cards.Add(card);
-        Pile(skipNewest: FANNED_CARDS, firstDepth: 1, MOVE_TIME, Ease.InOutSine);
-        SpreadFan();
+        AnimateMoveCardToPile();
     }
 
     public override void MoveCardBack(CardVisual card)
     {
-        base.MoveCardBack(card);
+        Cards.Remove(card);
+        MoveCardBackAnimation();
+    }
+
+    public void AnimateMoveCardToPile()
+    {
+        Pile(skipNewest: FANNED_CARDS, firstDepth: 1, MOVE_TIME, Ease.InOutSine);
+        SpreadFan();
+    }
+
+    public void MoveCardBackAnimation()
+    {
+        Pile(skipNewest: FANNED_CARDS, firstDepth: FANNED_CARDS, MOVE_TIME, Ease.InCubic);
         SpreadFan();
     }
 

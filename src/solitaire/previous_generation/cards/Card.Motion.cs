@@ -65,11 +65,7 @@ public sealed partial class Card
     {
         imageTransform.KillTweens(complete: true);
         FaceUp = isFlipping = true;
-        animationsPending += 2;
-        var (hinge, farEdge) = Settings.RightHanded ? (Anchor.Right, Anchor.Left) : (Anchor.Left, Anchor.Right);
-        imageTransform.Pivot = hinge;
-        Owner.TweenLocalPosition(position, 2 * HALF_FLIP_TIME).SetEase(Ease.Linear).OnComplete(OnCardMoved);
-        TurnOver(Ease.Linear, Ease.Linear, edgeOn: () => imageTransform.Pivot = farEdge).OnComplete(OnEndFlip);
+        AnimatedEdgeFlip(position, left: !Settings.RightHanded);
     }
 
     public void Flip(bool face, bool animated)
@@ -134,6 +130,15 @@ public sealed partial class Card
         animationsPending = Math.Max(animationsPending - 1, 0);
         if (animationsPending == 0)
             OnAnimationFinished?.Invoke(this);
+    }
+
+    private void AnimatedEdgeFlip(Vector3 position, bool left)
+    {
+        animationsPending += 2;
+        var (hinge, farEdge) = left ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
+        imageTransform.Pivot = hinge;
+        Owner.TweenLocalPosition(position, 2 * HALF_FLIP_TIME).SetEase(Ease.Linear).OnComplete(OnCardMoved);
+        TurnOver(Ease.Linear, Ease.Linear, edgeOn: () => imageTransform.Pivot = farEdge).OnComplete(OnEndFlip);
     }
 
     private void ArriveAt(Place place)

@@ -54,7 +54,7 @@ public sealed class LockButton : Button
         if (isLocking)
             isLocking = false;
         else if (isLocked)
-            Switch(locked: false);
+            Unlock();
         else
             base.OnPointerClick(pointer);
     }
@@ -77,13 +77,19 @@ public sealed class LockButton : Button
         yield return Wait.Until(() => IsPressed && !isLocked && HoldTime > holdThreshold);
         Log.Info(HelpersAndExtensions.Format("HOLD TIME {0}", (float)HoldTime));
         isLocking = true;
-        Switch(locked: true);
+        Lock();
     }
 
-    private void Switch(bool locked)
+    private void Lock()
     {
-        stateKey.SetIntValue = locked ? 1 : 0;
-        (locked ? OnButtonLocked : OnButtonUnlocked).Invoke();
+        stateKey.SetIntValue = 1;
+        OnButtonLocked.Invoke();
+    }
+
+    private void Unlock()
+    {
+        stateKey.SetIntValue = 0;
+        OnButtonUnlocked.Invoke();
     }
 
     private void HandleOrientationChange(OrientationManager.Orientation orientation) => HandleKeyStateChanged();
