@@ -42,5 +42,6 @@ public static class SolitaireApp
         .. AdServices.Initializers,
         QGenericGDPR.AutoInit,
         QCrossPromo.AutoInit,
+        Ziduridi.DailyChallenge.OrientationToggler.AutoInit,
     ];
 }

@@ -14,10 +14,9 @@ public sealed class GameDialogs
         AddDeals(newGame);
         NewGame = newGame.Root;
 
-        var noMoves = new PopupFrame(popups, "No moves", "previous.no_moves.title");
-        noMoves.AddMessage("previous.no_moves.message");
-        NoMovesDeals = AddDeals(noMoves);
-        NoMoves = noMoves.Root;
+        NoMoves = new PopupFrame(popups, "No moves", "previous.no_moves.title");
+        NoMoves.AddMessage("previous.no_moves.message");
+        NoMovesDeals = AddDeals(NoMoves);
 
         RulesChanged = BuildRulesChanged(new PopupFrame(popups, "Rules changed", "previous.rules_changed.title"));
         Skill = BuildSkill(new PopupFrame(popups, "Skill", "previous.skill.title"));
@@ -25,7 +24,7 @@ public sealed class GameDialogs
 
     public UiObject NewGame { get; }
     public UiObject DifficultyToggle { get; }
-    public UiObject NoMoves { get; }
+    public PopupFrame NoMoves { get; }
 
     /// <summary>The column of that popup's two buttons, which deal a regular game.</summary>
     public UiObject NoMovesDeals { get; }

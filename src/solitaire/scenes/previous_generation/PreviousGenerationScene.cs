@@ -49,10 +49,7 @@ public sealed class PreviousGenerationScene
 
     public static void Build(SceneObject root)
     {
-        var scene = new PreviousGenerationScene(root);
-        scene.Manager.OnManagerStarted.Wire(
-            () => scene.Manager.StartGame(scene.Manager.HasSavedGame, changeSeed: true, gameEndHandler: null));
-
+        ChallengeSetup.Build(root, new PreviousGenerationScene(root));
         foreach (var button in root.GetAllBelow<Button>(includeInactive: true))
             button.OnClick(() => SoundsManager.Instance.PlayClick());
     }
@@ -127,7 +124,7 @@ public sealed class PreviousGenerationScene
         {
             veil = Board.HintVeil,
             highlightMaterial = new HighlightMaterial(Color.Rgb(0xFFF3C4)),
-            newGamePopup = Dialogs.NoMoves,
+            newGamePopup = Dialogs.NoMoves.Root,
             autohint = BuildAutohint(root.AddChild("Idle hint")),
             autocompleteHighlights = [Hud.AutoCompleteGlow],
         }),
