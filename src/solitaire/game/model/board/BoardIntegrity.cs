@@ -11,7 +11,7 @@ internal static class BoardIntegrity
             throw new InvalidDataException($"The saved cards of {broken.Id} cannot lie there");
     }
 
-    private static bool IsPlayable(PlaceModified place, List<CardInfo> cards) => place switch
+    public static bool IsPlayable(PlaceModified place, List<CardInfo> cards) => place switch
     {
         TableupPlaceModified => cards is [] or [.., { FacingUp: true }]
             && cards.SkipWhile(card => !card.FacingUp).All(card => card.FacingUp),

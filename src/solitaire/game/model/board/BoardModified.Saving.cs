@@ -32,7 +32,10 @@ public partial class BoardModified
         try
         {
             Load();
+            if (CheckIfGameIsWon()) throw new InvalidDataException("The saved board is that of a finished game");
+
             movesManager.Load();
+            movesManager.DropUnless(new HistoryIntegrity(_places.Values).CanUndoAll);
         }
         catch (Exception exception)
         {

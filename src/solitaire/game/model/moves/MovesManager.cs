@@ -68,7 +68,13 @@ public class MovesManager : Component, ISaveableBetweenSessions
     public virtual void Load()
     {
         _moves = SaveData.Load<List<MoveModified>>(SaveKey);
-        if (_moves is null || HasWholeGroups(_moves)) return;
+        DropUnless(HasWholeGroups);
+    }
+
+    /// <summary>Forgets a restored history that fails a check.</summary>
+    public void DropUnless(Func<List<MoveModified>, bool> isSound)
+    {
+        if (_moves is null || isSound(_moves)) return;
 
         Log.Warning("The saved move history is damaged and was dropped.");
         _moves = null;
