@@ -7,7 +7,7 @@ namespace Solitaire.Testing;
 /// Ends an application's static state with it, as the end of its process would: every static field of the product
 /// goes back to its first value. For that, a static holds a mutable collection only by making it on first use.
 /// </summary>
-internal static class StaticState
+public static class StaticState
 {
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -15,15 +15,16 @@ internal static class StaticState
     private static readonly string[] Product =
         ["Solitaire.Engine", "Solitaire.Platform", "Solitaire.ServiceFramework", "Solitaire.Game"];
 
-    private static readonly Lazy<List<(FieldInfo Field, object? Value)>> FirstValues = new(ReadFirstValues);
+    private static List<(FieldInfo Field, object? Value)>? _firstValues;
 
     /// <summary>The product's and the tests' assemblies in this process.</summary>
-    public static IEnumerable<Assembly> Assemblies => Directory.GetFiles(AppContext.BaseDirectory, "Solitaire.*.dll")
+    internal static IEnumerable<Assembly> Assemblies => Directory.GetFiles(AppContext.BaseDirectory, "Solitaire.*.dll")
         .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)));
 
+    /// <summary>Puts the first values back. The first call reads them: make it before the product is used.</summary>
     public static void Reset()
     {
-        foreach (var (field, value) in FirstValues.Value)
+        foreach (var (field, value) in _firstValues ??= ReadFirstValues())
             field.SetValue(null, value);
     }
 
@@ -46,6 +47,6 @@ internal static class StaticState
     private static IEnumerable<Type> WithBaseClasses(Type type) =>
         type.BaseType is { } baseClass ? WithBaseClasses(baseClass).Append(type) : [type];
 
-    private static bool IsMutableCollection(object? value) =>
-        value is IEnumerable && value.GetType().Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+    private static bool IsMutableCollection(object? value) => value is IEnumerable
+        && value.GetType().Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
 }

@@ -40,6 +40,18 @@ public sealed class WidgetSceneTests : IDisposable
     }
 
     [Fact]
+    public void An_input_field_shows_what_is_typed_in_place_of_its_placeholder()
+    {
+        var field = Find<InputField>();
+        _app.Click(field.Ui);
+        _app.Send(new HostEvent.TextTyped("A <b>line</b> that is a good deal longer than its field"));
+        _app.SavePicture("widgets-typing");
+
+        Assert.False(field.Placeholder!.IsActive);
+        Assert.True(field.Ui.ScreenRect.Contains(field.Caret.ScreenRect.Center));
+    }
+
+    [Fact]
     public void The_veil_covers_the_margins_of_a_wide_window()
     {
         _app.Definition = new AppDefinition { Scenes = _app.Definition.Scenes, AspectRange = (0.5f, 0.75f) };
@@ -89,17 +101,14 @@ public sealed class WidgetSceneTests : IDisposable
         panel.AnchoredPosition = new Vector2(0, -180);
 
         panel.AddLabel("Rich text", TextStyle.Body,
-            "<b>Bold</b>, <color=#D6423C>red</color>, <1m and <link=\"a\"><u>a link that wraps round the line</u></link>.");
+            "<b>Bold</b>, <color=#D6423C>red</color>, <1m and "
+            + "<link=\"a\"><u>a link that wraps round the line</u></link>.");
         var rows = panel.AddWell("Rows");
         rows.AddToggleRow("Toggle", "bell").IsOn = true;
         rows.AddSliderRow("Slider", "sound").Value = 0.6f;
         rows.AddDropdownRow("Dropdown", "globe").Options.AddRange("Easy", "Medium", "Hard");
 
-        var field = panel.AddUi("Field").Sized(height: 90);
-        field.Add(new Image { Color = Palette.Linen, CornerRadius = 24 });
-        var typed = field.AddLabel("Text", TextStyle.Row);
-        typed.Ui.Stretch(new Insets(Space.Medium, 0));
-        typed.Text = "Input field";
+        AddInputField(panel);
 
         var fills = panel.AddRow("Fills", Space.Large);
         foreach (var direction in Enum.GetValues<FillDirection>())
@@ -115,6 +124,21 @@ public sealed class WidgetSceneTests : IDisposable
         var buttons = panel.AddRow("Buttons");
         buttons.AddButton("Play", icon: "play").Ui.Flexible();
         buttons.AddButton("Disabled", ButtonStyle.Reward).Ui.Flexible().Get<Button>()!.Interactable = false;
+    }
+
+    private static void AddInputField(UiObject panel)
+    {
+        var box = panel.AddUi("Field").Sized(height: 90);
+        box.Add(new Image { Color = Palette.Linen, CornerRadius = 24 });
+        var view = box.AddUi("View").Stretch(new Insets(Space.Medium, 0));
+        view.Add(new Mask());
+        var placeholder = view.AddLabel("Placeholder", TextStyle.Row, "Input field");
+        placeholder.Ui.Stretch();
+        var content = view.AddLabel("Text", TextStyle.Row);
+        content.ShrinksToFit = false;
+        var caret = content.Ui.AddUi("Caret").Pin(Anchor.Left, new Vector2(4, 56));
+        caret.Add(new Image { Color = Palette.Blue });
+        box.Add(new InputField { Content = content, Caret = caret, Placeholder = placeholder.Owner });
     }
 
     private T Find<T>() where T : Component => _app.Root.GetAllBelow<T>()[0];
