@@ -39,12 +39,7 @@ public sealed partial class UIManager : Component
     protected override void OnCreate()
     {
         AdsConfig.Banner.OnBannerVisibleChange += SetActiveWatermark;
-        Route<ShowSettings>(_ => ShowSettingsPopup());
-        Route<ShowQuickGameRetry>(_ => quickGameRetryPopup.Show());
-        Route<GameplayManager.OnGameLose>(_ => ShowOnGameFailedPopup());
-        Route<UIChangeGameModeConfirmationPopup.ShowConfirmationPopup>(gameModeChangeConfirmationPopup.Show);
-        Route<UIChangeGameModeConfirmationPopup.ShowInformationPopup>(gameModeChangeConfirmationPopup.Show);
-        Route<GameplayManager.OnSummary>(_ => ShowSummaryPopup());
+        RouteQuickGame();
         RouteDailyQuest();
         RoutePuzzles();
     }
@@ -55,49 +50,9 @@ public sealed partial class UIManager : Component
         _leaveRoutes?.Invoke();
     }
 
-    private void RouteDailyQuest()
-    {
-        Route<ShowDailyQuest>(dailyChallengesWindow.Show);
-        Route<UIDailyChallenagesWindow.ShowDailyChallenges>(dailyChallengesWindow.Show);
-        Route<UIDailyChallenagesWindow.CompletedLevel>(dailyChallengesWindow.Show);
-        Route<ShowDailyQuestRetry>(_ => dailyRetryPopup.Show());
-        Route<GameplayManager.OnDailyLose>(_ => dailyFailedPopup.Show());
-        Route<UIDailyEndedPopup.ShowDailyEndedPopup>(_ => ShowDailyEndedPopup());
-        Route<UIDailyChallengeCompletedPopup.ShowDailyChallengeCompletedPopup>(
-            _ => dailyChallengeCompletedPopup.Show());
-    }
-
-    private void RoutePuzzles()
-    {
-        Route<UIPuzzleCollectedPopup.ShowCollectedPuzzle>(collectedPuzzlePopup.Show);
-        Route<UILayoutProgressPopup.NormalPuzzleGranted>(layoutProgressPopup.Show);
-        Route<UILayoutProgressPopup.DailyPuzzleGranted>(layoutProgressPopup.Show);
-        Route<UILayoutProgressPopup.ShowLayoutProgress>(layoutProgressPopup.Show);
-        Route<UILayoutProgressPopup.ShowCurrentLayoutProgress>(layoutProgressPopup.Show);
-    }
-
     private void Route<TMessage>(Action<TMessage> open)
     {
         Bus.Subscribe(open);
         _leaveRoutes += () => Bus.Unsubscribe(open);
     }
-
-    // A hint that finds no move reports a lost game without knowing which kind it is.
-    private void ShowOnGameFailedPopup()
-    {
-        if (gameSettings.IsDaily)
-            Bus.Dispatch<GameplayManager.OnDailyLose>();
-        else
-            failedPopup.Show();
-    }
-
-    // An offer to play the level again has lapsed with the day, and would be left lying over the new map.
-    private void ShowDailyEndedPopup()
-    {
-        foreach (var offer in new[] { dailyRetryPopup, dailyFailedPopup }.Where(popup => popup.IsOpen))
-            offer.Hide();
-        dailyEndedPopup.Show();
-    }
-
-    private void ShowSummaryPopup() => (gameSettings.IsDaily ? dailyWinPopup : (UIPopup)winPopup).Show();
 }

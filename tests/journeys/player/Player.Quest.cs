@@ -14,10 +14,7 @@ public sealed partial class Player
     public static Player BeforeDailyDeadEnd() => new Player(() =>
     {
         SaveQuest(levelsWon: 0);
-        string[] shown = ["AC", "5H", "5D", "9H", "9D", "JH", "JD"];
-        var hidden = Enumerable.Range(0, BoardModified.CARDS_COUNT).Select(Cards.Name).Except([.. shown, "7H"]);
-        var piles = hidden.Chunk(8).Prepend(["7H"]);
-        SaveBoard([.. piles.Zip(shown, (pile, top) => $"({string.Join(' ', pile)}) {top}")], GameModes.DAILY_DRAW1);
+        SaveBoard(DeadEnd(), GameModes.DAILY_DRAW1);
 
         var (start, end) = (Quest.StartDate.Ticks, Quest.EndDate.Ticks);
         var record = new DailyGameSettingsData(GameModes.DAILY_DRAW1, Quest.CurrentLevelSeedForDraw1, 0, 0, start, end);

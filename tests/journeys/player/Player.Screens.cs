@@ -9,6 +9,10 @@ public sealed partial class Player
     private static readonly ImmutableArray<(int Width, int Height)> WindowSizes =
         [(540, 960), (480, 1040), (1920, 1080)];
 
+    /// <summary>The names of the popups that are open.</summary>
+    public static IEnumerable<string> OpenPopups =>
+        Scenes.FindAll<UIPopup>().Where(popup => popup.IsOpen).Select(popup => popup.Owner.Name);
+
     public static bool IsShown<T>() where T : Component => Scenes.Find<T>() is not null;
 
     /// <summary>Whether a label that is switched on shows the text of a key.</summary>
@@ -30,6 +34,20 @@ public sealed partial class Player
         App.Click(FindWidget(name)!.Ui);
     }
 
+    public void PressInTurn(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+            Press(name);
+    }
+
+    /// <summary>Minimises the window, and comes back to it later.</summary>
+    public void StayAway(double seconds)
+    {
+        App.Minimize();
+        App.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        App.Restore();
+    }
+
     /// <summary>Waits for a screen, and then for some seconds of its entrance.</summary>
     public T Await<T>(double seconds = 0.3) where T : Component
     {
@@ -41,19 +59,27 @@ public sealed partial class Player
     /// <summary>Saves what shows at three window sizes, in English and German, and then puts all back.</summary>
     public void SavePictures(string name)
     {
-        var (language, size) = (TranslationManager.CurrentLanguage, App.Host.SurfaceSize);
-        App.MoveTo(Vector2.Zero);
+        var language = TranslationManager.CurrentLanguage;
         foreach (var code in new[] { "en-us", "de" })
         {
             TranslationManager.CurrentLanguage = code;
-            foreach (var (width, height) in WindowSizes)
-            {
-                App.Resize(width, height);
-                App.SavePicture($"{name}-{code}-{width}x{height}");
-            }
+            AtEverySize(size => App.SavePicture($"{name}-{code}-{size}"));
         }
 
         TranslationManager.CurrentLanguage = language;
-        App.Resize(size.Width, size.Height);
+    }
+
+    /// <summary>Takes a look at three window sizes, each written like "540x960", and then puts the size back.</summary>
+    public void AtEverySize(Action<string> look)
+    {
+        var before = App.Host.SurfaceSize;
+        App.MoveTo(Vector2.Zero);
+        foreach (var (width, height) in WindowSizes)
+        {
+            App.Resize(width, height);
+            look($"{width}x{height}");
+        }
+
+        App.Resize(before.Width, before.Height);
     }
 }

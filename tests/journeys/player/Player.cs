@@ -15,9 +15,14 @@ public sealed partial class Player : IDisposable
         App.Relaunch();
     }
 
+    private Player(AppDefinition game) => App = new TestApp(game).Launch();
+
     public TestApp App { get; }
 
     public static GameSettings Game => SharedRecords.GameSettings;
+
+    /// <summary>Someone who has just installed the game, and is about to be asked for consent.</summary>
+    public static Player Newcomer() => new(LiveGame.FirstLaunch);
 
     /// <summary>A player at a freshly dealt board, with every card at rest.</summary>
     public static Player AtDeal(int mode = GameModes.QUICK_DRAW1, int seed = 1, Action? prepare = null) =>
@@ -34,6 +39,9 @@ public sealed partial class Player : IDisposable
     /// <remarks>All other cards are in the stock.</remarks>
     public static Player AtBoard(string[] columns, int mode = GameModes.QUICK_DRAW1) =>
         new Player(() => SaveBoard(columns, mode)).SitDown();
+
+    /// <summary>A player whose only move, the ace of clubs, leads to a dead end.</summary>
+    public static Player BeforeDeadEnd() => AtBoard(DeadEnd());
 
     /// <summary>Leaves a restart pending, so that the next launch deals the seed.</summary>
     public static void SaveDeal(int mode, int seed) =>
@@ -64,6 +72,13 @@ public sealed partial class Player : IDisposable
     }
 
     public void Dispose() => App.Dispose();
+
+    private static string[] DeadEnd()
+    {
+        string[] shown = ["AC", "5H", "5D", "9H", "9D", "JH", "JD"];
+        var hidden = Enumerable.Range(0, BoardModified.CARDS_COUNT).Select(Cards.Name).Except([.. shown, "7H"]);
+        return [.. hidden.Chunk(8).Prepend(["7H"]).Zip(shown, (pile, top) => $"({string.Join(' ', pile)}) {top}")];
+    }
 
     private static void SaveBoard(string[] columns, int mode)
     {

@@ -25,6 +25,9 @@ public sealed partial class GameplayManager
     /// <summary>The last card has reached its foundation.</summary>
     public readonly record struct OnGameWon;
 
+    /// <summary>A daily game is won. Nothing sends it: its summary opens on <see cref="OnSummary"/>.</summary>
+    public readonly record struct OnDailyWon;
+
     /// <summary>The win animation is over.</summary>
     public readonly record struct OnSummary;
 

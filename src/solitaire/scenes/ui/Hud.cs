@@ -1,3 +1,5 @@
+using Ziduridi.UI;
+
 /// <summary>What lies around the board: the banner's place and the counters above it, the buttons below.</summary>
 public sealed class Hud
 {
@@ -11,7 +13,7 @@ public sealed class Hud
         Watermark.AddPicture("logo/title", 110);
         AddCounters(AddBar(canvas, "Counters", Anchor.Top, CountersHeight, -BannerHeight - Space.Small));
 
-        var dock = AddBar(canvas, "Dock", Anchor.Bottom, DockHeight, Space.Medium);
+        var dock = AddBar(AddSafeBottom(canvas), "Dock", Anchor.Bottom, DockHeight, Space.Medium);
         Settings = AddButton(dock, "settings", "hud.settings");
         Themes = AddButton(dock, "themes", "hud.themes");
         AddQuestButton(dock);
@@ -24,6 +26,14 @@ public sealed class Hud
     public Button Themes { get; }
 
     private static GameSettings Game => SharedRecords.GameSettings;
+
+    // The banner is at the top, so this is placed once, before there is one: clear of the screen's edge alone.
+    private static UiObject AddSafeBottom(UiObject canvas)
+    {
+        var edge = canvas.AddUi("Safe bottom").Along(Anchor.Bottom, 0);
+        edge.Add(new BannerSpacer { fixHeight = true, orientationSource = Scenes.Find<OrientationManager>()! });
+        return edge;
+    }
 
     private static UiObject AddBar(UiObject canvas, string name, Vector2 edge, float height, float offset)
     {
@@ -81,8 +91,13 @@ public sealed class Hud
         AddButton(helpers, "hint", "hud.hint").Owner.Add(new HintHUDButton());
         AddButton(helpers, "undo", "hud.undo").Owner.Add(new UndoHUDButton());
 
+        // It lies under the button, and is what remains once that has been pressed.
+        var praise = place.AddUi("Solved").Stretch();
+        Fill(praise, "crown", "hud.solved", Palette.Gold);
+        praise.Add(new GameCompletedRelated { gameSettings = Game });
+
         var finish = place.AddWidget("hud.autoComplete", new Button(), ButtonStyle.Reward.Picture, "ui/button");
-        Fill(finish, "auto_complete", "hud.autoComplete", ButtonStyle.Reward.Ink);
+        Fill(finish.Face, "auto_complete", "hud.autoComplete", ButtonStyle.Reward.Ink);
         finish.Ui.Stretch().Add(new AutoCompleteHUDButton());
         finish.Owner.Add(new GameCompletedRelated { gameSettings = Game });
     }
@@ -91,14 +106,14 @@ public sealed class Hud
     {
         var button = row.AddWidget(key, new Button(), light: "ui/rounded_large", pressedScale: 0.9f);
         button.Ui.Flexible();
-        Fill(button, icon, key, Palette.Paper);
+        Fill(button.Face, icon, key, Palette.Paper);
         return button;
     }
 
-    private static void Fill(Button button, string icon, string key, Color color)
+    private static void Fill(UiObject face, string icon, string key, Color color)
     {
-        button.Face.Add(new ColumnLayout { Spacing = Space.Tiny, Padding = new Insets(Space.Tiny) });
-        button.Face.AddIcon(icon, 76, color);
-        button.Face.AddText(key, TextStyle.Caption with { Color = color });
+        face.Add(new ColumnLayout { Spacing = Space.Tiny, Padding = new Insets(Space.Tiny) });
+        face.AddIcon(icon, 76, color);
+        face.AddText(key, TextStyle.Caption with { Color = color });
     }
 }

@@ -16,7 +16,7 @@ public sealed class UIPrivacyPolicyPopup : UIPopup
     public required string termsOfUseLink { get; init; }
     public required string advertisingCompaniesLink { get; init; }
 
-    public static void OpenURL(string URL) => App.OpenUrl(URL);
+    public static void OpenURL(string URL, string? buttonName = null) => App.OpenUrl(URL);
 
     public override void Show()
     {

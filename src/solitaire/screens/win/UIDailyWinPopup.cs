@@ -11,6 +11,8 @@ public sealed class UIDailyWinPopup : UIBaseWinPopup
         newGameButtonText.Text = Localization.Get(ContinueKey);
     }
 
+    public void Show(GameplayManager.OnDailyWon message) => Show();
+
     protected override IEnumerator OnScoreShowComplete() => newGameCanvasGroup.SetCanvasGroupAlpha(1, SHORT_DURATION);
 
     protected override void OnButtonClicked()

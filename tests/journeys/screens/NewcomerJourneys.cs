@@ -1,0 +1,68 @@
+using QuayEXT.GenericGDPR;
+using Ziduridi;
+using static Solitaire.Journeys.Player;
+
+namespace Solitaire.Journeys;
+
+/// <summary>The game as someone meets it who has just installed it: nothing is prepared, and all is clicked.</summary>
+public sealed class NewcomerJourneys
+{
+    private const int FirstPuzzleTheme = 2;
+    private const int WinsForATheme = 18;
+
+    private static UIWinPopup Summary => Scenes.Find<UIWinPopup>()!;
+
+    [Fact]
+    public void Wins_bring_a_best_score_the_quest_a_request_for_a_rating_and_a_theme_and_all_is_kept()
+    {
+        using var player = Newcomer();
+        player.App.FramesPerSecond = 15;
+        player.App.Click(player.Await<GDPRView>().acceptPolicyButton!.Ui);
+
+        WinForTheFirstTime(player);
+        for (var win = 2; win <= WinsForATheme; win++)
+        {
+            player.Press("winScreen.playNewGame");
+            player.SitDown();
+            Assert.Equal(win == 7 ? ["Rate us"] : [], OpenPopups);
+            if (win == 7)
+                player.Press("Star 5");
+            Assert.Equal(win > 3, !Scenes.Find<DailyQuestHUDButton>()!.locker.IsActive);
+
+            player.Win();
+            if (win % 2 == 0)
+                player.PressInTurn($"Piece {win / 2}", win < WinsForATheme ? "winScreen.continue" : "puzzle.use");
+        }
+
+        player.Press("winScreen.playNewGame");
+        var bestScore = Profile.BestScore;
+        player.SitDown().Relaunch();
+
+        Assert.Equal((WinsForATheme, bestScore), (Profile.GamesWon, Profile.BestScore));
+        Assert.Equal(FirstPuzzleTheme, Profile.CardsLayoutId);
+        Assert.True(RateUsController.WasRated);
+        Assert.Contains("/store/apps/details?id=", Assert.Single(player.App.Host.OpenedUrls).ToString());
+        player.Press("hud.quest");
+        player.PlayLevel(1);
+        Assert.True(Game.IsDaily);
+    }
+
+    private static void WinForTheFirstTime(Player player)
+    {
+        player.SitDown().Win();
+        List<string> shown = [];
+        player.App.RunUntil(() =>
+        {
+            shown.Add(Summary.scoreText.Text);
+            return FindWidget("winScreen.playNewGame") is not null;
+        });
+
+        var best = UIBaseWinPopup.GetScoreParameter(Profile.BestScore);
+        Assert.InRange(shown.Distinct().Count(), 10, 20);
+        Assert.True(Reads("winScreen.score", best) && Reads("winScreen.bestScore", best));
+        Assert.True(Reads("winScreen.winsToUnlock", 2));
+
+        player.Press("winScreen.dailyQuest");
+        Assert.Equal(["Win"], OpenPopups);
+    }
+}
