@@ -11,11 +11,12 @@ public sealed class BackgroundMusic : AudioEngineClip
 
     public override void Play()
     {
-        _coroutine?.Stop();
+        // The fades run on the source, so that this also ends another track's: two would hold the volume at 0.
+        backgroundSource.StopAllRoutines();
         if (_muted)
             backgroundSource.Clip = clip;
         else
-            _coroutine = StartRoutine(Fade());
+            _coroutine = backgroundSource.StartRoutine(Fade());
     }
 
     public override void Mute()

@@ -11,11 +11,13 @@ public sealed class AudioTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    [Fact]
-    public void A_new_track_takes_the_place_of_the_old_one_by_a_fade()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1.2)] // The old track is still fading in.
+    public void A_new_track_takes_the_place_of_the_old_one_by_a_fade(double secondsPlayed)
     {
         AudioManager.Play("main_music");
-        _app.Run(2);
+        _app.Run(secondsPlayed);
         AudioManager.Play("daily_music");
         _app.Run(0.2);
         Assert.True(Heard.Single() is ("sounds/main_music", > 0 and < 1));
