@@ -14,6 +14,7 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+    InFlash, OutFlash, InOutFlash,
 }
 
 /// <summary>Evaluates the easing curves.</summary>
@@ -39,7 +40,8 @@ public static class EaseExtensions
     private static float In(Ease family, float t) => family switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InQuad => t * t,
+        // A flash is a single quadratic swing.
+        Ease.InQuad or Ease.InFlash => t * t,
         Ease.InCubic => t * t * t,
         Ease.InQuart => MathF.Pow(t, 4),
         Ease.InQuint => MathF.Pow(t, 5),

@@ -34,8 +34,15 @@ public static class SceneFlowServices
             Animations = new Dictionary<string, AnimationPlayer.Animation>
             {
                 [LevelChanger.FADE_OUT] = new(FadeOutSeconds, t => (group.Alpha, group.BlocksPointer) = (t, true)),
-                [LevelChanger.FADE_IN] = new(FadeInSeconds, t => (group.Alpha, group.BlocksPointer) = (1 - t, false)),
+                [LevelChanger.FADE_IN] = new(FadeInSeconds, Lift),
             },
         });
+
+        void Lift(float t)
+        {
+            (group.Alpha, group.BlocksPointer) = (1 - t, false);
+            if (t == 0)
+                LevelChanger.Instance.PlayCardSound();
+        }
     }
 }

@@ -20,8 +20,9 @@ public partial class BoardVisuals
     /// <summary>The id of the first place that a dropped card overlaps and may go to, or −1.</summary>
     public int CheckCardRectIntersects(CardVisual card)
     {
+        var dropped = card.InflateRect();
         var target = _boardPlaces.Find(place =>
-            card.InflateRect().Intersects(place.NextCardRect(), out float area)
+            dropped.Intersects(place.NextCardRect(), out float area)
             && area >= intersectionAreaDeadzone
             && gs.CheckIfCanPutCard(card.CardValue, place.PlaceId));
         return target is null ? NOWHERE : (int)target.PlaceId;

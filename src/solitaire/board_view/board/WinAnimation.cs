@@ -6,7 +6,6 @@ internal sealed class WinAnimation(BoardVisuals board)
     private const float CARD_INTERVAL = 0.075f;
     private const float CARD_DEPTH = 0.25f;
     private const float PULSE_SCALE = 1.45f;
-    private const Ease FLASH = Ease.InOutQuad;
 
     private float StepTime => board.shortDuration;
 
@@ -55,12 +54,12 @@ internal sealed class WinAnimation(BoardVisuals board)
 
     private void FlyToStock(SceneObject card, Vector3 slot)
     {
-        card.TweenAcross(slot, StepTime, depthChangesAt: 0.5f).SetEase(FLASH);
-        card.TweenLocalAngles(new Vector3(0, -180, 0), StepTime).SetEase(FLASH);
+        card.TweenAcross(slot, StepTime, depthChangesAt: 0.5f).SetEase(Ease.InOutFlash);
+        card.TweenLocalAngles(new Vector3(0, -180, 0), StepTime).SetEase(Ease.InOutFlash);
         Pulse(card);
     }
 
     private void Pulse(SceneObject card) => new Sequence(card)
-        .Append(card.TweenScale(PULSE_SCALE, StepTime / 2).SetEase(FLASH))
-        .Append(card.TweenScale(1, StepTime / 2).SetEase(FLASH));
+        .Append(card.TweenScale(PULSE_SCALE, StepTime / 2).SetEase(Ease.InOutFlash))
+        .Append(card.TweenScale(1, StepTime / 2).SetEase(Ease.InOutFlash));
 }

@@ -64,7 +64,7 @@ public sealed partial class CardVisual
 
     public void SuccessfulPut() => Put();
 
-    /// <summary>Nothing is left to do: the board has already sent the card back.</summary>
+    /// <summary>Does nothing: sending a refused card back is the board's work.</summary>
     public void UnsuccessfulPut()
     {
     }

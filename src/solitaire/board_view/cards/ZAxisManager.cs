@@ -6,11 +6,14 @@ public sealed class ZAxisManager : Component
     public required float zAxisValue { get; init; }
     public required float distance { get; init; }
 
+    /// <summary>How many cards are lifted.</summary>
+    public int _currentDepth => _childs.Count;
+
     public void Assign(CardVisual card)
     {
         _childs.Remove(card);
         _childs.Add(card);
-        card.SetParentAndPosition(Owner, card.Owner.Position with { Z = zAxisValue + distance * _childs.Count });
+        card.SetParentAndPosition(Owner, card.Owner.Position with { Z = zAxisValue + distance * _currentDepth });
     }
 
     public void Detach(CardVisual card)

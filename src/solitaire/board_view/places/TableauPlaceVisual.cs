@@ -3,7 +3,9 @@ public sealed class TableauPlaceVisual : PlaceVisual
 {
     private const float GLIDE_TIME = 0.3f;
 
-    private int _laidOutThreshold = -1;
+    /// <summary>The threshold that the cards were last laid out for.</summary>
+    private int _threshold = -1;
+
     private int _previousCardsCount;
 
     public required GameplayCamera cam { get; init; }
@@ -29,7 +31,7 @@ public sealed class TableauPlaceVisual : PlaceVisual
 
     public override void Refresh()
     {
-        _laidOutThreshold = Threshold;
+        _threshold = Threshold;
         base.Refresh();
     }
 
@@ -71,12 +73,12 @@ public sealed class TableauPlaceVisual : PlaceVisual
 
     protected override void OnLateFrame()
     {
-        if (_laidOutThreshold == Threshold)
+        if (_threshold == Threshold)
             return;
 
         // Cards dealt now go to this window's slots, even if it has its old shape again by the end.
         if (!HasCards || _visual.IsInSequence)
-            _laidOutThreshold = -1;
+            _threshold = -1;
         else
             Refresh();
     }

@@ -5,12 +5,14 @@
 public abstract class DeckPlaceVisual : PlaceVisual
 {
     private int[] _cardsInOrder = [];
+    private CardVisual? _currentPicked;
+    private bool _initialized;
 
     /// <summary>The drawn card that the player can play.</summary>
-    public CardVisual? CurrentCard { get; protected set; }
+    public CardVisual? CurrentCard => _currentPicked;
 
     /// <summary>False while the board is being set up; afterwards a card only arrives by an undo.</summary>
-    protected bool IsInitialized { get; private set; }
+    protected bool IsInitialized => _initialized;
 
     protected abstract WastePlaceVisual Waste { get; }
     protected abstract Vector3 CurrentCardPosition { get; }
@@ -19,7 +21,7 @@ public abstract class DeckPlaceVisual : PlaceVisual
     public override void Prepare(PlaceModified placeInfo) =>
         _cardsInOrder = (placeInfo as DeckPlaceModified ?? throw new InvalidOperationException()).CardsInOrder;
 
-    public override void StartGame() => IsInitialized = true;
+    public override void StartGame() => _initialized = true;
 
     /// <summary>Neither stock has an entrance of its own; the deal leaves its cards where they are.</summary>
     public virtual void AnimateStart()
@@ -35,8 +37,8 @@ public abstract class DeckPlaceVisual : PlaceVisual
     public override void RemoveCardFrom(CardVisual card)
     {
         MoveToCard(card);
-        if (CurrentCard == card)
-            CurrentCard = null;
+        if (_currentPicked == card)
+            _currentPicked = null;
         base.RemoveCardFrom(card);
         PickPreviousCardFromWaste();
     }
@@ -50,7 +52,7 @@ public abstract class DeckPlaceVisual : PlaceVisual
     {
     }
 
-    public override bool Covers(CardVisual card) => card != CurrentCard && Cards.Contains(card);
+    public override bool Covers(CardVisual card) => card != _currentPicked && Cards.Contains(card);
 
     public override void HighlightCard(int card)
     {
@@ -65,16 +67,16 @@ public abstract class DeckPlaceVisual : PlaceVisual
     }
 
     protected override Vector3 GetPositionFor(int index) =>
-        Cards[index] == CurrentCard ? CurrentCardPosition : Owner.Position;
+        Cards[index] == _currentPicked ? CurrentCardPosition : Owner.Position;
 
-    protected override bool ShowsFaceOf(CardVisual card) => card == CurrentCard;
+    protected override bool ShowsFaceOf(CardVisual card) => card == _currentPicked;
 
     /// <summary>Turns the stock until a card is the current one.</summary>
     protected abstract void MoveToCard(CardVisual target);
 
     protected void StepUntilCurrent(CardVisual target, Action step)
     {
-        for (var steps = 0; CurrentCard != target; steps++)
+        for (var steps = 0; _currentPicked != target; steps++)
         {
             if (steps == _cardsInOrder.Length)
             {
@@ -103,7 +105,7 @@ public abstract class DeckPlaceVisual : PlaceVisual
     /// <summary>Passes the current card to the waste and draws the next, or recycles and returns false.</summary>
     protected bool DrawOrRecycle(float recycleTime)
     {
-        var previous = CurrentCard;
+        var previous = _currentPicked;
         MoveCurrentCardToWaste();
         var canDraw = HasCards;
         if (canDraw)
@@ -115,14 +117,14 @@ public abstract class DeckPlaceVisual : PlaceVisual
 
     protected void Draw(CardVisual card)
     {
-        CurrentCard = card;
+        _currentPicked = card;
         PickCardAnimation(card);
     }
 
     /// <summary>Turns the waste and any current card back into the stock.</summary>
     protected void Shuffle(float time)
     {
-        CurrentCard = null;
+        _currentPicked = null;
         Waste.Cards.ForEach(AddCardInOrder);
         Waste.ClearPile();
         ShuffleAnimation(time);
@@ -132,15 +134,15 @@ public abstract class DeckPlaceVisual : PlaceVisual
     protected void ShuffleBack()
     {
         Waste.ShuffleCards(Cards);
-        (Cards, CurrentCard) = ([], null);
+        (Cards, _currentPicked) = ([], null);
         Waste.ShuffleBackAnimation();
     }
 
     /// <summary>Turns any current card back onto the stock, and brings back the one drawn before it.</summary>
     protected void PickPreviousCardFromWaste()
     {
-        var previous = CurrentCard;
-        CurrentCard = null;
+        var previous = _currentPicked;
+        _currentPicked = null;
         if (previous is not null)
             TurnBack(previous, CardMoveTime);
         if (!Waste.HasCards)
@@ -148,7 +150,7 @@ public abstract class DeckPlaceVisual : PlaceVisual
 
         var card = FindPreviousCard(previous);
         MoveCardToDeck(card);
-        SlideToCurrentPosition(card);
+        MoveCardBackToDeckAnimation(card);
     }
 
     /// <summary>The stock card dealt next after a card, going round; the first one after none.</summary>
@@ -162,19 +164,24 @@ public abstract class DeckPlaceVisual : PlaceVisual
 
     private void MoveCurrentCardToWaste()
     {
-        if (CurrentCard is not { } card)
+        if (_currentPicked is not { } card)
             return;
 
         base.RemoveCardFrom(card);
-        CurrentCard = null;
+        _currentPicked = null;
         Waste.TakeTurnedCard(card);
     }
 
     private void MoveCardToDeck(CardVisual card)
     {
         AddCardInOrder(card);
+        _currentPicked = card;
+    }
+
+    private void MoveCardBackToDeckAnimation(CardVisual card)
+    {
         Waste.MoveCardBack(card);
-        CurrentCard = card;
+        SlideToCurrentPosition(card);
     }
 
     private void PickCardAnimation(CardVisual card)

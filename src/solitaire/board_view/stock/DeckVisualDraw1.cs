@@ -26,7 +26,7 @@ public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
 
     public void OnPreviousButtonClick()
     {
-        SolitaireEvents.GameplayActions.ButtonClickEvent("undo_deck");
+        SolitaireEvents.GameplayActions.ButtonClickEvent(EventsConst.Undo_Deck);
         PickPreviousCardFromDeck();
         OnPickedPreviousCard?.Invoke();
     }

@@ -1,7 +1,7 @@
 /// <summary>The draw-three stock: a tap turns up to three cards, and the model hears of every turn.</summary>
 public sealed class DeckVisualDraw3 : DeckPlaceVisual, IClickHandler
 {
-    private const int CARDS_PER_DRAW = 3;
+    private const int CARDS_PER_DRAW = DeckPlaceDraw3Modified.DECK_COUNT;
 
     /// <summary>A hint has advised starting the stock over, which the next tap does.</summary>
     private bool _toShuffle;
@@ -43,15 +43,18 @@ public sealed class DeckVisualDraw3 : DeckPlaceVisual, IClickHandler
     }
 
     protected override void MoveToCard(CardVisual target) =>
-        StepUntilCurrent(target, IsBeforeCurrent(target) ? PickPreviousCardFromWaste : PickNextCard);
+        StepUntilCurrent(target, IsBeforeCurrent(target) ? PickPreviousCard : PickNextCard);
 
     private bool IsBeforeCurrent(CardVisual card) =>
         CurrentCard is not null && DealIndexOf(card) < DealIndexOf(CurrentCard);
+
+    private void PickPreviousCard() => PickPreviousCardFromWaste();
 
     private void PickNextCard() => DrawOrRecycle(CardMoveTime);
 
     private void PickNextCards(int count)
     {
+        // The list includes the current card. With no more than one card in it, a single step ends the pass.
         count = Math.Min(count, CardsCount - 1);
         for (var i = 0; i < Math.Max(count, 1); i++)
             PickNextCard();

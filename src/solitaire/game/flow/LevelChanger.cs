@@ -34,10 +34,9 @@ public sealed class LevelChanger : PersistantSingleton<LevelChanger>
 
     public void LoadGamePlayScene(int playMode)
     {
-        if (playMode is GameModes.QUICK_DRAW1 or GameModes.DAILY_DRAW1)
-            ChangeGameplayToScene(Configuration.Config.Draw1SceneIndex);
-        else if (playMode is GameModes.QUICK_DRAW3 or GameModes.DAILY_DRAW3)
-            ChangeGameplayToScene(Configuration.Config.Draw3SceneIndex);
+        var config = Configuration.Config;
+        if (GameModes.IsKnown(playMode))
+            ChangeGameplayToScene(GameModes.IsDraw3(playMode) ? config.Draw3SceneIndex : config.Draw1SceneIndex);
         else
             Log.Error("Scene is not loaded");
     }

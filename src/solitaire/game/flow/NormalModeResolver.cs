@@ -1,13 +1,9 @@
+using Ziduridi.Analytics;
+
 /// <summary>Runs a quick game, whose results move the difficulty and the player's statistics.</summary>
 public sealed class NormalModeResolver(
-    PlayerProfile profile,
-    GameSettings settings,
-    ApplicationSettings applicationSettings,
-    BoardModified board,
-    BoardVisuals visuals,
-    MovesManager moves,
-    HintManager hints,
-    DifficultyControllerModified difficultyController,
+    PlayerProfile profile, GameSettings settings, ApplicationSettings applicationSettings, BoardModified board,
+    BoardVisuals visuals, MovesManager moves, HintManager hints, DifficultyControllerModified difficultyController,
     int gameModeIndex)
     : GameModeResolver(profile, settings, applicationSettings, board, visuals, moves, hints, difficultyController)
 {
@@ -80,7 +76,7 @@ public sealed class NormalModeResolver(
     private void OnRestartGame(GameplayManager.RestartGame message)
     {
         if (GameSettings.IsPlaying)
-            ReportLoss("restart");
+            ReportLoss(EventsConst.Restart);
         GameSettings.RestartGame();
         DifficultyController.RecordRestart();
         Profile.NoticeGameLost();

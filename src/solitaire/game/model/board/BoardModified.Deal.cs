@@ -1,6 +1,7 @@
 using Ziduridi.Utils;
 using static PlaceModified;
 
+// How a seed becomes the piles of a new game.
 public partial class BoardModified
 {
     private const int SHUFFLE_SWAPS = 269;
@@ -40,7 +41,7 @@ public partial class BoardModified
 
     private void LoadNewBoard()
     {
-        foreach ((int placeId, List<CardInfo> cards) in GenerateBoard(gameSettings.Seed))
+        foreach (var (placeId, cards) in GenerateBoard(gameSettings.Seed))
             _places[(PlacesIds)placeId].AssignCards(cards);
     }
 }

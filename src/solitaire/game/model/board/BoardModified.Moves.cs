@@ -1,6 +1,7 @@
 using static PlaceModified;
 using EngineLog = Solitaire.Engine.Log;
 
+// Making moves and taking them back.
 public partial class BoardModified
 {
     private const string UNKNOWN_MOVE = "There is not case for that move type";
@@ -60,7 +61,7 @@ public partial class BoardModified
 
     private void MoveBetweenPlaces(MoveBetweenPlaces move)
     {
-        (PlaceModified from, PlaceModified to) = PlacesOf(move);
+        var (from, to) = PlacesOf(move);
         Transfer(move.Card, from, to);
         from.Update();
         to.Update();
@@ -89,7 +90,7 @@ public partial class BoardModified
 
     private void UndoMoveBetweenPlaces(MoveBetweenPlaces move)
     {
-        (PlaceModified from, PlaceModified to) = PlacesOf(move);
+        var (from, to) = PlacesOf(move);
         Transfer(move.Card, to, from);
         from.Update();
         to.Update();

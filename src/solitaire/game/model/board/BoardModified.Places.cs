@@ -1,6 +1,7 @@
 using static CardModified;
 using static PlaceModified;
 
+// Which kind of place stands for each id.
 public partial class BoardModified
 {
     /// <summary>Makes the places of one draw mode.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using static PlaceModified;
 
+// Where a card may go, which move is useful, and when the game is decided.
 public partial class BoardModified
 {
     public bool TryPullCard(int cardValue) =>

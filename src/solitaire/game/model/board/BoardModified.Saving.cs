@@ -1,5 +1,6 @@
 using EngineLog = Solitaire.Engine.Log;
 
+// Saving the board, and restoring it or dealing again.
 public partial class BoardModified
 {
     public virtual string SaveKey => "boardState";

@@ -3,7 +3,7 @@ using Ziduridi.Analytics;
 /// <summary>The record of the one game that is dealt: its mode, seed, clock, score and how far it has come.</summary>
 public sealed class GameSettings : PersistantDataObject
 {
-    [NonSerialized] private GameSettingsData _gameData = new(0);
+    [NonSerialized] private GameSettingsData _gameData = new(GameModes.QUICK_DRAW1);
 
     /// <summary>Raised when a new game's record replaces the old one.</summary>
     public event Action? OnGameModeChange;
@@ -19,7 +19,7 @@ public sealed class GameSettings : PersistantDataObject
     public bool IsPlaying => !IsCompleted && !IsGameEnded;
 
     public int GameMode => _gameData.gameMode;
-    public bool IsDraw3 => (GameMode | 2) == 3;
+    public bool IsDraw3 => GameModes.IsDraw3(GameMode);
     public int Seed => _gameData.seed;
     public float Difficulty => _gameData.difficulty;
     public string? GetGameId => _gameData.gameId;
@@ -91,7 +91,7 @@ public sealed class GameSettings : PersistantDataObject
     public override void SetDefaults()
     {
         base.SetDefaults();
-        _gameData = new GameSettingsData(0);
+        _gameData = new GameSettingsData(GameModes.QUICK_DRAW1);
         AssignGameId();
     }
 

@@ -13,7 +13,7 @@ public class GameSettingsData(int gameMode, int seed = GameSettingsData.NO_SEED,
     /// <summary>The game is over, or a restart of the same deal is pending.</summary>
     public bool isEnded;
 
-    /// <summary>0 quick draw one, 1 quick draw three, 2 daily draw one, 3 daily draw three.</summary>
+    /// <summary>One of <see cref="GameModes"/>.</summary>
     public int gameMode = gameMode;
 
     public int seed = seed;
@@ -26,5 +26,6 @@ public class GameSettingsData(int gameMode, int seed = GameSettingsData.NO_SEED,
 
     public string? gameId;
 
-    public virtual bool IsSound => gameMode is >= 0 and <= 3 && float.IsFinite(gameTime) && float.IsFinite(difficulty);
+    public virtual bool IsSound =>
+        GameModes.IsKnown(gameMode) && float.IsFinite(gameTime) && float.IsFinite(difficulty);
 }

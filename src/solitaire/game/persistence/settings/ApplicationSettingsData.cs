@@ -8,5 +8,5 @@ public sealed class ApplicationSettingsData : ICheckedRecord
     public bool Muted;
     public bool DeckFlipping;
 
-    public bool IsSound => GameMode is 0 or 1;
+    public bool IsSound => GameModes.IsQuick(GameMode);
 }
