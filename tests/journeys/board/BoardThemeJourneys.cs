@@ -10,18 +10,30 @@ public sealed class BoardThemeJourneys
         using var player = AtDeal();
         var (themes, face) = (LayoutManager.Instance, CardView("KH").frontRenderer.Sprite);
         var canvas = Canvas.AddTo(View.Owner.Root, "Canvas");
-        var image = canvas.AddUi("Image").Add(new Image { Color = new(1, 1, 1, 0.5f) });
-        image.Owner.Add(new ImageMultiplyColorLayoutDependent());
-        var oldTint = themes.MainColor.WithAlpha(0.5f);
+        Image[] images =
+        [
+            Tinted(new ImageMainColorLayoutDependent()), Tinted(new ImageSecondaryColorLayoutDependent()),
+            Tinted(new ImageMultiplyColorLayoutDependent()),
+        ];
+        var oldTints = Tints();
 
         Assert.True(themes.TrySetLayout(1) && themes.TrySetLayout(1001));
 
         Assert.NotSame(face, CardView("KH").frontRenderer.Sprite);
         Assert.Same(themes.LayoutBackground, Scenes.Find<TableCover>()!.picture.Sprite);
-        Assert.Equal(oldTint, image.Color);
+        Assert.Equal(oldTints, images.Select(image => image.Color));
 
-        image.Owner.SetActive(false);
-        image.Owner.SetActive(true);
-        Assert.Equal(themes.MainColor.WithAlpha(0.5f), image.Color);
+        canvas.SetActive(false);
+        canvas.SetActive(true);
+        Assert.Equal(Tints(), images.Select(image => image.Color));
+
+        Color[] Tints() => [themes.MainColor, themes.SecondaryColor, themes.MainColor.WithAlpha(0.5f)];
+
+        Image Tinted(LayoutDependent tint)
+        {
+            var image = canvas.AddUi("Image").Add(new Image { Color = new(1, 1, 1, 0.5f) });
+            image.Owner.Add(tint);
+            return image;
+        }
     }
 }

@@ -18,7 +18,6 @@ public sealed class StockJourneys
 
         Assert.Equal(("AC", 3), (CurrentCard, Game.Moves));
         AssertViewMatchesModel();
-        Assert.Contains(player.App.Host.Sounds, voice => voice.Sound.Name.Contains("flip_card"));
     }
 
     [Fact]

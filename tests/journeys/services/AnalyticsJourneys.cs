@@ -58,10 +58,39 @@ public sealed class AnalyticsJourneys
         Assert.Equal("focus 2", Values(Only(player, "tally", "ping"), "st1 sessions"));
     }
 
+    [Fact]
+    public void What_the_player_opens_clicks_and_chooses_is_reported_in_order()
+    {
+        using var player = AtDeal(prepare: () => QAnalytics.SetConsent(true));
+        player.Click(Camera.Main!.WorldToScreen(Scenes.Find<BoardButton>()!.Owner.Position));
+        string[] tour =
+        [
+            "hud.hint", "hud.undo", "hud.themes", "Themes/Header/close", "hud.settings", "settings.leftHanded",
+            "settings.mute", "settings.notifications", "settings.drawThree", "ui.newGame",
+        ];
+
+        Array.ForEach(tour, player.Press);
+        player.SitDown().Press("hud.newGame");
+        player.Press("ui.replayDeal");
+        player.SitDown();
+
+        var reports = player.App.ReceivedEvents("tally").Select(line => line["parameters"]!.AsObject())
+            .Where(parameters => Values(parameters, "st1") is "general_action" or "gameplay")
+            .Select(parameters => Values(parameters, "name button_name page_name is_enabled context"));
+        Assert.Equal(
+            [
+                "click undo_deck", "click hint", "click undo", "page_view themes_menu", "page_view settings",
+                "click left_hand true", "click mute true", "click notifications false", "click draw_three true",
+                "click start_new_game", "game_finished switch_mode", "game_started",
+                "page_view return_menu", "click restart", "game_finished restart", "game_started",
+            ],
+            reports);
+    }
+
     private static JsonObject Only(Player player, string service, string name) =>
         Assert.Single(player.App.ReceivedEvents(service), line => (string?)line["name"] == name)
             ["parameters"]!.AsObject();
 
     private static string Values(JsonObject parameters, string keys) =>
-        string.Join(' ', keys.Split(' ').Select(key => $"{parameters[key]}".ToLowerInvariant()));
+        string.Join(' ', keys.Split(' ').Where(parameters.ContainsKey).Select(key => $"{parameters[key]}".ToLowerInvariant()));
 }
