@@ -27,11 +27,11 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
     /// <summary>The lines of a difficulty, topped up from the easier ones when it has too few.</summary>
     public (int x, int y) GetRealDifficultyBucketSize(int baseRangeLimit, int difficulty, int minDifficultyBucketSize)
     {
-        int start = FirstLineOf(difficulty) ?? seedStartIndex[^1];
+        var start = FirstLineOf(difficulty) ?? seedStartIndex[^1];
         if (start > baseRangeLimit - minDifficultyBucketSize)
             return (baseRangeLimit - minDifficultyBucketSize, baseRangeLimit);
 
-        int end = FirstLineOf(difficulty + 1) ?? baseRangeLimit;
+        var end = FirstLineOf(difficulty + 1) ?? baseRangeLimit;
         if (end - start < minDifficultyBucketSize)
         {
             end = Math.Max(end, minDifficultyBucketSize);
@@ -43,9 +43,9 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
 
     protected override void OnLoaded()
     {
-        long started = Stopwatch.GetTimestamp();
+        var started = Stopwatch.GetTimestamp();
         lines = data?.Text.ReplaceLineEndings("\n").Split('\n') ?? [];
-        double elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"Loaded GameInfos in {elapsed}ms"));
     }
 

@@ -11,9 +11,9 @@ public partial class BoardModified
     {
         var cards = new Queue<int>(Shuffle(seed));
         var piles = new Dictionary<int, List<CardInfo>>();
-        for (int row = (int)PlacesIds.TABLEAU1; row <= (int)PlacesIds.TABLEAU7; row++)
+        for (var row = (int)PlacesIds.TABLEAU1; row <= (int)PlacesIds.TABLEAU7; row++)
         {
-            for (int pile = row; pile <= (int)PlacesIds.TABLEAU7; pile++)
+            for (var pile = row; pile <= (int)PlacesIds.TABLEAU7; pile++)
             {
                 piles.TryAdd(pile, []);
                 piles[pile].Add(new CardInfo(cards.Dequeue(), facingUp: pile == row));
@@ -29,10 +29,10 @@ public partial class BoardModified
     {
         var random = new FastRandom(seed);
         int[] cards = [.. Enumerable.Range(0, CARDS_COUNT)];
-        for (int swap = 0; swap < SHUFFLE_SWAPS; swap++)
+        for (var swap = 0; swap < SHUFFLE_SWAPS; swap++)
         {
-            long i = random.Next() % CARDS_COUNT;
-            long j = random.Next() % CARDS_COUNT;
+            var i = random.Next() % CARDS_COUNT;
+            var j = random.Next() % CARDS_COUNT;
             (cards[i], cards[j]) = (cards[j], cards[i]);
         }
 

@@ -105,8 +105,9 @@ public partial class BoardModified
 
     private void Transfer(int cardValue, PlaceModified source, PlaceModified target)
     {
-        source.PullCard(GetCardInfo(cardValue), out CardInfo[] tail);
-        foreach (CardInfo card in tail) target.PutCard(card);
+        source.PullCard(GetCardInfo(cardValue), out var tail);
+        foreach (var card in tail)
+            target.PutCard(card);
     }
 
     private void Turn(FlipMove move, bool faceUp)

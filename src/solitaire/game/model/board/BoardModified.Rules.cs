@@ -9,7 +9,7 @@ public partial class BoardModified
 
     public bool CheckIfCanPutCard(int cardValue, PlacesIds toPlace)
     {
-        CardModified card = GetCard(cardValue);
+        var card = GetCard(cardValue);
         return GetPlace(card.PlaceId) is { } source
             && GetPlace(toPlace) is { } target
             && source.CanPullCard(card)
@@ -29,18 +29,21 @@ public partial class BoardModified
     /// <summary>The places that take the card, foundations first; null when it cannot be picked up.</summary>
     public List<PlaceModified>? GetPossiblePlaces(CardModified card)
     {
-        if (GetPlace(card.PlaceId) is not { } source || !source.CanPullCard(card)) return null;
+        if (GetPlace(card.PlaceId) is not { } source || !source.CanPullCard(card))
+            return null;
 
         List<PlaceModified> places = [];
-        if (!source.HasTail(card.Info)) AddAccepting(PlacesIds.FOUNDATION1, PlacesIds.FOUNDATION4);
+        if (!source.HasTail(card.Info))
+            AddAccepting(PlacesIds.FOUNDATION1, PlacesIds.FOUNDATION4);
         AddAccepting(PlacesIds.TABLEAU1, PlacesIds.TABLEAU7);
         return places;
 
         void AddAccepting(PlacesIds first, PlacesIds last)
         {
-            for (PlacesIds id = first; id <= last; id++)
+            for (var id = first; id <= last; id++)
             {
-                if (_places[id].CanPutCard(card)) places.Add(_places[id]);
+                if (_places[id].CanPutCard(card))
+                    places.Add(_places[id]);
             }
         }
     }
@@ -54,8 +57,8 @@ public partial class BoardModified
     /// <summary>Finds the first place where moving the card gains something.</summary>
     public bool GetPossiblePlace(int cardValue, out int placeId)
     {
-        CardModified card = GetCard(cardValue);
-        PlaceModified? target = card.FacingUp ? GetPossiblePlaces(card)?.Find(place => IsUseful(card, place)) : null;
+        var card = GetCard(cardValue);
+        var target = card.FacingUp ? GetPossiblePlaces(card)?.Find(place => IsUseful(card, place)) : null;
         placeId = target is null ? -1 : (int)target.Id;
         return target is not null;
     }
@@ -63,9 +66,11 @@ public partial class BoardModified
     /// <summary>Finds the next useful move: a whole run, else a stock card, else the top card of a pile.</summary>
     public virtual bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
     {
-        foreach (CardInfo card in CardsWorthMoving())
+        foreach (var card in CardsWorthMoving())
         {
-            if (!GetPossiblePlace(card.CardValue, out int placeId)) continue;
+            if (!GetPossiblePlace(card.CardValue, out var placeId))
+                continue;
+
             move = MoveOf(card.CardValue, placeId);
             return true;
         }
@@ -76,7 +81,9 @@ public partial class BoardModified
 
     public bool TryMakeAvailableMove()
     {
-        if (!GetAvailableMove(out MoveModified? move)) return false;
+        if (!GetAvailableMove(out var move))
+            return false;
+
         MakeMove(move);
         return true;
     }
@@ -94,9 +101,12 @@ public partial class BoardModified
     private void CheckBoard()
     {
         // Listeners answer by setting the record's flags, which keeps each event to once a game.
-        if (!gameSettings.IsCompleted && CheckIfGameCanBeCompleted()) OnGameCanBeCompleted?.Invoke();
-        if (!gameSettings.IsGameEnded && CheckIfGameIsWon()) OnGameWon?.Invoke();
-        if (gameSettings.IsPlaying && !CheckIfThereIsAvabileMove()) OnGameFailed?.Invoke();
+        if (!gameSettings.IsCompleted && CheckIfGameCanBeCompleted())
+            OnGameCanBeCompleted?.Invoke();
+        if (!gameSettings.IsGameEnded && CheckIfGameIsWon())
+            OnGameWon?.Invoke();
+        if (gameSettings.IsPlaying && !CheckIfThereIsAvabileMove())
+            OnGameFailed?.Invoke();
     }
 
     private IEnumerable<CardInfo> CardsWorthMoving()
@@ -109,13 +119,15 @@ public partial class BoardModified
 
     private bool IsUseful(CardModified card, PlaceModified target)
     {
-        PlaceModified source = _places[(PlacesIds)card.PlaceId];
-        if (source.Type == PlacesTypes.DECK) return true;
+        var source = _places[(PlacesIds)card.PlaceId];
+        if (source.Type == PlacesTypes.DECK)
+            return true;
 
         // Emptying a pile is worth it, unless a king only trades it for another empty one.
-        if (card.PlaceIndex == 0) return card.Kind != CardModified.CardKinds.KING || target.HasCards;
+        if (card.PlaceIndex == 0)
+            return card.Kind != CardModified.CardKinds.KING || target.HasCards;
 
-        CardInfo under = source.GetCardAt(card.PlaceIndex - 1);
+        var under = source.GetCardAt(card.PlaceIndex - 1);
         return !under.FacingUp
             || CardModified.ValueToKind(under.CardValue) != CardModified.ValueToKind(target.LastCard.CardValue);
     }

@@ -9,18 +9,19 @@ public partial class BoardModified
     {
         PlaceInfo[]? snapshots = _depreciated ? null : [.. _places.Values.Select(place => place.Info)];
         SaveData.Save(snapshots, SaveKey);
-        if (_depreciated) EngineLog.Warning("Becouse of exception executed board is not saved.");
+        if (_depreciated)
+            EngineLog.Warning("Becouse of exception executed board is not saved.");
     }
 
     /// <summary>Replaces the places by the saved ones; throws unless they make a playable board.</summary>
     public virtual void Load()
     {
-        PlaceInfo[] snapshots = SaveData.Load<PlaceInfo[]>(SaveKey)
+        var snapshots = SaveData.Load<PlaceInfo[]>(SaveKey)
             ?? throw new InvalidDataException("Data about previous board is null.");
 
-        foreach (PlaceInfo snapshot in snapshots)
+        foreach (var snapshot in snapshots)
         {
-            PlaceModified place = Factory.CreatePlace(snapshot.PlaceId);
+            var place = Factory.CreatePlace(snapshot.PlaceId);
             AddPlace(place);
             place.LoadPreviousState(snapshot);
         }
@@ -33,7 +34,8 @@ public partial class BoardModified
         try
         {
             Load();
-            if (CheckIfGameIsWon()) throw new InvalidDataException("The saved board is that of a finished game");
+            if (CheckIfGameIsWon())
+                throw new InvalidDataException("The saved board is that of a finished game");
 
             movesManager.Load();
             movesManager.DropUnless(new HistoryIntegrity(_places.Values).CanUndoAll);

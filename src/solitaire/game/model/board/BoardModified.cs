@@ -41,8 +41,10 @@ public partial class BoardModified : Component, ISaveableBetweenSessions
     {
         CreateCards();
         CreateBoard();
-        if (gameSettings.HasGameStarted && !gameSettings.IsGameEnded) LoadPreviousProgress();
-        else LoadNewBoard();
+        if (gameSettings.HasGameStarted && !gameSettings.IsGameEnded)
+            LoadPreviousProgress();
+        else
+            LoadNewBoard();
     }
 
     /// <summary>A prepared board needs nothing more to be played.</summary>
@@ -102,7 +104,7 @@ public partial class BoardModified : Component, ISaveableBetweenSessions
     {
         // The stock comes first in every walk over the places and in the saved board.
         AddPlace(Factory.CreatePlace(PlacesIds.DECK));
-        foreach (PlacesIds id in Enum.GetValues<PlacesIds>().Where(id => id != PlacesIds.DECK))
+        foreach (var id in Enum.GetValues<PlacesIds>().Where(id => id != PlacesIds.DECK))
             AddPlace(Factory.CreatePlace(id));
     }
 

@@ -14,7 +14,8 @@ public class BoardModifiedDraw3 : BoardModified
 
     public override bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
     {
-        if (!base.GetAvailableMove(out move) && Stock.CanBeShuffled) move = new ShuffleDeckDraw3();
+        if (!base.GetAvailableMove(out move) && Stock.CanBeShuffled)
+            move = new ShuffleDeckDraw3();
         return move is not null;
     }
 

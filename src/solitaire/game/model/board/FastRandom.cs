@@ -29,24 +29,27 @@ public sealed class FastRandom
 
     public void CalculateNext()
     {
-        long a = twist ^ value ^ mix;
-        long m = a ^ (twist - mix);
-        long v = value ^ (twist - a);
-        long t = twist ^ m ^ v;
+        var a = twist ^ value ^ mix;
+        var m = a ^ (twist - mix);
+        var v = value ^ (twist - a);
+        var t = twist ^ m ^ v;
         (value, mix, twist) = (v ^ (m << 8) ^ (a >> 16) ^ (t << 7), a, t);
     }
 
     /// <summary>The next number of a separate minimal-standard sequence that starts from the same seed.</summary>
     public long FastNext()
     {
-        if (seed == 0) seed = 0x12345987;
+        if (seed == 0)
+            seed = 0x12345987;
         seed = seed % 127773 * 16807 - seed / 127773 * 2836;
-        if (seed < 0) seed += POSITIVE_INT;
+        if (seed < 0)
+            seed += POSITIVE_INT;
         return seed & POSITIVE_INT;
     }
 
     private void Stir(int steps)
     {
-        for (int i = 0; i < steps; i++) CalculateNext();
+        for (var i = 0; i < steps; i++)
+            CalculateNext();
     }
 }

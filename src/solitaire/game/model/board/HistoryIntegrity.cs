@@ -10,7 +10,7 @@ internal sealed class HistoryIntegrity(IReadOnlyCollection<PlaceModified> places
     public bool CanUndoAll(IReadOnlyList<MoveModified> moves)
     {
         var groups = new Stack<MoveModified[]>();
-        for (int head = 0; head < moves.Count; head += groups.Peek().Length)
+        for (var head = 0; head < moves.Count; head += groups.Peek().Length)
             groups.Push([.. moves.Skip(head).Take(moves[head].RelevantMoves + 1)]);
 
         return groups.Where(group => group[0].Count).All(group => group.Reverse().All(TryUndo)
@@ -26,7 +26,8 @@ internal sealed class HistoryIntegrity(IReadOnlyCollection<PlaceModified> places
 
     private bool TryTurnDown(FlipMove move)
     {
-        if (_piles.GetValueOrDefault(move.OnPlace) is not [.., { FacingUp: true } top] pile) return false;
+        if (_piles.GetValueOrDefault(move.OnPlace) is not [.., { FacingUp: true } top] pile)
+            return false;
 
         pile[^1] = new CardInfo(top.CardValue, facingUp: false);
         return top.CardValue == move.Card;
@@ -34,7 +35,9 @@ internal sealed class HistoryIntegrity(IReadOnlyCollection<PlaceModified> places
 
     private bool TryTakeBack(MoveBetweenPlaces move)
     {
-        if (move.ToPlace == (int)PlacesIds.DECK || move.ToPlace == move.FromPlace) return false;
+        if (move.ToPlace == (int)PlacesIds.DECK || move.ToPlace == move.FromPlace)
+            return false;
+
         if (!_piles.TryGetValue(move.FromPlace, out var from) || !_piles.TryGetValue(move.ToPlace, out var to))
             return false;
 

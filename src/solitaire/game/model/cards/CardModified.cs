@@ -56,7 +56,9 @@ public class CardModified(int cardValue)
 
     public void Reveal(bool b)
     {
-        if (_facingUp == b) return;
+        if (_facingUp == b)
+            return;
+
         _facingUp = b;
         OnCardFlipped?.Invoke(_cardValue, _placeId, b);
     }

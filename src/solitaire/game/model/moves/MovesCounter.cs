@@ -25,6 +25,7 @@ public class MovesCounter : Component
 
     private void OnMove()
     {
-        if (!gameSettings.IsCompleted) gameSettings.AddMove();
+        if (!gameSettings.IsCompleted)
+            gameSettings.AddMove();
     }
 }

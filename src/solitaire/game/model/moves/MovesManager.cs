@@ -30,16 +30,18 @@ public class MovesManager : Component, ISaveableBetweenSessions
 
     public void EndMove(MoveModified move)
     {
-        if (move == _currentMove) _currentMove = null;
+        if (move == _currentMove)
+            _currentMove = null;
     }
 
     /// <summary>The index of the last move the player can undo, or −1.</summary>
     public int GetLastMove()
     {
-        int last = -1;
-        for (int head = 0; head < _moves?.Count; head += _moves[head].RelevantMoves + 1)
+        var last = -1;
+        for (var head = 0; head < _moves?.Count; head += _moves[head].RelevantMoves + 1)
         {
-            if (_moves[head].Count) last = head;
+            if (_moves[head].Count)
+                last = head;
         }
 
         return last;
@@ -56,7 +58,7 @@ public class MovesManager : Component, ISaveableBetweenSessions
         }
 
         OnUndo?.Invoke();
-        for (int i = moveIndex + _moves[moveIndex].RelevantMoves; i >= moveIndex; i--)
+        for (var i = moveIndex + _moves[moveIndex].RelevantMoves; i >= moveIndex; i--)
         {
             OnMoveUndo?.Invoke(_moves[i]);
             _moves.RemoveAt(i);
@@ -74,7 +76,8 @@ public class MovesManager : Component, ISaveableBetweenSessions
     /// <summary>Forgets a restored history that fails a check.</summary>
     public void DropUnless(Func<List<MoveModified>, bool> isSound)
     {
-        if (_moves is null || isSound(_moves)) return;
+        if (_moves is null || isSound(_moves))
+            return;
 
         Log.Warning("The saved move history is damaged and was dropped.");
         _moves = null;

@@ -12,7 +12,8 @@ public class DeckPlaceDraw3Modified : DeckPlaceModified
     /// <summary>Turns cards over, starting a new pass when the last one is over.</summary>
     public void UpdateDeck(int cardsAmount)
     {
-        if (_currentIndex >= CardsCount) _currentIndex = 0;
+        if (_currentIndex >= CardsCount)
+            _currentIndex = 0;
         _currentIndex = Math.Min(CardsCount, _currentIndex + cardsAmount);
     }
 
@@ -21,8 +22,8 @@ public class DeckPlaceDraw3Modified : DeckPlaceModified
 
     public override bool CanPullCard(CardModified card)
     {
-        int index = IndexOf(card.Info);
-        int beyondTop = index - (_currentIndex - 1);
+        var index = IndexOf(card.Info);
+        var beyondTop = index - (_currentIndex - 1);
         return beyondTop >= 0 && (beyondTop % DECK_COUNT == 0 || index == CardsCount - 1);
     }
 
@@ -37,10 +38,11 @@ public class DeckPlaceDraw3Modified : DeckPlaceModified
 
     private int AddCardInOrder(CardInfo card)
     {
-        int position = GetIndexFor(card);
-        if (position < 0) throw new InvalidOperationException();
+        var position = GetIndexFor(card);
+        if (position < 0)
+            throw new InvalidOperationException();
 
-        int index = (_cards ?? []).TakeWhile(entry => GetIndexFor(entry) <= position).Count();
+        var index = (_cards ?? []).TakeWhile(entry => GetIndexFor(entry) <= position).Count();
         InsertCard(card, index);
         RefreshRecordsFrom(index);
         return index;

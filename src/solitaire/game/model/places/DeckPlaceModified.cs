@@ -12,7 +12,7 @@ public class DeckPlaceModified() : PlaceModified(PlacesIds.DECK)
 
     public override void PullCard(CardInfo cardToPullOut, out CardInfo[] tail)
     {
-        int index = IndexOf(cardToPullOut);
+        var index = IndexOf(cardToPullOut);
         tail = [_cards[index]];
         _cards.RemoveAt(index);
         RefreshRecordsFrom(index);
@@ -30,7 +30,8 @@ public class DeckPlaceModified() : PlaceModified(PlacesIds.DECK)
 
     public override void LoadPreviousState(PlaceInfo data)
     {
-        if (data is not DeckInfo { CardsInOrder: { } order, Cards: { } cards }) throw new InvalidDataException();
+        if (data is not DeckInfo { CardsInOrder: { } order, Cards: { } cards })
+            throw new InvalidDataException();
 
         _cardsInOrder = order;
         base.AssignCards([.. cards]);

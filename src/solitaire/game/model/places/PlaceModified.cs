@@ -110,7 +110,7 @@ public abstract class PlaceModified(PlaceModified.PlacesIds id)
 
     public void StartGame()
     {
-        for (int i = 0; i < CardsCount; i++)
+        for (var i = 0; i < CardsCount; i++)
             OnPutCardOnPlace?.Invoke(GetCardAt(i), (int)_id, i);
     }
 
@@ -122,7 +122,8 @@ public abstract class PlaceModified(PlaceModified.PlacesIds id)
     [MemberNotNull(nameof(_cards))]
     protected void RequireCards()
     {
-        if (!HasCards) throw new InvalidOperationException("There is no cards in this specific place.");
+        if (!HasCards)
+            throw new InvalidOperationException("There is no cards in this specific place.");
     }
 
     /// <summary>The index of a card that must be in the pile.</summary>
@@ -141,7 +142,7 @@ public abstract class PlaceModified(PlaceModified.PlacesIds id)
 
     protected void RefreshRecordsFrom(int index)
     {
-        for (int i = index; i < CardsCount; i++)
+        for (var i = index; i < CardsCount; i++)
             Collection.UpdateCard(GetCardAt(i), (int)_id, i);
     }
 }

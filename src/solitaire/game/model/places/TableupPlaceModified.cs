@@ -5,9 +5,10 @@ public class TableupPlaceModified(PlaceModified.PlacesIds id) : PlaceModified(id
 
     public override bool CanPutCard(CardModified card)
     {
-        if (!HasCards) return card.Kind == CardModified.CardKinds.KING;
+        if (!HasCards)
+            return card.Kind == CardModified.CardKinds.KING;
 
-        CardInfo top = LastCard;
+        var top = LastCard;
         return card.FacingUp
             && top.FacingUp
             && CardModified.IsLowerKind(card.CardValue, top.CardValue)
@@ -23,7 +24,7 @@ public class TableupPlaceModified(PlaceModified.PlacesIds id) : PlaceModified(id
 
     public override void PullCard(CardInfo cardToPullOut, out CardInfo[] tail)
     {
-        int index = IndexOf(cardToPullOut);
+        var index = IndexOf(cardToPullOut);
         tail = [.. _cards[index..]];
         _cards.RemoveRange(index, tail.Length);
     }
@@ -31,16 +32,18 @@ public class TableupPlaceModified(PlaceModified.PlacesIds id) : PlaceModified(id
     public override void Update()
     {
         // The flip goes first, so the pile announces its final state.
-        if (HasCards && !LastCard.FacingUp) RequestMove(new FlipMove(LastCard.CardValue, (int)Id));
+        if (HasCards && !LastCard.FacingUp)
+            RequestMove(new FlipMove(LastCard.CardValue, (int)Id));
         base.Update();
     }
 
     /// <summary>The deepest face-up card: the base of the run that can be moved.</summary>
     public CardInfo GetHighestFacedUpCard()
     {
-        if (!HasCards) return CardInfo.Empty;
+        if (!HasCards)
+            return CardInfo.Empty;
 
-        int index = _cards.FindIndex(card => card.FacingUp);
+        var index = _cards.FindIndex(card => card.FacingUp);
         return index >= 0 ? _cards[index] : throw new InvalidOperationException();
     }
 }

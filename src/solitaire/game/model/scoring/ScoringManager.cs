@@ -45,8 +45,10 @@ public class ScoringManager : Component
 
     private void FlipCard(bool flip)
     {
-        if (flip) FlipCard();
-        else UnflipCard();
+        if (flip)
+            FlipCard();
+        else
+            UnflipCard();
     }
 
     private void MoveCardFromTableauToFoundation() => gameSettings.AddScore(scoring.TableauToFoundationScore);

@@ -1,3 +1,5 @@
+namespace Solitaire.Game.Tests.BoardView;
+
 public sealed class FluentAnimationTests : IDisposable
 {
     private readonly TestApp _app = TestApp.LaunchEmpty();

@@ -1,4 +1,4 @@
-namespace Solitaire.Game.Tests.Flow;
+namespace Solitaire.Game.Tests.Application;
 
 public sealed class LevelChangerTests : IDisposable
 {

@@ -1,3 +1,5 @@
+namespace Solitaire.Game.Tests.BoardView;
+
 public sealed class ThrowTargetTests
 {
     // The card is thrown straight up from the origin, and would stop at (0, 4).

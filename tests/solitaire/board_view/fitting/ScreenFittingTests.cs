@@ -1,6 +1,8 @@
 using Ziduridi.IphoneXHacks;
 using Ziduridi.UI;
 
+namespace Solitaire.Game.Tests.BoardView;
+
 public sealed class ScreenFittingTests
 {
     [Theory]
