@@ -86,6 +86,95 @@ public class SavedBoardTests
         Assert.Single(rig.App.LogLines, line => line.StartsWith(RestoreFailed));
     }
 
+    [Theory]
+    [InlineData("boardState", DrawMode.One)]
+    [InlineData("boardState", DrawMode.Three)]
+    [InlineData("movesState", DrawMode.One)]
+    [InlineData("movesState", DrawMode.Three)]
+    public void Unreadable_bytes_are_logged_and_cost_the_deal_or_only_the_history(string key, DrawMode mode)
+    {
+        using var rig = new BoardRig(mode);
+        string dealt = rig.Board.LogBoard();
+        PlayAndSave(rig);
+        string expected = key == "boardState" ? dealt : rig.Board.LogBoard();
+        byte[] whole = File.ReadAllBytes(SaveData.PathOf(key));
+        var truncated = Enumerable.Range(0, 40).Select(step => whole[..(step * (whole.Length - 1) / 39)]);
+        byte[][] foreign = [[.. "<html></html>"u8], new byte[whole.Length], RecordFile.Write(new GameSettingsData(0))];
+
+        foreach (byte[] bytes in truncated.Concat(foreign))
+        {
+            ReloadWith(rig, key, bytes);
+
+            Assert.Equal((expected, -1), (rig.Board.LogBoard(), rig.Moves.GetLastMove()));
+            Assert.Single(rig.App.LogLines, line => line.StartsWith("Load failed."));
+        }
+    }
+
+    // The files have no checksum, so a flip can also give another sound game, or change nothing that is read.
+    [Theory]
+    [InlineData("boardState", DrawMode.One)]
+    [InlineData("boardState", DrawMode.Three)]
+    [InlineData("movesState", DrawMode.One)]
+    [InlineData("movesState", DrawMode.Three)]
+    public void A_flipped_bit_is_logged_or_leaves_a_game_that_can_be_undone(string key, DrawMode mode)
+    {
+        using var rig = new BoardRig(mode);
+        string dealt = rig.Board.LogBoard();
+        PlayAndSave(rig);
+        string fallback = key == "boardState" ? dealt : rig.Board.LogBoard();
+        byte[] whole = File.ReadAllBytes(SaveData.PathOf(key));
+
+        for (int at = 0; at < whole.Length; at += 3)
+        {
+            ReloadWith(rig, key, [.. whole[..at], (byte)(whole[at] ^ (1 << at % 8)), .. whole[(at + 1)..]]);
+
+            if (rig.App.LogLines.Any(line => line.StartsWith("Load failed.") || line.StartsWith(RestoreFailed)))
+                Assert.Equal(fallback, rig.Board.LogBoard());
+            if (rig.Moves.GetLastMove() < 0)
+                Assert.Contains(rig.App.Host.Log, entry => entry.Level > LogLevel.Info);
+            for (int i = 0; i < 20; i++) rig.Undo();
+            var cards = rig.Board.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
+            Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
+        }
+    }
+
+    [Fact]
+    public void A_won_board_beside_a_running_game_is_dealt_again()
+    {
+        using var rig = new BoardRig();
+        string dealt = rig.Board.LogBoard();
+        foreach (PlaceModified place in rig.Board.GetPlaces<PlaceModified>())
+            place.AssignCards(null);
+        foreach (var foundation in rig.Board.GetPlaces<ColorFinishPlaceModified>())
+        {
+            var suit = Enumerable.Range(CardModified.SuitToValue(foundation.Suit), 13);
+            foundation.AssignCards([.. suit.Select(card => new CardInfo(card, facingUp: true))]);
+        }
+
+        rig.Save();
+
+        rig.Reload();
+
+        Assert.Equal(dealt, rig.Board.LogBoard());
+        Assert.Single(rig.App.LogLines, line => line.StartsWith(RestoreFailed) && line.Contains("finished game"));
+    }
+
+    [Fact]
+    public void A_history_from_a_later_moment_is_dropped_and_the_board_kept()
+    {
+        using var rig = new BoardRig();
+        PlayAndSave(rig);
+        string saved = rig.Board.LogBoard();
+        Assert.True(rig.Board.TryMakeAvailableMove());
+        rig.Moves.Save();
+
+        rig.Reload();
+        rig.Undo();
+
+        Assert.Equal(saved, rig.Board.LogBoard());
+        Assert.Contains("The saved move history is damaged and was dropped.", rig.App.LogLines);
+    }
+
     [Fact]
     public void A_board_that_threw_is_not_saved()
     {
@@ -127,6 +216,13 @@ public class SavedBoardTests
         Assert.True(rig.Game.IsPlaying);
         Assert.Contains(rig.Board.GetPlaces<FinishPlaceModified>(), foundation => foundation.HasCards);
         rig.Save();
+    }
+
+    private static void ReloadWith(BoardRig rig, string key, byte[] bytes)
+    {
+        File.WriteAllBytes(SaveData.PathOf(key), bytes);
+        rig.App.ForgetHistory();
+        rig.Reload();
     }
 
     private static IEnumerable<string> ShapesIn(object? record) => record switch
