@@ -22,10 +22,22 @@ public static class Json
     /// Sets the fields that a text from outside names, except those marked <see cref="NoOverwriteAttribute"/>.
     /// A list is replaced whole, a nested object member by member; a null member counts as absent.
     /// </summary>
-    public static void Overwrite(string json, object target)
+    /// <param name="validate">Runs afterwards; when it throws, the fields get their old values back.</param>
+    public static void Overwrite(string json, object target, Action? validate = null)
     {
         using var document = Parse(json);
+        var before = JsonShape.Fields(target.GetType()).ToDictionary(field => field, field => field.GetValue(target));
         new JsonDecoder(JsonSource.Outside).Fill(document.RootElement, target);
+        try
+        {
+            validate?.Invoke();
+        }
+        catch
+        {
+            foreach (var (field, value) in before)
+                field.SetValue(target, value);
+            throw;
+        }
     }
 
     internal static JsonDocument Parse(string json) => JsonDocument.Parse(

@@ -17,6 +17,7 @@ public abstract class AbstractConfig : Asset
     public string ConfigId => configId;
 
     /// <summary>Checks or repairs the values, after loading and after each application of JSON.</summary>
+    /// <remarks>Throwing refuses the JSON: the values stay as they were before it.</remarks>
     public virtual void ValidateConfig()
     {
     }
@@ -29,9 +30,8 @@ public abstract class AbstractConfig : Asset
 
         try
         {
-            Json.Overwrite(json, this);
+            Json.Overwrite(json, this, ValidateConfig);
             Log.Info($"[Config] Json applied to config: {configId}.");
-            ValidateConfig();
             OnChanged?.Invoke(this);
         }
         catch (Exception exception)

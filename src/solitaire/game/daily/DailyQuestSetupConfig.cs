@@ -4,6 +4,8 @@ using Quay.Utils.Runtime.Configs.API;
 /// <remarks>Difficulties are on the meter's scale of 0 to 255; a range leaves out its maximum.</remarks>
 public sealed class DailyQuestSetupConfig : AbstractConfig
 {
+    private const int MostLevelsInATier = 100;
+
     public int normalGamesWinToUnlockDaily;
     public int normalGamesToGainPuzzle;
 
@@ -50,6 +52,17 @@ public sealed class DailyQuestSetupConfig : AbstractConfig
 
         return new Tier(3, hardLevelDifficultyMinD1, hardLevelDifficultyMaxD1,
             hardLevelDifficultyMinD3, hardLevelDifficultyMaxD3);
+    }
+
+    public override void ValidateConfig()
+    {
+        int[] counts = [easyLevelsCount, mediumLevelsCount, hardLevelsCount];
+        if (counts.Any(count => count is < 0 or > MostLevelsInATier))
+            throw new InvalidDataException($"A tier of the quest has from 0 to {MostLevelsInATier} levels.");
+
+        var tiers = Enumerable.Range(0, LevelsCount).Select(TierOf);
+        if (tiers.Any(tier => tier.MinD1 > tier.MaxD1 || tier.MinD3 > tier.MaxD3))
+            throw new InvalidDataException("A range of difficulties ends before it begins.");
     }
 
     /// <summary>The difficulty ranges of the easy (1), medium (2) or hard (3) levels.</summary>

@@ -69,7 +69,7 @@ public sealed class DailyChallengeDataTests : IDisposable
         _app.Host.Clock.Advance(TimeSpan.FromDays(1));
 
         Assert.Single(_app.CatchLoggedExceptions(() => _app.RelaunchAndLoad(
-            () => Configuration.DailyQuests.ApplyJson("""{"hardLevelDifficultyMinD1": 999}"""))));
+            () => Configuration.DailyQuests.hardLevelDifficultyMinD1 = 999)));
 
         Assert.Equal((seed, 42), (Quest.CurrentLevelSeedForDraw1, SharedRecords.GameSettings.Seed));
     }
