@@ -10,7 +10,9 @@ public sealed class DailyChallengeModeResolver(
     public DailyChallengeData DailyChallenge => dailyChallenge;
     public int GameMode => gameMode;
 
-    private bool IsDayOver => GameSettings.IsDaily && Clock.Now > GameSettings.DailyEnd;
+    // The game and the quest are saved apart, so a damaged file can leave a game that is no level of the quest.
+    private bool IsDayOver => (GameSettings.IsDaily && Clock.Now > GameSettings.DailyEnd)
+        || !DailyChallenge.TryGetLevelDetails(GameSettings.Seed, out _);
 
     public override void OnStart()
     {
