@@ -21,7 +21,7 @@ public static class UserSettings
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new PlainTextConverter() },
     };
 
     /// <summary>A section's properties; their initial values when the section is absent or does not fit them.</summary>
@@ -66,5 +66,15 @@ public static class UserSettings
         }
 
         return [];
+    }
+
+    /// <summary>Refuses control characters, which no path, address or token can hold.</summary>
+    private sealed class PlainTextConverter : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString() is { } text && !text.Any(char.IsControl) ? text : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }
