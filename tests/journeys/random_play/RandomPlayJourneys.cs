@@ -10,13 +10,7 @@ namespace Solitaire.Journeys.RandomPlay;
 /// </remarks>
 public sealed class RandomPlayJourneys(ITestOutputHelper output)
 {
-    private static string? LongRun => Environment.GetEnvironmentVariable("RANDOM_PLAY_SEEDS");
-
-    public static TheoryData<int> Seeds()
-    {
-        var bounds = (LongRun ?? "1-6").Split('-').Select(int.Parse).ToList();
-        return [.. Enumerable.Range(bounds[0], bounds[^1] - bounds[0] + 1)];
-    }
+    public static TheoryData<int> Seeds => [.. LongRun.Seeds(usually: 6)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -26,7 +20,7 @@ public sealed class RandomPlayJourneys(ITestOutputHelper output)
         using var app = isPrevious ? new PreviousGame().App : LaunchLive(mode: seed % 6 - 1);
         var player = new RandomPlayer(app, isPrevious ? new PreviousTable() : new LiveTable(app), seed);
 
-        player.Play(actions: LongRun is null ? 1_000 : 5_000);
+        player.Play(actions: LongRun.IsOn ? 5_000 : 1_000);
 
         foreach (var (what, times) in player.Tally)
             output.WriteLine($"{times,6} {what}");

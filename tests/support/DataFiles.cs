@@ -1,0 +1,34 @@
+namespace Solitaire.Testing;
+
+/// <summary>The files of a data folder as they were at one moment, by their relative paths.</summary>
+public sealed class DataFiles : SortedDictionary<string, byte[]>
+{
+    private DataFiles() : base(StringComparer.Ordinal)
+    {
+    }
+
+    /// <summary>The files that a launch may read; analytics are only ever written.</summary>
+    public static DataFiles In(string folder)
+    {
+        var files = new DataFiles();
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            var path = Path.GetRelativePath(folder, file).Replace('\\', '/');
+            if (!path.StartsWith("analytics/"))
+                files[path] = File.ReadAllBytes(file);
+        }
+
+        return files;
+    }
+
+    public TestApp CopyTo(TestApp app)
+    {
+        foreach (var (path, bytes) in this)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(app.DataFile(path))!);
+            File.WriteAllBytes(app.DataFile(path), bytes);
+        }
+
+        return app;
+    }
+}
