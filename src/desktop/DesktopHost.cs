@@ -59,7 +59,11 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void WriteLog(LogLevel level, string line) => _log.Write(level, line);
 
-    public void OpenUrl(Uri url) => Browser.Open(url);
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+    }
 
     public void ShowNotification(string title, string text) => Notifier.Show(title, text);
 

@@ -28,7 +28,7 @@ public sealed class TestApp : IDisposable
     public double FramesPerSecond { get; set; } = 60;
 
     /// <summary>The root of the first loaded scene.</summary>
-    public SceneObject Root => Scenes.Loaded[0].Root;
+    public SceneObject Root => Scenes.MainRoot;
 
     public IEnumerable<string> LogLines => Host.Log.Select(entry => entry.Line);
 
@@ -38,7 +38,7 @@ public sealed class TestApp : IDisposable
 
     public static TestApp LaunchEmpty() => Launch(buildScene: null);
 
-    /// <summary>Starts the application, or starts it again on the same folder and clock. No frame has run yet.</summary>
+    /// <summary>Starts the application, also again on the same folder and clock. No frame has run yet.</summary>
     public TestApp Launch()
     {
         StaticState.Reset();
@@ -112,9 +112,10 @@ public sealed class TestApp : IDisposable
     /// <summary>Clicks the middle of a UI object, and fails if something else would take the click.</summary>
     public void Click(UiObject target)
     {
+        var middle = target.ScreenRect.Center;
         if (!CanPointAt(target))
-            throw new InvalidOperationException($"A click on {target} lands on {Pointer.HitTest(target.ScreenRect.Center)}.");
-        Click(target.ScreenRect.Center);
+            throw new InvalidOperationException($"A click on {target} lands on {Pointer.HitTest(middle)}.");
+        Click(middle);
     }
 
     /// <summary>Whether a press in the middle of a UI object lands on it or on one of its children.</summary>

@@ -30,7 +30,7 @@ internal sealed class LogFile(string path) : IDisposable
         {
             return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             throw new LaunchException($"Cannot write to {path}");
         }

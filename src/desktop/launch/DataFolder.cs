@@ -19,7 +19,7 @@ internal static class DataFolder
             // The lock file may be left from a time when the folder could still be written to.
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             throw Unwritable(folder);
         }

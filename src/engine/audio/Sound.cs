@@ -12,15 +12,6 @@ public sealed class Sound : IContent
 
     string IContent.Path => Name;
 
-    public TimeSpan Duration
-    {
-        get
-        {
-            using var decoder = OpenDecoder();
-            return decoder.Duration;
-        }
-    }
-
     public static Sound Load(string path) => Assets.Cached(path, static path =>
     {
         var file = Assets.Find(path, ".wav", ".ogg", ".mp3")

@@ -7,56 +7,56 @@ internal sealed class PreferenceStore(string path)
 {
     private const double SecondsBetweenWrites = 1;
 
-    private readonly Dictionary<string, object> values = Read(path);
-    private bool changed;
-    private bool failing;
-    private double nextWrite;
+    private readonly Dictionary<string, object> _values = Read(path);
+    private bool _changed;
+    private bool _failing;
+    private double _nextWrite;
 
     public object? this[string key]
     {
-        get => values.GetValueOrDefault(key);
+        get => _values.GetValueOrDefault(key);
         set
         {
             if (Equals(this[key], value))
                 return;
 
             if (value is null)
-                values.Remove(key);
+                _values.Remove(key);
             else
-                values[key] = value;
-            changed = true;
+                _values[key] = value;
+            _changed = true;
         }
     }
 
     public void Clear()
     {
-        changed |= values.Count > 0;
-        values.Clear();
+        _changed |= _values.Count > 0;
+        _values.Clear();
     }
 
     public void FlushWhenDue()
     {
-        if (changed && Clock.RealTime >= nextWrite)
+        if (_changed && Clock.RealTime >= _nextWrite)
             Flush();
     }
 
     public void Flush()
     {
-        if (!changed)
+        if (!_changed)
             return;
 
-        nextWrite = Clock.RealTime + SecondsBetweenWrites;
+        _nextWrite = Clock.RealTime + SecondsBetweenWrites;
         try
         {
-            SafeFile.Write(path, PreferenceFormat.Write(values));
-            changed = failing = false;
+            SafeFile.Write(path, PreferenceFormat.Write(_values));
+            _changed = _failing = false;
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             // The write is tried again and again, but one line tells the story.
-            if (!failing)
+            if (!_failing)
                 Log.Warning($"The preferences could not be saved: {exception.Message}");
-            failing = true;
+            _failing = true;
         }
     }
 

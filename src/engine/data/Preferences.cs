@@ -28,9 +28,6 @@ public static class Preferences
     public static void DeleteKey(string key) => Store[key] = null;
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>Writes what has changed now, for a moment after which no frame may follow.</summary>
-    public static void Flush() => Store.Flush();
-
     private static PreferenceStore Open()
     {
         var store = new PreferenceStore(Path.Combine(App.DataFolder, "preferences.json"));

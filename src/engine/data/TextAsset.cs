@@ -3,18 +3,18 @@ namespace Solitaire.Engine;
 /// <summary>A text file of the content folder, read when its text is first asked for.</summary>
 public sealed class TextAsset : IContent
 {
-    private readonly Lazy<string> text;
+    private readonly Lazy<string> _text;
 
     /// <summary>Makes a text asset that no file holds.</summary>
     public TextAsset(string path, string text) : this(path, () => text)
     {
     }
 
-    private TextAsset(string path, Func<string> read) => (Path, text) = (path, new Lazy<string>(read));
+    private TextAsset(string path, Func<string> read) => (Path, _text) = (path, new Lazy<string>(read));
 
     public string Path { get; }
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
-    public string Text => text.Value;
+    public string Text => _text.Value;
 
     /// <summary>The .txt or .json file at the path, which is given without its extension.</summary>
     public static TextAsset Load(string path) => Assets.Cached(path, _ =>

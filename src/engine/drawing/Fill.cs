@@ -5,8 +5,6 @@ namespace Solitaire.Engine;
 /// <summary>A plain rectangle in the command's tint, with corners that may be rounded.</summary>
 public sealed record Fill(float CornerRadius = 0) : IPaintable
 {
-    public static Fill Square { get; } = new();
-
     public void Paint(SKCanvas canvas, in DrawCommand command)
     {
         using var paint = new SKPaint { Color = command.Tint.ToSkia(), IsAntialias = true };

@@ -7,6 +7,7 @@ internal static class ImageCache
 {
     private const long SmallestBudget = 40 << 20;
     private const int BudgetInWindows = 5;
+    private const int BytesPerPixel = 4;
 
     private static long _bytes;
     private static long _uses;
@@ -21,6 +22,9 @@ internal static class ImageCache
         }
     }
 
+    private static long Budget => Math.Max(
+        SmallestBudget, (long)(Display.Window.Width * Display.Window.Height) * BytesPerPixel * BudgetInWindows);
+
     /// <summary>An image that stays valid until the next call.</summary>
     public static SKImage Get<TSource>(TSource source, SKSizeI size, Func<TSource, SKSizeI, SKImage> make)
         where TSource : class
@@ -34,7 +38,7 @@ internal static class ImageCache
         var image = make(source, size);
         Entries[(source, size)] = new Entry(image) { LastUse = ++_uses };
         _bytes += image.Info.BytesSize64;
-        Trim(Math.Max(SmallestBudget, (long)(Display.Window.Width * Display.Window.Height) * 4 * BudgetInWindows), keep: 1);
+        Trim(Budget, keep: 1);
         return image;
     }
 

@@ -19,7 +19,7 @@ public sealed class Picture
     /// <summary>All pixels of the surface.</summary>
     public SKRectI Whole { get; }
 
-    /// <summary>The pixels that differ from the previous picture; a surface that kept it need paint no others.</summary>
+    /// <summary>The pixels that differ from the previous picture; a surface that kept it paints only these.</summary>
     public SKRectI Damage { get; }
 
     public void Paint(SKCanvas canvas, SKRectI area)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Solitaire.Engine;
 
 /// <summary>A sprite whose border keeps its size. At rest it is assembled once and from then on only copied.</summary>
-internal sealed record SlicedSprite(Sprite Sprite, float BorderScale) : IPaintable
+internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
 {
     public void Paint(SKCanvas canvas, in DrawCommand command)
     {
@@ -20,16 +20,15 @@ internal sealed record SlicedSprite(Sprite Sprite, float BorderScale) : IPaintab
             return;
         }
 
-        var detail = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(density * BorderScale, 1 / 8f, 1))));
-        DrawSlices(canvas, size, BorderScale, detail, command.Tint, paint);
+        var detail = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(density, 1 / 8f, 1))));
+        DrawSlices(canvas, size, scale: 1, detail, command.Tint, paint);
     }
 
     private static SKImage Assemble(Rendition rendition, SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         var (sliced, density, tint) = rendition;
-        var scale = density * sliced.BorderScale;
-        sliced.DrawSlices(surface.Canvas, new Vector2(size.Width, size.Height), scale, scale, tint, paint: null);
+        sliced.DrawSlices(surface.Canvas, new Vector2(size.Width, size.Height), density, density, tint, paint: null);
         return surface.Snapshot();
     }
 

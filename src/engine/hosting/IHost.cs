@@ -29,6 +29,7 @@ public interface IHost
 
     void WriteLog(LogLevel level, string line);
 
+    /// <summary>Opens whatever it is given; the game calls <see cref="App.OpenUrl"/>, which checks first.</summary>
     void OpenUrl(Uri url);
 
     void ShowNotification(string title, string text);

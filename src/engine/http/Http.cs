@@ -15,9 +15,6 @@ public static class Http
 
     public static HttpCall Start(HttpRequest request) => new(SendAsync(request));
 
-    public static void Send(HttpRequest request, Action<HttpResponse> onDone) =>
-        MainThread.WhenDone(SendAsync(request), exchange => onDone(exchange.Result));
-
     /// <summary>The bare exchange, which ends on another thread.</summary>
     public static Task<HttpResponse> SendAsync(HttpRequest request) =>
         Uri.TryCreate(request.Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"

@@ -6,23 +6,12 @@ public sealed class ParticleEmitter : Component, ITinted
     private const float FadingPartOfLife = 0.4f;
 
     private readonly List<Particle> _particles = [];
-    private float _owed;
 
     public required ParticleStyle Style { get; set; }
     public Color Color { get; set; } = Color.White;
-    public bool PlaysWhenEnabled { get; init; }
 
-    /// <summary>The sorting order of particles in the world.</summary>
-    public int SortingOrder { get; init; }
-
-    public bool IsEmitting { get; private set; }
-    public bool IsPlaying => IsEmitting || _particles.Count > 0;
-
-    public void Play()
-    {
-        IsEmitting = Style.Rate > 0;
-        Emit(Style.Burst);
-    }
+    /// <summary>Releases the burst of its style.</summary>
+    public void Play() => Emit(Style.Burst);
 
     /// <summary>Releases a number of particles at once.</summary>
     public void Emit(int count)
@@ -31,31 +20,13 @@ public sealed class ParticleEmitter : Component, ITinted
             Release();
     }
 
-    /// <summary>Releases no more particles; those in flight live on unless cleared.</summary>
-    public void Stop(bool clear = false)
-    {
-        IsEmitting = false;
-        if (clear)
-            _particles.Clear();
-    }
+    protected override void OnCreate() =>
+        Owner.Add<Component>(Owner is UiObject ? new OnCanvas(this) { BlocksPointer = false } : new InWorld(this));
 
-    protected override void OnCreate() => Owner.Add<Component>(
-        Owner is UiObject ? new OnCanvas(this) { BlocksPointer = false } : new InWorld(this) { SortingOrder = SortingOrder });
+    protected override void OnDisable() => _particles.Clear();
 
-    protected override void OnEnable()
-    {
-        if (PlaysWhenEnabled)
-            Play();
-    }
-
-    protected override void OnDisable() => Stop(clear: true);
-
-    protected internal override void OnFrame()
-    {
+    protected internal override void OnFrame() =>
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        for (_owed += IsEmitting ? Style.Rate * Clock.Delta : 0; _owed >= 1; _owed--)
-            Release();
-    }
 
     private static float Pick((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
 
@@ -79,7 +50,8 @@ public sealed class ParticleEmitter : Component, ITinted
             var placement = Matrix3x2.CreateRotation(particle.Spin * (age + 1)) * Matrix3x2.CreateTranslation(position);
             var fade = Maths.Clamp01((1 - age / particle.Lifetime) / FadingPartOfLife);
             var area = Rect.Around(default, Style.Sprite.Size * (particle.Width / Style.Sprite.Size.X));
-            commands.Add(new(Style.Sprite, area, placement * toScreen, particle.Color * Color.WithAlpha(Color.A * alpha * fade), clip));
+            var tint = particle.Color * Color.Faded(alpha * fade);
+            commands.Add(new DrawCommand(Style.Sprite, area, placement * toScreen, tint, clip));
         }
     }
 

@@ -11,9 +11,6 @@ public sealed record ParticleStyle
     /// <summary>The particles released at once by each play.</summary>
     public int Burst { get; init; }
 
-    /// <summary>The particles released each second from a play until a stop.</summary>
-    public float Rate { get; init; }
-
     /// <summary>The size of the box around the object in which particles are born.</summary>
     public Vector2 Area { get; init; }
 

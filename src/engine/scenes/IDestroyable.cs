@@ -1,15 +1,7 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Solitaire.Engine;
 
 /// <summary>An object or component, which references may outlive.</summary>
 public interface IDestroyable
 {
     bool IsDestroyed { get; }
-}
-
-/// <summary>Tells a live reference from a missing or destroyed one.</summary>
-public static class DestroyableExtensions
-{
-    public static bool IsAlive([NotNullWhen(true)] this IDestroyable? target) => target is { IsDestroyed: false };
 }

@@ -7,11 +7,10 @@ public sealed class SceneOperation
 
     internal SceneOperation(Action perform) => _perform = perform;
 
-    /// <summary>While false, the operation stays at a progress of 0.9.</summary>
+    /// <summary>While false, this operation waits, and so do those after it.</summary>
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; private set; }
-    public float Progress => IsDone ? 1 : 0.9f;
 
     internal void Perform()
     {

@@ -20,6 +20,9 @@ public static class Scenes
         }
     }
 
+    /// <summary>The root of the oldest loaded scene; before the first scene, the persistent one.</summary>
+    public static SceneObject MainRoot => Loaded is [var oldest, ..] ? oldest.Root : Persistent;
+
     private static List<Scene> LoadedScenes => field ??= [];
     private static Queue<SceneOperation> Operations => field ??= new Queue<SceneOperation>();
 
@@ -27,14 +30,21 @@ public static class Scenes
         Enqueue(() => LoadNow(buildIndex, mode));
 
     /// <summary>Starts unloading a scene; null when it is not loaded.</summary>
-    public static SceneOperation? Unload(int buildIndex) =>
-        LoadedScenes.Find(scene => scene.BuildIndex == buildIndex) is { } loaded ? Enqueue(() => UnloadNow(loaded)) : null;
+    public static SceneOperation? Unload(int buildIndex)
+    {
+        var loaded = LoadedScenes.Find(scene => scene.BuildIndex == buildIndex);
+        return loaded is null ? null : Enqueue(() => UnloadNow(loaded));
+    }
 
     /// <summary>The first such component on an active object of any loaded scene.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        FindAll<T>(includeInactive).FirstOrDefault();
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Persistent.GetAllBelow<T>(includeInactive), .. Loaded.SelectMany(s => s.Root.GetAllBelow<T>(includeInactive))];
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var roots = Loaded.Select(scene => scene.Root).Prepend(Persistent);
+        return [.. roots.SelectMany(root => root.GetAllBelow<T>(includeInactive))];
+    }
 
     internal static void LoadFirst() => Log.Guard(() => LoadNow(0, SceneLoadMode.Single));
 

@@ -7,20 +7,13 @@ public class Template<T>(string name, Func<SceneObject, T> build) where T : Comp
     public string Name => name;
 
     /// <summary>Makes a copy. Its components are created once it is whole and active.</summary>
-    public T Create(SceneObject parent, bool active = true)
+    public T Create(SceneObject parent)
     {
         var copy = AddObject(parent);
         var component = build(copy);
-        copy.SetActive(active);
+        copy.SetActive(true);
         return component;
     }
 
     private protected virtual SceneObject AddObject(SceneObject parent) => parent.AddChild(name, active: false);
-}
-
-/// <summary>A <see cref="Template{T}"/> for an object on a canvas.</summary>
-public sealed class UiTemplate<T>(string name, Func<UiObject, T> build)
-    : Template<T>(name, copy => build((UiObject)copy)) where T : Component
-{
-    private protected override SceneObject AddObject(SceneObject parent) => parent.AddUi(Name, active: false);
 }

@@ -35,7 +35,7 @@ public sealed class InputField : Widget
     {
         base.OnPointerDown(pointer);
         IsFocused = IsUsable;
-        var x = Content.Owner.ToLocal(new Vector3(pointer.Position, 0)).X - Content.Ui.Rect.X;
+        var x = Content.Ui.FromScreen(pointer.Position).X - Content.Ui.Rect.X;
         MoveCaret(Enumerable.Range(0, _characters.Length + 1).MinBy(index => Math.Abs(OffsetOf(index) - x)));
     }
 

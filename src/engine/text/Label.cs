@@ -3,6 +3,11 @@ namespace Solitaire.Engine;
 /// <summary>Text in a rectangle, with the tags "color", "b", "u" and "link". What does not fit overflows.</summary>
 public sealed class Label : Graphic, IPreferredSize
 {
+    private const float MinFontSize = 16;
+
+    // The distance between lines, in font sizes.
+    private const float LineHeight = 1.25f;
+
     private ShapedText? _shaped;
     private TextLayout? _layout;
 
@@ -18,9 +23,6 @@ public sealed class Label : Graphic, IPreferredSize
 
     public float FontSize { get; set; } = 40;
 
-    /// <summary>The distance between lines, in font sizes.</summary>
-    public float LineHeight { get; set; } = 1.25f;
-
     /// <summary>Where in the rectangle the text lies; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
@@ -28,8 +30,6 @@ public sealed class Label : Graphic, IPreferredSize
 
     /// <summary>Lets a text that would overflow become smaller, down to <see cref="MinFontSize"/>.</summary>
     public bool ShrinksToFit { get; set; }
-
-    public float MinFontSize { get; set; } = 16;
 
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Layout.FontSize;
@@ -65,7 +65,7 @@ public sealed class Label : Graphic, IPreferredSize
     /// <summary>The address of the link at a point of the screen, or null.</summary>
     public string? LinkAt(Vector2 screenPoint)
     {
-        var point = Owner.ToLocal(new Vector3(screenPoint, 0));
+        var point = Ui.FromScreen(screenPoint);
         return Layout.LinkAt(new Vector2(point.X - TextRect.X, TextRect.Max.Y - point.Y));
     }
 
@@ -75,11 +75,11 @@ public sealed class Label : Graphic, IPreferredSize
             return;
 
         var area = TextRect.Grow(Layout.Overhang);
-        commands.Add(new DrawCommand(Layout, area, Owner.ToWorld.Flat, Color.WithAlpha(Color.A * alpha), clip));
+        commands.Add(new DrawCommand(Layout, area, Owner.ToWorld.Flat, Color.Faded(alpha), clip));
     }
 
     private TextBox BoxOf(Vector2 size) =>
-        new(size, FontSize, ShrinksToFit ? Math.Max(MinFontSize, 1) : FontSize, LineHeight, Alignment.X, Wraps);
+        new(size, FontSize, ShrinksToFit ? MinFontSize : FontSize, LineHeight, Alignment.X, Wraps);
 
     private void Reshape<T>(ref T member, T value)
     {

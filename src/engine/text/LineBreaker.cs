@@ -2,9 +2,6 @@ using System.Text;
 
 namespace Solitaire.Engine;
 
-/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, at a font size of 1.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord);
-
 /// <summary>Fills lines greedily, breaking after blanks and hyphens and between Japanese characters.</summary>
 internal static class LineBreaker
 {

@@ -14,11 +14,7 @@ public class LocalizedLabel : Component
         }
     }
 
-    public Label Label
-    {
-        get => field ??= Owner.Get<Label>() ?? throw new InvalidOperationException($"{Owner} has no label.");
-        init;
-    }
+    public Label Label => field ??= Owner.Get<Label>() ?? throw new InvalidOperationException($"{Owner} has no label.");
 
     /// <summary>Called when this component is enabled and when the language changes.</summary>
     public virtual void UpdateText() => Label.Text = Localization.Get(Key);

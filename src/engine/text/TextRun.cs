@@ -25,7 +25,7 @@ internal sealed record TextRun(Font Font, TextStyle Style, Rect Cell, ushort[] G
 
     public void Paint(SKCanvas canvas, float fontSize, Color tint)
     {
-        var color = Style.Color is { } own ? own.WithAlpha(own.A * tint.A) : tint;
+        var color = Style.Color?.Faded(tint.A) ?? tint;
         var baseline = Cell.Center.Y + BaselineBelowMiddle * fontSize;
         using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
         using var font = Font.AtSize(fontSize);

@@ -9,7 +9,6 @@ public abstract class Tween
     public const int Forever = -1;
 
     private Action? _onStart;
-    private Action? _onUpdate;
     private Action? _onComplete;
     private float _delay;
     private float _elapsed;
@@ -57,8 +56,6 @@ public abstract class Tween
 
     public Tween OnStart(Action callback) => With(() => _onStart = callback);
 
-    public Tween OnUpdate(Action callback) => With(() => _onUpdate = callback);
-
     public Tween OnComplete(Action? callback) => With(() => _onComplete = callback);
 
     public Tween Pause() => With(() => _isPaused = true);
@@ -77,7 +74,7 @@ public abstract class Tween
             PlayTo(float.PositiveInfinity);
     }
 
-    /// <summary>Runs the completion callback now instead of at the end, unless it has run or the tween is over.</summary>
+    /// <summary>Runs the completion callback now and not at the end, unless it has run or the tween is over.</summary>
     public void RunCompletionEarly()
     {
         if (!IsFinished)
@@ -129,8 +126,6 @@ public abstract class Tween
         if (loop > _loop)
             ShowInLoop(_loop, 1);
         ShowInLoop(_loop = loop, isOver ? 1 : played - loop);
-        if (!IsFinished)
-            Log.Guard(_onUpdate);
     }
 
     /// <summary>Shows the state at a time since the start, and runs the completion on reaching the end.</summary>

@@ -9,13 +9,16 @@ public static class Tweens
     private static List<Tween> All => field ??= [];
 
     /// <summary>Tweens a value from what <paramref name="read"/> gives when the tween begins.</summary>
-    public static Tween To(Func<float> read, Action<float> write, float end, float seconds, IDestroyable? target = null) =>
+    public static Tween To(
+        Func<float> read, Action<float> write, float end, float seconds, IDestroyable? target = null) =>
         new ValueTween<float>(target, seconds, read, (start, t) => write(float.Lerp(start, end, t)));
 
-    public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds, IDestroyable? target = null) =>
+    public static Tween To(
+        Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds, IDestroyable? target = null) =>
         new ValueTween<Vector3>(target, seconds, read, (start, t) => write(Vector3.Lerp(start, end, t)));
 
-    public static Tween To(Func<Color> read, Action<Color> write, Color end, float seconds, IDestroyable? target = null) =>
+    public static Tween To(
+        Func<Color> read, Action<Color> write, Color end, float seconds, IDestroyable? target = null) =>
         new ValueTween<Color>(target, seconds, read, (start, t) => write(Color.Lerp(start, end, t)));
 
     /// <summary>Calls back after some game time.</summary>
@@ -57,5 +60,6 @@ public static class Tweens
         }
     }
 
-    private static List<Tween> Of(IDestroyable target) => All.FindAll(tween => tween.Target == target && !tween.IsNested);
+    private static List<Tween> Of(IDestroyable target) =>
+        All.FindAll(tween => tween.Target == target && !tween.IsNested);
 }

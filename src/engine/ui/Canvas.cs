@@ -3,6 +3,8 @@ namespace Solitaire.Engine;
 /// <summary>A layer of UI over the play area. It scales its object so that one world unit is one pixel.</summary>
 public sealed class Canvas : Layer
 {
+    private static readonly Vector2 Portrait = new(1080, 1920);
+
     /// <summary>The size that the content was designed for; the canvas is at least this large both ways.</summary>
     public Vector2 ReferenceSize
     {
@@ -13,7 +15,7 @@ public sealed class Canvas : Layer
             if (Owner is not null)
                 Fit();
         }
-    } = new(1080, 1920);
+    } = Portrait;
 
     /// <summary>Pixels per canvas unit.</summary>
     public float ScaleFactor => Math.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
@@ -22,7 +24,7 @@ public sealed class Canvas : Layer
     public static UiObject AddTo(SceneObject parent, string name, int order = 0, Vector2? referenceSize = null)
     {
         var ui = parent.AddUi(name);
-        ui.Add(new Canvas { Order = order, ReferenceSize = referenceSize ?? new Vector2(1080, 1920) }).Fit();
+        ui.Add(new Canvas { Order = order, ReferenceSize = referenceSize ?? Portrait }).Fit();
         return ui;
     }
 
@@ -85,8 +87,7 @@ public sealed class Canvas : Layer
                 return hit;
         }
 
-        return item.Get<Graphic>() is { IsRunning: true, BlocksPointer: true } graphic && item.Covers(graphic.Ui.Rect, point)
-            ? item
-            : null;
+        var blocks = item.Get<Graphic>() is { IsRunning: true, BlocksPointer: true };
+        return blocks && item.Covers(((UiObject)item).Rect, point) ? item : null;
     }
 }

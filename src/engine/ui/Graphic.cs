@@ -8,6 +8,6 @@ public abstract class Graphic : Component, ITinted
     /// <summary>Whether a press on the rectangle lands here, however transparent it is.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    /// <summary>Adds this graphic's commands, given the alpha of the groups and the clip of the masks above it.</summary>
+    /// <summary>Adds this graphic's commands, under the alpha of the groups and the masks above it.</summary>
     protected internal abstract void Draw(List<DrawCommand> commands, float alpha, Clip? clip);
 }

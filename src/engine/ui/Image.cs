@@ -10,9 +10,6 @@ public sealed class Image : Graphic
     /// <summary>Whether the sprite's border keeps its size while the middle stretches.</summary>
     public bool IsSliced { get; set => (field, _paintable) = (value, null); }
 
-    /// <summary>Canvas units per pixel of a sliced sprite's border.</summary>
-    public float BorderScale { get; set => (field, _paintable) = (value, null); } = 1;
-
     /// <summary>Rounds an image that has no sprite.</summary>
     public float CornerRadius { get; set => (field, _paintable) = (value, null); }
 
@@ -27,7 +24,7 @@ public sealed class Image : Graphic
     private IPaintable Paintable => _paintable ??= Sprite switch
     {
         null => new Fill(CornerRadius),
-        _ when IsSliced => new SlicedSprite(Sprite, BorderScale),
+        _ when IsSliced => new SlicedSprite(Sprite),
         _ => Sprite,
     };
 
@@ -40,6 +37,6 @@ public sealed class Image : Graphic
         if (KeepsAspect && Sprite is { Cell: var cell })
             area = Rect.Around(area.Center, cell.Size * Math.Min(area.Width / cell.Width, area.Height / cell.Height));
         var what = FillAmount < 1 ? new PartialFill(Paintable, FillDirection, FillAmount) : Paintable;
-        commands.Add(new DrawCommand(what, area, Owner.ToWorld.Flat, Color.WithAlpha(Color.A * alpha), clip));
+        commands.Add(new DrawCommand(what, area, Owner.ToWorld.Flat, Color.Faded(alpha), clip));
     }
 }

@@ -76,6 +76,12 @@ public sealed class UiObject(string name) : SceneObject(name)
         return this;
     }
 
+    /// <summary>A point of the screen in this object's own space.</summary>
+    public Vector2 FromScreen(Vector2 point) => ToLocal(new Vector3(point, 0)).XY;
+
+    /// <summary>A part of the screen in this object's own space.</summary>
+    public Rect FromScreen(Rect area) => Rect.Between(FromScreen(area.Min), FromScreen(area.Max));
+
     private protected override void Invalidate()
     {
         _rect = null;

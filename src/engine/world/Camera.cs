@@ -13,9 +13,6 @@ public sealed class Camera : Layer
 
     public float Aspect => (float)Display.Width / Display.Height;
 
-    /// <summary>The world that the whole window shows, which may reach beyond the play area.</summary>
-    public Rect WindowInWorld => Rect.Between(ScreenToWorld(Display.Window.Min), ScreenToWorld(Display.Window.Max));
-
     internal Matrix3x2 ToScreen => Matrix3x2.CreateTranslation(-Owner.Position.XY)
         * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Size / 2);
 

@@ -16,7 +16,10 @@ public sealed class SpriteView : WorldView, ITinted
 
     internal override void Draw(List<DrawCommand> commands, Matrix3x2 worldToScreen)
     {
-        if (Sprite is not null && (FacesViewer || !IsOneSided))
-            commands.Add(new(Sprite, Rect.Around(default, Size ?? Sprite.Size), Owner.ToWorld.Flat * worldToScreen, Color));
+        if (Sprite is null || (IsOneSided && !FacesViewer))
+            return;
+
+        var area = Rect.Around(Vector2.Zero, Size ?? Sprite.Size);
+        commands.Add(new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color));
     }
 }

@@ -1,3 +1,5 @@
+using NVorbis;
+
 namespace Solitaire.Engine.Tests;
 
 public sealed class AudioTests
@@ -86,7 +88,8 @@ public sealed class AudioTests
     {
         using var app = TestApp.LaunchEmpty();
         var music = Sound.Load($"sounds/{name}");
-        var length = (int)Math.Round(music.Duration.TotalSeconds * Second);
+        using var file = new VorbisReader(Assets.Find(music.Name, ".ogg"));
+        var length = (int)file.TotalSamples;
         _mixer.Play(music, loop: true);
 
         var heard = Listen(_mixer, length + Second);

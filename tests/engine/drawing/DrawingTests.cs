@@ -28,7 +28,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Painting_only_the_damage_gives_the_same_pixels_as_painting_everything()
     {
-        var squares = Enumerable.Range(0, 6).Select(i => AddSquare(_app.Root, new Color(i / 5f, 1, 1 - i / 5f)).Owner).ToList();
+        var colors = Enumerable.Range(0, 6).Select(i => new Color(i / 5f, 1, 1 - i / 5f));
+        var squares = colors.Select(color => AddSquare(_app.Root, color).Owner).ToList();
         using var kept = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(kept);
         for (var frame = 0; frame < 40; frame++)
@@ -44,6 +45,18 @@ public sealed class DrawingTests : IDisposable
             using var whole = _app.Paint();
             Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs.");
         }
+    }
+
+    [Fact]
+    public void A_burst_of_particles_is_drawn_for_its_lifetime_and_then_lets_the_picture_rest()
+    {
+        var style = new ParticleStyle { Sprite = Sprite.Load("art/ui/square"), Burst = 12, Lifetime = (0.5f, 1) };
+        _app.Root.AddChild("Sparks").Add(new ParticleEmitter { Style = style }).Play();
+        _app.Run(0.4);
+        Assert.Equal(12, _app.Host.Picture!.Commands.DistinctBy(command => command.Bounds).Count());
+
+        _app.Run(0.7);
+        Assert.Empty(_app.Host.Picture.Commands);
     }
 
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")

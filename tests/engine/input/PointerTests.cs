@@ -23,7 +23,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void Instant_and_shaky_clicks_all_reach_the_nearest_collider()
     {
-        HostEvent press = new HostEvent.PointerPressed(Middle), release = new HostEvent.PointerReleased(Middle + new Vector2(4));
+        var press = new HostEvent.PointerPressed(Middle);
+        var release = new HostEvent.PointerReleased(Middle + new Vector2(4));
         _app.Send(press, release, press, release);
         Assert.Equal(["down", "up", "click", "down", "up", "click"], _calls);
     }

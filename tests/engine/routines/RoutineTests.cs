@@ -21,7 +21,8 @@ public sealed class RoutineTests : IDisposable
     public void Only_a_real_time_wait_ends_while_game_time_stands_still()
     {
         Clock.TimeScale = 0;
-        var (game, real) = (Host.StartRoutine(Waiting(Wait.Seconds(0.5f))), Host.StartRoutine(Waiting(Wait.RealSeconds(0.5f))));
+        var game = Host.StartRoutine(Waiting(Wait.Seconds(0.5f)));
+        var real = Host.StartRoutine(Waiting(Wait.RealSeconds(0.5f)));
         _app.Run(0.4);
         Assert.False(real.IsDone);
         _app.Run(0.2);

@@ -35,17 +35,15 @@ public sealed class SceneTests
         Assert.Equal(time, Clock.Time);
 
         app.Quit();
-        Assert.Equal(["create", "enable", "pause False", "focus True", "start", "focus False", "pause True", "quit"], _calls);
+        Assert.Equal(
+            ["create", "enable", "pause False", "focus True", "start", "focus False", "pause True", "quit"], _calls);
     }
 
     [Fact]
     public void A_held_back_scene_loads_when_allowed_and_only_kept_objects_outlive_the_old_one()
     {
-        SceneObject kept = null!, lost = null!;
-        using var app = new TestApp(new AppDefinition
-        {
-            Scenes = [new("First", root => (kept, lost) = (root.AddChild("Kept"), root.AddChild("Lost"))), new("Second", _ => { })],
-        }).Launch();
+        using var app = LaunchTwoScenes();
+        var (kept, lost) = (app.Root.AddChild("Kept"), app.Root.AddChild("Lost"));
         Scenes.SceneLoaded += (scene, _) => _calls.Add(scene.Name);
         kept.KeepAcrossScenes();
 
@@ -59,6 +57,38 @@ public sealed class SceneTests
         Assert.Equal(["Second"], _calls);
         Assert.True(load.IsDone && kept.IsActive && lost.IsDestroyed);
         Assert.Null(Scenes.Unload(0));
+    }
+
+    [Fact]
+    public void An_added_scene_runs_beside_the_first_and_is_announced_between_its_creation_and_its_start()
+    {
+        using var app = LaunchTwoScenes(root => root.Add(new Recorder(_calls)));
+        var first = app.Root;
+        Scenes.SceneLoaded += (scene, mode) => _calls.Add($"{scene.Name} {mode}");
+
+        Scenes.Load(1, SceneLoadMode.Additive);
+        app.Step();
+        Scenes.Unload(1);
+        app.Step();
+
+        Assert.Equal(["create", "enable", "Second Additive", "start", "disable", "destroy"], _calls);
+        Assert.True(first.IsActive);
+    }
+
+    [Fact]
+    public void A_copy_of_a_template_is_whole_before_any_of_its_components_is_created()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var template = new Template<Recorder>("Card", card =>
+        {
+            var recorder = card.Add(new Recorder(_calls));
+            _calls.Add("built");
+            return recorder;
+        });
+
+        template.Create(app.Root);
+
+        Assert.Equal(["built", "create", "enable"], _calls);
     }
 
     [Fact]
@@ -100,40 +130,9 @@ public sealed class SceneTests
         Assert.Equal(7, Preferences.GetInt("kept"));
     }
 
-    [Fact]
-    public void The_bus_runs_a_double_subscription_once_and_may_be_joined_and_left_during_a_dispatch()
+    private static TestApp LaunchTwoScenes(Action<SceneObject>? buildSecond = null)
     {
-        using var app = TestApp.LaunchEmpty();
-        Bus.Subscribe<int>(First);
-        Bus.Subscribe<int>(First);
-        Bus.Subscribe<int>(Leaver);
-
-        Bus.Dispatch(1);
-
-        Assert.Equal(["first 1", "first 2", "joiner 2"], _calls);
-
-        void First(int number)
-        {
-            _calls.Add($"first {number}");
-            Bus.Unsubscribe<int>(Leaver);
-            Bus.Subscribe<int>(Joiner);
-            if (number == 1)
-                Bus.Dispatch(2);
-        }
-
-        void Leaver(int number) => _calls.Add("leaver");
-        void Joiner(int number) => _calls.Add($"joiner {number}");
-    }
-
-    [Fact]
-    public void Wired_listeners_run_before_added_ones_and_outlast_their_removal()
-    {
-        var sceneEvent = new SceneEvent();
-        sceneEvent.AddListener(() => _calls.Add("added"));
-        sceneEvent.Wire(() => _calls.Add("wired"));
-        sceneEvent.Invoke();
-        sceneEvent.RemoveAllListeners();
-        sceneEvent.Invoke();
-        Assert.Equal(["wired", "added", "wired"], _calls);
+        SceneDefinition[] scenes = [new("First", _ => { }), new("Second", root => buildSecond?.Invoke(root))];
+        return new TestApp(new AppDefinition { Scenes = scenes }).Launch();
     }
 }

@@ -61,6 +61,24 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(360, Card.LocalAngles.Z, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void A_punch_a_shake_and_a_curve_stray_on_the_way_and_completing_their_target_ends_them_in_place()
+    {
+        var flyer = _app.Root.AddChild("Flyer");
+        Card.PunchScale(Vector3.One, 1);
+        Card.ShakePosition(Vector3.One, 1);
+        flyer.TweenAlongCurve(new Vector3(0, 4, 0), new Vector3(2, 4, 0), new Vector3(2, 0, 0), 1);
+        _app.Run(0.15);
+        Assert.True(Card.LocalScale.X > 1.5f && Card.Position.Length() > 0.5f && flyer.Position.Y > 1);
+
+        Card.CompleteTweens();
+        Assert.Equal((Vector3.One, Vector3.Zero), (Card.LocalScale, Card.Position));
+        Assert.True(flyer.IsTweening());
+
+        flyer.CompleteTweens();
+        Assert.Equal(new Vector3(2, 0, 0), flyer.Position);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -89,7 +107,9 @@ public sealed class TweenTests : IDisposable
     [InlineData(false, 0.25)]
     public void A_delayed_sequence_loops_back_and_forth_or_from_its_start(bool yoyo, float expected)
     {
-        new Sequence().Append(Card.TweenLocalX(0.5f, 0.5f).SetEase(Ease.Linear)).Append(Card.TweenLocalX(1, 0.5f).SetEase(Ease.Linear))
+        new Sequence()
+            .Append(Card.TweenLocalX(0.5f, 0.5f).SetEase(Ease.Linear))
+            .Append(Card.TweenLocalX(1, 0.5f).SetEase(Ease.Linear))
             .SetDelay(1).SetLoops(Tween.Forever, yoyo).InRealTime();
         Clock.TimeScale = 0;
         _app.Run(2.25);

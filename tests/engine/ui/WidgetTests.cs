@@ -69,7 +69,7 @@ public sealed class WidgetTests : IDisposable
 
         _app.TurnWheel(middle, -1);
         _app.Run(1);
-        Assert.InRange(scroll.Offset.Y, 155, 160);
+        Assert.InRange(scroll.Offset, 155, 160);
 
         _app.Drag(middle, middle + new Vector2(30, 150));
         _app.Run(1);

@@ -26,7 +26,7 @@ public sealed class WidgetSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_dropdown_takes_a_choice_from_its_list_and_closes_on_a_click_beside_it()
+    public void A_dropdown_takes_a_choice_from_its_list_and_closes_on_a_click_beside_it_or_a_resize()
     {
         var dropdown = Find<Dropdown>();
         _app.Click(dropdown.Ui);
@@ -37,6 +37,10 @@ public sealed class WidgetSceneTests : IDisposable
         _app.Click(dropdown.Ui);
         _app.Click(new Vector2(5));
         Assert.Equal((2, false), (dropdown.Value, dropdown.IsOpen));
+
+        _app.Click(dropdown.Ui);
+        _app.Resize(700, 900);
+        Assert.False(dropdown.IsOpen);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ internal sealed class Reporter : Graphic, IClickHandler, IDragHandler, IWheelHan
     protected override void OnQuit() => Report("quit");
 
     protected override void Draw(List<DrawCommand> commands, float alpha, Clip? clip) =>
-        commands.Add(new DrawCommand(Fill.Square, Ui.Rect, Owner.ToWorld.Flat, Color, clip));
+        commands.Add(new DrawCommand(new Fill(), Ui.Rect, Owner.ToWorld.Flat, Color, clip));
 
     private static void ReportPausedFrame()
     {

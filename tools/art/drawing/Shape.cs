@@ -56,8 +56,6 @@ internal sealed class Shape(SKPath path)
 
     public Shape Flip() => Scale(-1, 1);
 
-    public Shape Centre() => Move(-Bounds.MidX, -Bounds.MidY);
-
     /// <summary>This half merged with its reflection in the vertical axis.</summary>
     public Shape Mirror() => this | Flip();
 

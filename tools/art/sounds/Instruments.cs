@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Solitaire.Art;
 
-/// <summary>Plays one note, held for some seconds, with a force between 0 and 1.</summary>
-internal delegate float[] Instrument(double hertz, double seconds, double force);
-
 /// <summary>The pitched instruments, each a sum of fading partials.</summary>
 internal static class Instruments
 {

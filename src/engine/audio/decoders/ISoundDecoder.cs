@@ -7,8 +7,6 @@ internal interface ISoundDecoder : IDisposable
 
     int Channels { get; }
 
-    TimeSpan Duration { get; }
-
     /// <summary>Decodes the next samples and returns how many there were; 0 at the end of the sound.</summary>
     int Read(float[] samples, int count);
 

@@ -11,8 +11,6 @@ internal sealed class Mp3Decoder(byte[] file) : ISoundDecoder
 
     public int Channels => _reader.Channels;
 
-    public TimeSpan Duration => _reader.Duration;
-
     public int Read(float[] samples, int count) => _reader.ReadSamples(samples, 0, count);
 
     public void Rewind()

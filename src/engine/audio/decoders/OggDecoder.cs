@@ -11,8 +11,6 @@ internal sealed class OggDecoder(byte[] file) : ISoundDecoder
 
     public int Channels => _reader.Channels;
 
-    public TimeSpan Duration => _reader.TotalTime;
-
     public int Read(float[] samples, int count) => _reader.ReadSamples(samples, 0, count);
 
     // Opening anew starts on the very first sample, which a seek does not promise and a loop needs.

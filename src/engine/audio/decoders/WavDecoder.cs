@@ -36,8 +36,6 @@ internal sealed class WavDecoder : ISoundDecoder
 
     public int Channels { get; }
 
-    public TimeSpan Duration => TimeSpan.FromSeconds((double)SampleCount / Channels / SampleRate);
-
     private int SampleCount => _data.Length / _sampleSize;
 
     public int Read(float[] samples, int count)

@@ -49,7 +49,7 @@ internal sealed class JsonEncoder(Utf8JsonWriter writer)
                 writer.WriteNumberValue(whole.ToDecimal(CultureInfo.InvariantCulture));
                 break;
             case Color color:
-                writer.WriteStringValue($"#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}{Hex(color.A)}");
+                writer.WriteStringValue("#" + color.ToHex());
                 break;
             case IContent content when writer.CurrentDepth > 0:
                 writer.WriteStringValue(content.Path);
@@ -87,7 +87,4 @@ internal sealed class JsonEncoder(Utf8JsonWriter writer)
 
         writer.WriteEndObject();
     }
-
-    private static string Hex(float channel) =>
-        ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2", CultureInfo.InvariantCulture);
 }

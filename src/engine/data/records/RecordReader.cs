@@ -9,7 +9,7 @@ internal sealed class RecordReader
     private const int MaxDepth = 32;
 
     // A few bytes can stand for millions of nulls, or refer to one large record over and over.
-    private int valuesLeft = 2_000_000;
+    private int _valuesLeft = 2_000_000;
 
     public object? Read(object? raw, Type type, int depth = 0)
     {
@@ -84,9 +84,9 @@ internal sealed class RecordReader
 
     private void Spend(int values)
     {
-        if (values > valuesLeft)
+        if (values > _valuesLeft)
             throw new InvalidDataException("The record holds too many values.");
-        valuesLeft -= values;
+        _valuesLeft -= values;
     }
 
     private static InvalidDataException Mismatch(Type type) =>

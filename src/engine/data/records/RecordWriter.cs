@@ -8,10 +8,10 @@ internal sealed class RecordWriter(BinaryWriter output)
     private const int RootId = 1;
     private const int LibraryId = 2;
 
-    private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Type, int> describedBy = [];
-    private readonly Queue<object> referenced = [];
-    private int lastId = LibraryId;
+    private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Type, int> _describedBy = [];
+    private readonly Queue<object> _referenced = [];
+    private int _lastId = LibraryId;
 
     private enum MemberKind : byte
     {
@@ -43,10 +43,10 @@ internal sealed class RecordWriter(BinaryWriter output)
         {
             Begin(SerializationRecordType.BinaryLibrary, LibraryId);
             output.Write(RecordTypes.Library);
-            ids[root] = RootId;
+            _ids[root] = RootId;
             WriteObject(root, RootId);
-            while (referenced.TryDequeue(out var next))
-                WriteObject(next, ids[next]);
+            while (_referenced.TryDequeue(out var next))
+                WriteObject(next, _ids[next]);
         }
 
         Begin(SerializationRecordType.MessageEnd);
@@ -59,18 +59,18 @@ internal sealed class RecordWriter(BinaryWriter output)
         else if (RecordTypes.IsPrimitive(declared))
             WritePrimitive(value);
         else if (value is string or ValueType)
-            WriteObject(value, ++lastId);
+            WriteObject(value, ++_lastId);
         else
             Begin(SerializationRecordType.MemberReference, IdOf(value));
     }
 
     private int IdOf(object value)
     {
-        if (ids.TryGetValue(value, out var id))
+        if (_ids.TryGetValue(value, out var id))
             return id;
 
-        referenced.Enqueue(value);
-        return ids[value] = ++lastId;
+        _referenced.Enqueue(value);
+        return _ids[value] = ++_lastId;
     }
 
     private void WriteObject(object value, int id)
@@ -122,9 +122,9 @@ internal sealed class RecordWriter(BinaryWriter output)
 
     private void WriteClassHeader(Type type, RecordMember[] members, int id)
     {
-        if (!describedBy.TryAdd(type, id))
+        if (!_describedBy.TryAdd(type, id))
         {
-            Begin(SerializationRecordType.ClassWithId, id, describedBy[type]);
+            Begin(SerializationRecordType.ClassWithId, id, _describedBy[type]);
             return;
         }
 

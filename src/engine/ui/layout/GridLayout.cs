@@ -16,9 +16,10 @@ public sealed class GridLayout : LayoutGroup
     {
         var columns = ColumnsIn(Ui.Size.X);
         var corner = (InnerSize - BlockSize(columns)) * new Vector2(Alignment.X, 1 - Alignment.Y);
+        var pitch = CellSize + new Vector2(Spacing);
         var items = Items;
         for (var i = 0; i < items.Count; i++)
-            Place(items[i], corner + new Vector2(i % columns, i / columns) * (CellSize + new Vector2(Spacing)), CellSize);
+            Place(items[i], corner + new Vector2(i % columns, i / columns) * pitch, CellSize);
     }
 
     private int ColumnsIn(float width) =>
@@ -27,7 +28,8 @@ public sealed class GridLayout : LayoutGroup
     private Vector2 BlockSize(int columns)
     {
         var count = Items.Count;
-        return new Vector2(Span(Math.Min(columns, count), CellSize.X), Span((count + columns - 1) / columns, CellSize.Y));
+        var rows = (count + columns - 1) / columns;
+        return new Vector2(Span(Math.Min(columns, count), CellSize.X), Span(rows, CellSize.Y));
     }
 
     private float Span(int cells, float cellLength) => cells * cellLength + GapsBetween(cells);

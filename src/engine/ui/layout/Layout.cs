@@ -1,6 +1,6 @@
 namespace Solitaire.Engine;
 
-/// <summary>A component that sizes or places its object or that object's children before every frame is drawn.</summary>
+/// <summary>Sizes or places its object, or that object's children, before every frame is drawn.</summary>
 public abstract class Layout : Component
 {
     /// <summary>Lays out an object and all that is switched on below it, now. The object may be inactive.</summary>

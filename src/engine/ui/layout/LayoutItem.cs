@@ -1,6 +1,6 @@
 namespace Solitaire.Engine;
 
-/// <summary>What a child asks of the layout group above it. Without one it gets its content's size, or its own.</summary>
+/// <summary>What a child asks of its layout group. Without one it gets its content's size, or its own.</summary>
 public sealed class LayoutItem : Component
 {
     public float? Width { get; set; }

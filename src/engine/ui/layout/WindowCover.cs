@@ -5,10 +5,8 @@ public sealed class WindowCover : Layout
 {
     protected override void Arrange()
     {
-        var parent = Owner.Parent!;
-        var window = Display.Window.Grow(1);
-        var area = Rect.Between(
-            parent.ToLocal(new Vector3(window.Min, 0)).XY, parent.ToLocal(new Vector3(window.Max, 0)).XY);
-        Ui.Pin(Anchor.Center, area.Size, area.Center - ((UiObject)parent).Rect.Center);
+        var parent = (UiObject)Owner.Parent!;
+        var area = parent.FromScreen(Display.Window.Grow(1));
+        Ui.Pin(Anchor.Center, area.Size, area.Center - parent.Rect.Center);
     }
 }

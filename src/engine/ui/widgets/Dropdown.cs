@@ -14,7 +14,7 @@ public sealed class Dropdown : Widget, IClickHandler
     /// <summary>One option of the open list: a toggle with a label on it or below it.</summary>
     public required UiTemplate<Toggle> Item { get; init; }
 
-    public List<string> Options { get; init; } = [];
+    public List<string> Options { get; } = [];
 
     /// <summary>Raised only when the choice really changes.</summary>
     public SceneEvent<int> Changed { get; } = new();
@@ -36,7 +36,8 @@ public sealed class Dropdown : Widget, IClickHandler
     }
 
     /// <summary>Shows a change of the options now, rather than before the next frame is drawn.</summary>
-    public void RefreshCaption() => Caption.Text = Options.Count > 0 ? Options[Math.Min(_value, Options.Count - 1)] : "";
+    public void RefreshCaption() =>
+        Caption.Text = Options.ElementAtOrDefault(Math.Min(_value, Options.Count - 1)) ?? "";
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -59,11 +60,14 @@ public sealed class Dropdown : Widget, IClickHandler
         _overlay.Add(new Image { Color = Color.Clear });
         _overlay.Add(new Button()).Clicked.Wire(Close);
 
+        // After a resize the list would no longer hang from this widget.
+        Display.Resized += Close;
+
         var list = List.Create(_overlay);
         for (var i = 0; i < Options.Count; i++)
             AddItem(list.Owner, i);
 
-        var box = Rect.Between(_overlay.ToLocal(new(Ui.ScreenRect.Min, 0)).XY, _overlay.ToLocal(new(Ui.ScreenRect.Max, 0)).XY);
+        var box = _overlay.FromScreen(Ui.ScreenRect);
         var size = new Vector2(box.Width, list.PreferredHeight(box.Width));
         var bottom = Math.Max(box.Y - size.Y, _overlay.Rect.Y);
         list.Ui.Pin(Anchor.Center, size, new Vector2(box.X, bottom) + size / 2);
@@ -83,6 +87,7 @@ public sealed class Dropdown : Widget, IClickHandler
 
     private void Close()
     {
+        Display.Resized -= Close;
         _overlay?.Destroy();
         _overlay = null;
     }

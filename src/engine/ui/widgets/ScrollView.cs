@@ -1,77 +1,65 @@
 namespace Solitaire.Engine;
 
-/// <summary>Moves a larger content within its object, by drag, fling and wheel. Give the object a mask and an image.</summary>
+/// <summary>Moves a taller content by drag, fling and wheel. Its object needs a mask and an image.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 160;
+    private const float SlowestGlide = 10;
 
     // A glide loses its speed at this rate per second, and so covers its first speed divided by it.
     private const float Friction = 8;
 
-    private Vector2 _offset;
-    private Vector2 _velocity;
-    private Vector2 _dragged;
+    private float _speed;
+    private float _draggedThisFrame;
     private bool _isDragging;
 
-    /// <summary>A child whose anchored position is zero when its top left corner shows.</summary>
+    /// <summary>A child whose anchored position is zero when its top shows.</summary>
     public required UiObject Content { get; init; }
 
-    public bool IsHorizontal { get; init; }
-
-    /// <summary>A bar for a vertical view, which spans the part of its parent that stands for what shows.</summary>
+    /// <summary>A bar that spans the part of its parent that stands for what shows.</summary>
     public UiObject? Thumb { get; init; }
 
-    /// <summary>How far the view has moved right and down over the content. Setting it ends any glide.</summary>
-    public Vector2 Offset
-    {
-        get => _offset;
-        set
-        {
-            _velocity = Vector2.Zero;
-            MoveTo(value);
-        }
-    }
+    /// <summary>How far the view has moved down over the content.</summary>
+    public float Offset { get; private set; }
 
-    private Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Ui.Size) * Axis;
-    private Vector2 Axis => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
+    private float Range => Math.Max(0, Content.Size.Y - Ui.Size.Y);
 
-    public void OnBeginDrag(PointerEvent pointer) => (_isDragging, _velocity) = (true, Vector2.Zero);
+    public void OnBeginDrag(PointerEvent pointer) => (_isDragging, _speed) = (true, 0);
 
     public void OnDrag(PointerEvent pointer)
     {
-        var step = pointer.Delta / Owner.Scale.XY * new Vector2(-1, 1);
-        _dragged += step;
-        MoveTo(_offset + step);
+        var step = pointer.Delta.Y / Owner.Scale.Y;
+        _draggedThisFrame += step;
+        MoveBy(step);
     }
 
     public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
-    public void OnWheel(float notches) => _velocity -= Axis * notches * UnitsPerNotch * Friction;
+    public void OnWheel(float notches) => _speed -= notches * UnitsPerNotch * Friction;
 
-    protected override void OnDisable() => (_isDragging, _velocity) = (false, Vector2.Zero);
+    protected override void OnDisable() => (_isDragging, _speed) = (false, 0);
 
     protected internal override void OnLateFrame()
     {
         var kept = MathF.Exp(-Friction * Clock.RealDelta);
-        var glide = _isDragging ? Vector2.Zero : _velocity * (1 - kept) / Friction;
+        MoveBy(_isDragging ? 0 : _speed * (1 - kept) / Friction);
         if (_isDragging && Clock.RealDelta > 0)
-            _velocity = Vector2.Lerp(_velocity, _dragged / Clock.RealDelta, 0.5f);
+            _speed = float.Lerp(_speed, _draggedThisFrame / Clock.RealDelta, 0.5f);
         else
-            _velocity = _velocity.Length() > 10 ? _velocity * kept : Vector2.Zero;
-        _dragged = Vector2.Zero;
-        MoveTo(_offset + glide);
+            _speed = Math.Abs(_speed) > SlowestGlide ? _speed * kept : 0;
+        _draggedThisFrame = 0;
     }
 
-    private void MoveTo(Vector2 offset)
+    private void MoveBy(float distance)
     {
-        _offset = Vector2.Clamp(offset, Vector2.Zero, Range);
-        Content.AnchoredPosition = _offset with { X = -_offset.X };
+        Offset = Math.Clamp(Offset + distance, 0, Range);
+        Content.AnchoredPosition = new Vector2(0, Offset);
 
-        Thumb?.SetActive(Range.Y > 0);
+        Thumb?.SetActive(Range > 0);
         if (Thumb is { IsActiveSelf: true })
         {
-            Thumb.AnchorMax = Thumb.AnchorMax with { Y = 1 - _offset.Y / Content.Size.Y };
-            Thumb.AnchorMin = Thumb.AnchorMin with { Y = (Range.Y - _offset.Y) / Content.Size.Y };
+            Thumb.AnchorMax = Thumb.AnchorMax with { Y = 1 - Offset / Content.Size.Y };
+            Thumb.AnchorMin = Thumb.AnchorMin with { Y = (Range - Offset) / Content.Size.Y };
         }
     }
 }

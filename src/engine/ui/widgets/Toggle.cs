@@ -6,7 +6,7 @@ public sealed class Toggle : Widget, IClickHandler
     private bool _isOn;
 
     /// <summary>Raised only when the state really changes.</summary>
-    public SceneEvent<bool> Changed { get; set; } = new();
+    public SceneEvent<bool> Changed { get; } = new();
 
     public bool IsOn
     {

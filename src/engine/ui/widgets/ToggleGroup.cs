@@ -13,7 +13,7 @@ public sealed class ToggleGroup : Component
     /// <summary>Switches all the other toggles off.</summary>
     public void NotifyToggleOn(Toggle toggle, bool notify = true) => SwitchOff(except: toggle, notify);
 
-    public void SwitchAllOff(bool notify = true) => SwitchOff(except: null, notify);
+    public void SwitchAllOff() => SwitchOff(except: null, notify: true);
 
     internal bool MustStayOn(Toggle toggle) => !AllowsSwitchOff && !Members.Any(other => other != toggle && other.IsOn);
 

@@ -9,7 +9,7 @@ public abstract class Widget : Component, IPressHandler, IHoverHandler
     public bool IsHovered { get; private set; }
     public virtual bool IsPressed { get; private set; }
 
-    /// <summary>Whether the widget reacts now: it is running, and neither it nor a group above it is switched off.</summary>
+    /// <summary>Whether it reacts now: it is running, and neither it nor a group above it is switched off.</summary>
     public bool IsUsable
     {
         get

@@ -45,7 +45,7 @@ public sealed class GDPRView : Component
 
         void Write(Label? label, string text)
         {
-            label?.Text = text.Replace("{0}", Hex(linkColor));
+            label?.Text = text.Replace("{0}", linkColor.ToHex()[..6]);
             label?.Font = font ?? label.Font;
         }
     }
@@ -63,10 +63,6 @@ public sealed class GDPRView : Component
         Refresh();
         acceptPolicyButton.Clicked.AddListener(QGenericGDPR.AcceptPolicy);
     }
-
-    private static string Hex(Color color) => Convert.ToHexString([Byte(color.R), Byte(color.G), Byte(color.B)]);
-
-    private static byte Byte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * byte.MaxValue);
 
     /// <summary>Graphics that share one colour.</summary>
     public sealed record ColorScheme(string name, Color color, IReadOnlyList<Graphic> objects);

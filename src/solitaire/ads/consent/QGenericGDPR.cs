@@ -49,7 +49,7 @@ public static class QGenericGDPR
             return;
         }
 
-        ViewCanvas = template.Create(Scenes.Loaded is [var scene, ..] ? scene.Root : Scenes.Persistent);
+        ViewCanvas = template.Create(Scenes.MainRoot);
         view = ViewCanvas.Get<GDPRView>();
         if (view is null)
         {

@@ -65,8 +65,8 @@ public sealed class CrossPromoService
         }
 
         var local = CrossPromoLocalConfig.Current;
-        var scene = Scenes.Loaded is [var first, ..] ? first.Root : Scenes.Persistent;
-        var canvas = Canvas.AddTo(scene, "CrossPromoCanvas", local.CrossPromoCanvasSortingOrder, local.BaseResolution);
+        var canvas = Canvas.AddTo(
+            Scenes.MainRoot, "CrossPromoCanvas", local.CrossPromoCanvasSortingOrder, local.BaseResolution);
         var view = crossPromoView = local.CrossPromoRootTemplate.Create(canvas, active: false).Get<CrossPromoView>()!;
         var bottomPanel = local.CustomBottomPanelContainer ?? view.BottomPanelContainerDefaultTemplate;
         view.BottomPanelContainer = bottomPanel.Create(view.Owner).Get<BottomPanelContainer>();

@@ -56,7 +56,6 @@ public sealed partial class SchemaDisplayer : Component
     private string ColorCodeOf(int amount)
     {
         var color = amount > 0 ? positiveColor : amount < 0 ? negativeColor : neutralColor;
-        float[] channels = [color.R, color.G, color.B, color.A];
-        return "#" + Convert.ToHexString([.. channels.Select(channel => (byte)MathF.Round(channel * byte.MaxValue))]);
+        return "#" + color.ToHex();
     }
 }

@@ -28,7 +28,7 @@ internal sealed class GameOffer(TileModel game)
     {
         Uri.TryCreate(game.StoreLink, UriKind.Absolute, out var link);
         if (link?.Scheme is "http" or "https")
-            App.Host.OpenUrl(link);
+            App.OpenUrl(game.StoreLink);
         else if (link?.Scheme is "market" && HttpUtility.ParseQueryString(link.Query)["id"] is { } package)
             StoreLinkDispatcher.OpenPage(StoreLinkDispatcher.BuildLink(package));
         else
