@@ -198,6 +198,7 @@ public class ChallengeTests
         TranslationManager.SetTranslator(language);
         Open(game);
         Play("ttf");
+        game.Settle();
         game.Click("challenge.overview");
         game.SavePictures($"challenge-gallery-{language}");
 
