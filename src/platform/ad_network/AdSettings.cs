@@ -9,18 +9,3 @@ public sealed class AdSettings
     public AdBehaviour Interstitial { get; init; } = new();
     public AdBehaviour Rewarded { get; init; } = new();
 }
-
-/// <summary>How the network answers a load, and how soon.</summary>
-public sealed class AdBehaviour
-{
-    public AdAnswer Answer { get; init; }
-    public float DelaySeconds { get; init; }
-}
-
-/// <summary>The outcome of a load.</summary>
-public enum AdAnswer
-{
-    Fill,
-    NoFill,
-    Fail,
-}

@@ -11,8 +11,9 @@ public sealed class BannerAd(string unitId, Vector2 size, Vector2 anchor)
 
     public Vector2 Anchor => anchor;
 
-    public Vector2 SizeInPixels =>
-        new(size.X > 0 ? Math.Min(size.X * PixelsPerDp, Display.Width) : Display.Width, MathF.Round(size.Y * PixelsPerDp));
+    public Vector2 SizeInPixels => new(WidthInPixels, MathF.Round(size.Y * PixelsPerDp));
+
+    private float WidthInPixels => size.X > 0 ? Math.Min(size.X * PixelsPerDp, Display.Width) : Display.Width;
 
     // The screen counts as a phone of 411 by 731, whatever its pixels, so that the strip keeps its share of it.
     private static float PixelsPerDp => Math.Min(Display.Width / 411f, Display.Height / 731f);

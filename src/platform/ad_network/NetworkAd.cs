@@ -34,7 +34,7 @@ public abstract class NetworkAd(string unitId, AdBehaviour behaviour, long micro
     /// <summary>For the screen: the player has followed the ad's link.</summary>
     public void FollowLink() => LeavingApplication?.Invoke();
 
-    /// <summary>The ad takes over the screen.</summary>
+    /// <summary>A full-screen ad appears; or, for the screen, the player has clicked a banner.</summary>
     public void Open() => Opening?.Invoke();
 
     private protected void Pay() => Paid?.Invoke(new AdValue(micros, AdValuePrecision.Estimated, "USD"));

@@ -6,6 +6,8 @@ namespace Ziduridi.Utils;
 /// <summary>Blocks ads, in one orientation, on a screen that is too short or too elongated for a banner.</summary>
 public sealed class ScreenDependantAdBlocker : Component, IAdBlocker
 {
+    private bool blockAd;
+
     public event Action<bool>? OnStateChanged;
 
     /// <summary>The long side over the short side must stay below this.</summary>
@@ -15,7 +17,7 @@ public sealed class ScreenDependantAdBlocker : Component, IAdBlocker
     public required float minimumHeight { get; init; }
 
     public bool landscapeMode { get; init; }
-    public bool BlockAd { get; private set; }
+    public bool BlockAd => blockAd;
 
     protected override void OnCreate() => OrientationManager.OnOrientationChanged += HandleOrientationChanged;
 
@@ -26,7 +28,7 @@ public sealed class ScreenDependantAdBlocker : Component, IAdBlocker
         var isLandscape = orientation == OrientationManager.Orientation.LANDSCAPE;
         float longSide = Math.Max(Display.Width, Display.Height), shortSide = Math.Min(Display.Width, Display.Height);
         var fits = longSide / shortSide < maximumAspectRatio && (isLandscape ? shortSide : longSide) > minimumHeight;
-        BlockAd = isLandscape == landscapeMode && !fits;
+        blockAd = isLandscape == landscapeMode && !fits;
         OnStateChanged?.Invoke(BlockAd);
     }
 }

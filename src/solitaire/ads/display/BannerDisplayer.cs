@@ -6,7 +6,7 @@ using AdEvents = Verd.Events.AnalyticsEvent;
 
 namespace Oakline.Ads;
 
-/// <summary>Shows the banner under the rules, trying a few times, and tells the screens how much room it takes.</summary>
+/// <summary>Shows the banner under the rules, trying a few times, and tells the screens its height.</summary>
 public sealed class BannerDisplayer : AdDisplayer
 {
     private bool isExpectingBanner;

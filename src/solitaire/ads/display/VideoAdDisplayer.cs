@@ -9,7 +9,7 @@ using AdEvents = Verd.Events.AnalyticsEvent;
 
 namespace Oakline.Ads;
 
-/// <summary>Shows a full-screen ad under the rules, waiting a little for one if need be. Each attempt ends once.</summary>
+/// <summary>Shows a full-screen ad under the rules, after a short wait if need be. Each attempt ends once.</summary>
 public abstract class VideoAdDisplayer : AdDisplayer
 {
     /// <summary>Ties together the analytics events of one attempt.</summary>

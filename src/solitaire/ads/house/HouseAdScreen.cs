@@ -1,6 +1,6 @@
 using Solitaire.Platform.Ads;
 
-/// <summary>Shows the stand-in network's ads as playing tips. Game time stands still behind a full-screen one.</summary>
+/// <summary>Shows the stand-in network's ads as tips. Game time stands still behind a full-screen one.</summary>
 public sealed class HouseAdScreen : Component, IAdScreen
 {
     private const int TipCount = 6;
@@ -43,6 +43,23 @@ public sealed class HouseAdScreen : Component, IAdScreen
     {
         Close();
         Open($"<b>{text.ReplaceLineEndings(", ")}</b>");
+    }
+
+    /// <summary>A house ad leads nowhere: the network hears of the click, and the next tip shows.</summary>
+    public void ClickBanner()
+    {
+        BannerText.Text = NextTip();
+        _banner?.Open();
+    }
+
+    /// <inheritdoc cref="ClickBanner"/>
+    public void ClickCard()
+    {
+        if (_ad is null)
+            return;
+
+        CardText.Text = NextTip();
+        _ad.FollowLink();
     }
 
     public void Close()

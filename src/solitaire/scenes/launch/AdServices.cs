@@ -50,12 +50,13 @@ public static class AdServices
         Canvas.AddTo(parent, "Waiting for an ad", FadeOrder).AddVeil(Palette.Night);
 
     /// <summary>Adds a counter whose milestone events are named like "rewarded_5".</summary>
-    public static CountedAnalytics AddCounter(SceneObject owner, string name, string configPath) => owner.Add(new CountedAnalytics
-    {
-        keyBase = PlayerPrefKey.Named(name + "_{0}"),
-        countKey = PlayerPrefKey.Named(name + "_count"),
-        config = Assets.Load<CountedAnalyticsConfig>(configPath),
-    });
+    public static CountedAnalytics AddCounter(SceneObject owner, string name, string configPath) =>
+        owner.Add(new CountedAnalytics
+        {
+            keyBase = PlayerPrefKey.Named(name + "_{0}"),
+            countKey = PlayerPrefKey.Named(name + "_count"),
+            config = Assets.Load<CountedAnalyticsConfig>(configPath),
+        });
 
     // A play area lying on its side has no height to spare for a banner.
     private static ScreenDependantAdBlocker AddLandscapeBlocker(SceneObject ads)

@@ -34,6 +34,9 @@ public static class HouseAdCards
             LeaveEarlyButton = card.Window.AddButton("ads.leaveEarly", ButtonStyle.Quiet),
         });
 
+        bannerText.BlocksPointer = cardText.BlocksPointer = true;
+        strip.Add(new Button()).Clicked.Wire(screen.ClickBanner);
+        cardText.Owner.Add(new Button()).Clicked.Wire(screen.ClickCard);
         foreach (var button in (Button[])[screen.ContinueButton, screen.LeaveEarlyButton])
             button.OnClick(screen.Close).Owner.Add(new BackButtonConnector { priority = BackKeyPriority });
     }

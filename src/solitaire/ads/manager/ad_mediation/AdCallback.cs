@@ -5,7 +5,11 @@ namespace QuayEXT.AdsManager.Runtime.AdMediation;
 
 /// <summary>An event of a mediation, as the placements' managers hear it.</summary>
 public readonly record struct AdCallback(
-    string? PlacementId, string MediationId, string AdapterId = "", AdResult Result = AdResult.None, float HeightInPx = 0)
+    string? PlacementId,
+    string MediationId,
+    string AdapterId = "",
+    AdResult Result = AdResult.None,
+    float HeightInPx = 0)
 {
     public float HeightInDp => QAdsUtils.ConvertPixelsToDp(HeightInPx);
 }

@@ -13,6 +13,7 @@ public class BaseAdMediation : IAdMediation
 
     private static readonly QLogPrefix prefix = new(QAds.Prefix, nameof(BaseAdMediation));
 
+    private AdsProviderConfig? adsConfig;
     private BannerPosition bannerPosition = BannerPosition.BottomCenter;
 
     public BaseAdMediation()
@@ -44,7 +45,7 @@ public class BaseAdMediation : IAdMediation
 
     public virtual string MediationId => QAds.Banner.GetAdProviderName();
     public virtual bool IsInitialized => QAds.IsAdsServiceInitialized();
-    public virtual AdsProviderConfig? AdsProviderConfig => field ??= FindProviderConfig();
+    public virtual AdsProviderConfig? AdsProviderConfig => adsConfig ??= FindProviderConfig();
 
     public virtual AdsMediator AdsMediation
     {

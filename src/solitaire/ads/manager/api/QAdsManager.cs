@@ -23,7 +23,7 @@ public static class QAdsManager
         field ??= QConfigs.HasConfig<AdsManagerConfig>() ? QConfigs.GetConfig<AdsManagerConfig>() : null;
 
     /// <summary>The main service and then the alternative ones, in the order in which they are asked.</summary>
-    private static List<QuayAdsService> MediationsList => field ??= [];
+    private static List<QuayAdsService> mediationsList => field ??= [];
 
     public static void AutoInit()
     {
@@ -40,7 +40,7 @@ public static class QAdsManager
         }
 
         adsService = new QuayAdsService(new BaseAdMediation(), isAlternativeMediation: false);
-        MediationsList.Insert(0, adsService);
+        mediationsList.Insert(0, adsService);
         adsService.OnAdFetch += RelayFetch;
         QLog.Log(Prefix, "Service initialized");
     }
@@ -49,13 +49,13 @@ public static class QAdsManager
 
     public static void RegisterAlternativeMediation(QuayAdsService service)
     {
-        if (MediationsList.Contains(service))
+        if (mediationsList.Contains(service))
         {
             QLog.LogWarning(Prefix, "Don't add same mediation multiple times! mediation");
             return;
         }
 
-        MediationsList.Add(service);
+        mediationsList.Add(service);
         service.SetBannerPosition(lastBannerPosition);
         service.OnAdFetch += RelayFetch;
     }
@@ -70,16 +70,20 @@ public static class QAdsManager
             resultCallback?.Invoke(new AdManagerCallback(FRAMEWORK_PROVIDER_ID, placementId, AdResult.Failed));
     }
 
-    public static void ShowInterstitial(string placementId, Action<AdManagerCallback>? callback) => ShowAd(placementId, callback);
+    public static void ShowInterstitial(string placementId, Action<AdManagerCallback>? callback) =>
+        ShowAd(placementId, callback);
 
     public static void ShowInterstitial(Action<AdManagerCallback>? callback) =>
         ShowAd(adsService?.DefaultInterstitialPlacement, callback);
 
-    public static void ShowRewarded(string placementId, Action<AdManagerCallback>? callback) => ShowAd(placementId, callback);
+    public static void ShowRewarded(string placementId, Action<AdManagerCallback>? callback) =>
+        ShowAd(placementId, callback);
 
-    public static void ShowRewarded(Action<AdManagerCallback>? callback) => ShowAd(adsService?.DefaultRewardedPlacement, callback);
+    public static void ShowRewarded(Action<AdManagerCallback>? callback) =>
+        ShowAd(adsService?.DefaultRewardedPlacement, callback);
 
-    public static void ShowBanner(string? placementId, Action<AdManagerCallback>? callback) => ShowAd(placementId, callback);
+    public static void ShowBanner(string? placementId, Action<AdManagerCallback>? callback) =>
+        ShowAd(placementId, callback);
 
     public static void ShowBanner(string? placementId, Action<AdManagerCallback>? callback, BannerPosition position)
     {
@@ -108,7 +112,7 @@ public static class QAdsManager
         }
 
         // A banner that could be shown is not on the screen.
-        foreach (var service in MediationsList.FindAll(service => !service.CanShowAd(placementId)))
+        foreach (var service in mediationsList.FindAll(service => !service.CanShowAd(placementId)))
             service.HideBanner(placementId);
     }
 
@@ -118,13 +122,14 @@ public static class QAdsManager
             return false;
 
         lastBannerPosition = position;
-        MediationsList.ForEach(service => service.SetBannerPosition(position));
+        mediationsList.ForEach(service => service.SetBannerPosition(position));
         return true;
     }
 
-    private static QuayAdsService? ReadyService(string? placementId) => IsInitialized() && !string.IsNullOrEmpty(placementId)
-        ? MediationsList.Find(service => service.CanShowAd(placementId))
-        : null;
+    private static QuayAdsService? ReadyService(string? placementId) =>
+        IsInitialized() && !string.IsNullOrEmpty(placementId)
+            ? mediationsList.Find(service => service.CanShowAd(placementId))
+            : null;
 
     private static void RelayFetch(AdsManagerFetchCallbackData data)
     {

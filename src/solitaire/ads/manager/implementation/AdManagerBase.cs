@@ -25,7 +25,8 @@ public abstract class AdManagerBase
 
     protected AdManagerBase(AdPlacementData adPlacementData, QuayAdsService adsService)
     {
-        (this.adPlacementData, this.adsService, shownPlacementId) = (adPlacementData, adsService, adPlacementData.PlacementId);
+        (this.adPlacementData, this.adsService) = (adPlacementData, adsService);
+        shownPlacementId = adPlacementData.PlacementId;
         logPrefix = new QLogPrefix(QAdsManager.Prefix, GetType().Name);
     }
 
@@ -48,7 +49,7 @@ public abstract class AdManagerBase
         StartFetching();
     }
 
-    /// <summary>Retires the manager. A show that is under way will not be heard of again, so it ends as failed.</summary>
+    /// <summary>Retires the manager. A show under way will not be heard of again, so it ends as failed.</summary>
     public virtual void Destroy()
     {
         OnAdFetch = null;

@@ -4,7 +4,8 @@ using QuayEXT.AdsManager.Runtime.AdMediation;
 namespace QuayEXT.AdsManager.Runtime.Implementation;
 
 /// <summary>A rewarded manager that waits its turn to fetch, for a network that loads one such ad at a time.</summary>
-public sealed class AdManagerRewardedQueue(AdPlacementData data, QuayAdsService service) : AdManagerRewarded(data, service)
+public sealed class AdManagerRewardedQueue(AdPlacementData data, QuayAdsService service)
+    : AdManagerRewarded(data, service)
 {
     public void TryFetch()
     {

@@ -10,15 +10,20 @@ namespace QuayEXT.AdsManager.Runtime.Implementation;
 /// <summary>Builds a manager for each placement of one mediation, and routes calls to them.</summary>
 public sealed class QuayAdsService
 {
+    private readonly AdsManagerConfig adsManagerConfig = QAdsManager.Config ?? new AdsManagerConfig();
     private readonly Dictionary<string, AdManagerBase> ads = [];
     private readonly List<string> rewardedAdsQueue = [];
     private readonly bool isAlternativeMediation;
     private readonly QLogPrefix prefix;
+    private string? bannerPlacement;
+    private string? interstitialPlacement;
+    private string? rewardedPlacement;
 
     public QuayAdsService(IAdMediation mediation, bool isAlternativeMediation)
     {
         (Mediation, this.isAlternativeMediation) = (mediation, isAlternativeMediation);
-        prefix = new QLogPrefix(QAdsManager.Prefix, isAlternativeMediation ? mediation.MediationId : nameof(QuayAdsService));
+        var name = isAlternativeMediation ? mediation.MediationId : nameof(QuayAdsService);
+        prefix = new QLogPrefix(QAdsManager.Prefix, name);
         if (mediation.IsInitialized)
             HandleAdsServiceInitialized();
         else
@@ -28,10 +33,10 @@ public sealed class QuayAdsService
     public event Action<AdsManagerFetchCallbackData>? OnAdFetch;
 
     public IAdMediation Mediation { get; }
-    public AdsManagerConfig ManagerConfig { get; } = QAdsManager.Config ?? new AdsManagerConfig();
-    public string? DefaultBannerPlacement => FirstPlacementOf<AdManagerBanner>();
-    public string? DefaultInterstitialPlacement => FirstPlacementOf<AdManagerInterstitial>();
-    public string? DefaultRewardedPlacement => FirstPlacementOf<AdManagerRewarded>();
+    public AdsManagerConfig ManagerConfig => adsManagerConfig;
+    public string? DefaultBannerPlacement => bannerPlacement;
+    public string? DefaultInterstitialPlacement => interstitialPlacement;
+    public string? DefaultRewardedPlacement => rewardedPlacement;
 
     public bool CanShowAd(string? placementId) => ManagerOf(placementId)?.IsReady() == true;
 
@@ -112,6 +117,7 @@ public sealed class QuayAdsService
         List<AdManagerBase> dropped = [.. ads.Values.Distinct()];
         ads.Clear();
         rewardedAdsQueue.Clear();
+        ChooseDefaultPlacements();
         dropped.ForEach(manager => manager.Destroy());
 
         if (Mediation.AdsProviderConfig is not { } config)
@@ -124,6 +130,14 @@ public sealed class QuayAdsService
         config.OnChanged += HandleProviderConfigChanged;
         QLog.Log(prefix, " config " + config.Name);
         BuildManagers(config, isAlternativeMediation ? Mediation.AdsMediation : ManagerConfig.AdsProvider);
+        ChooseDefaultPlacements();
+    }
+
+    private void ChooseDefaultPlacements()
+    {
+        bannerPlacement = FirstPlacementOf<AdManagerBanner>();
+        interstitialPlacement = FirstPlacementOf<AdManagerInterstitial>();
+        rewardedPlacement = FirstPlacementOf<AdManagerRewarded>();
     }
 
     private void BuildManagers(AdsProviderConfig config, AdsMediator provider)

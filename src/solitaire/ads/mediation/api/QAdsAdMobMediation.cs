@@ -39,9 +39,11 @@ public static class QAdsAdMobMediation
         QLog.Log(prefix, "Service initialized");
     }
 
-    public static void ShowTestSuite() => Installed("AdMob is not initialized yet, can't show test suite")?.ShowTestSuite();
+    public static void ShowTestSuite() =>
+        Installed("AdMob is not initialized yet, can't show test suite")?.ShowTestSuite();
 
-    public static void EnableTestMode() => Installed("AdMob is not initialized yet, can't enable test mode")?.EnableTestMode();
+    public static void EnableTestMode() =>
+        Installed("AdMob is not initialized yet, can't enable test mode")?.EnableTestMode();
 
     public static bool SetBannerSize(AdMobBannerAdSize size)
     {

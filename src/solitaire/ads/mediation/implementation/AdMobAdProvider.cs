@@ -10,6 +10,8 @@ public abstract class AdMobAdProvider : IAdProvider
     protected readonly AdMobProviderBase baseProvider;
     protected readonly QLogPrefix logPrefix;
 
+    private readonly SynchronizationContext syncContext = MainThread.Context;
+
     protected AdMobAdProvider(AdMobProviderBase baseProvider) =>
         (this.baseProvider, logPrefix) = (baseProvider, new QLogPrefix(GetType().Name));
 
@@ -31,12 +33,17 @@ public abstract class AdMobAdProvider : IAdProvider
 
     public void CollectSensitiveData(bool consentStatus) => baseProvider.CollectSensitiveData(consentStatus);
 
-    /// <summary>Handles an ad's event in a later frame, outside the network's call, unless the ad is gone by then.</summary>
-    protected static void Post(NetworkAd sender, Action work) => MainThread.Post(() =>
+    /// <summary>Handles an ad's event in a later frame, outside the network's call, unless it is gone.</summary>
+    protected void Post(NetworkAd sender, Action work)
     {
-        if (!sender.IsDestroyed)
-            work();
-    });
+        syncContext.Post(WorkUnlessGone, state: null);
+
+        void WorkUnlessGone(object? state)
+        {
+            if (!sender.IsDestroyed)
+                work();
+        }
+    }
 
     /// <summary>A handler for an ad's event that logs a line and then does any more work.</summary>
     protected Action Logged(NetworkAd sender, string line, Action? work = null) => () => Post(sender, () =>

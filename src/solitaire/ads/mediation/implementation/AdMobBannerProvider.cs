@@ -6,7 +6,8 @@ using Solitaire.Platform.Ads;
 namespace Quay.AdsAdMobMediation.Runtime.Implementation;
 
 /// <summary>Shows one banner at a time, making a fresh one for each show.</summary>
-public sealed class AdMobBannerProvider(AdMobProviderBase baseProvider) : AdMobAdProvider(baseProvider), IBannerAdProvider
+public sealed class AdMobBannerProvider(AdMobProviderBase baseProvider)
+    : AdMobAdProvider(baseProvider), IBannerAdProvider
 {
     private BannerAd? banner;
     private AdPlacementData? lastShownBannerData;
@@ -25,7 +26,8 @@ public sealed class AdMobBannerProvider(AdMobProviderBase baseProvider) : AdMobA
         Loaded,
     }
 
-    private BannerCallbackData CallbackData => new(ProviderId, lastShownBannerData?.PlacementId, banner?.SizeInPixels.Y ?? 0);
+    private BannerCallbackData CallbackData =>
+        new(ProviderId, lastShownBannerData?.PlacementId, banner?.SizeInPixels.Y ?? 0);
 
     private Vector2 SizeInDp => bannerSize switch
     {
@@ -41,7 +43,8 @@ public sealed class AdMobBannerProvider(AdMobProviderBase baseProvider) : AdMobA
 
     public bool Show(BannerPosition position) => Show(Config.GetPlacementData(PlacementType.Banner), position);
 
-    public bool Show(string placementId, BannerPosition position) => Show(Config.GetPlacementData(placementId), position);
+    public bool Show(string placementId, BannerPosition position) =>
+        Show(Config.GetPlacementData(placementId), position);
 
     public void Hide()
     {
@@ -72,7 +75,8 @@ public sealed class AdMobBannerProvider(AdMobProviderBase baseProvider) : AdMobA
         ad.Opening += Logged(ad, "Banner ad clicked", () => OnBannerClicked?.Invoke(CallbackData));
         ad.Closed += Logged(ad, "Banner closed", () => OnBannerHidden?.Invoke(CallbackData));
         ad.LeavingApplication += Logged(ad, "Leaving app by click on Banner ad");
-        ad.Paid += value => baseProvider.HandleAdPaidEvent(PlacementType.Banner, placementId, ad.AdapterClassName, value);
+        ad.Paid += value =>
+            baseProvider.HandleAdPaidEvent(PlacementType.Banner, placementId, ad.AdapterClassName, value);
     }
 
     private void HandleLoaded()

@@ -26,8 +26,8 @@ public sealed class AdMobProviderBase : IAdProvider
 
     public static string GetDeviceId() => Device.UniqueId.ToUpperInvariant();
 
-    public static string GetShortAdapterId(string adapterName) =>
-        adapterName.Split('.')[^1].Replace("MediationAdapter", "").Replace("RewardedAdapter", "").Replace("Adapter", "");
+    public static string GetShortAdapterId(string adapterName) => adapterName.Split('.')[^1]
+        .Replace("MediationAdapter", "").Replace("RewardedAdapter", "").Replace("Adapter", "");
 
     public bool Init()
     {
@@ -98,7 +98,13 @@ public sealed class AdMobProviderBase : IAdProvider
 
     public void ShowTestSuite() => AdNetwork.ShowTestSuite();
 
-    public AdPlacementData? GetPlacementData(PlacementType type) => Config.GetPlacementData(type);
+    public AdPlacementData? GetPlacementData(PlacementType type)
+    {
+        var data = Config.AdPlacementData.FirstOrDefault(data => data.PlacementType == type);
+        if (data is null)
+            QLog.LogError(prefix, $"Placement data with type {type} not found! Make sure it's set in config file!");
+        return data;
+    }
 
     public void HandleAdPaidEvent(PlacementType type, string? placementId, string adapterName, AdValue value) =>
         MainThread.Post(() =>

@@ -33,7 +33,8 @@ public sealed class AdMobRewardedProvider(AdMobProviderBase baseProvider)
     {
         isAdFetching = true;
         var ad = new RewardedAd(unitId);
-        ad.RewardEarned += Logged(ad, "Rewarded ad completed, placementId: " + placementId, () => isRewardedCompleted = true);
+        ad.RewardEarned += Logged(
+            ad, "Rewarded ad completed, placementId: " + placementId, () => isRewardedCompleted = true);
         ad.Closed += Logged(ad, "Rewarded ad closed, placementId: " + placementId, () => isAdShowing = false);
         ad.FailedToShow += message => Post(ad, () =>
         {

@@ -11,7 +11,10 @@ public abstract class AdsProviderConfig : AndroidManifestKeysConfig, IAdsProvide
     private bool useEditorMockProvider = true;
 
     public virtual string AppId => appId.Value;
-    public virtual IReadOnlyList<AdPlacementData> AdPlacementData => [.. adPlacementData?.OfType<AdPlacementData>() ?? []];
+
+    public virtual IReadOnlyList<AdPlacementData> AdPlacementData =>
+        [.. adPlacementData?.OfType<AdPlacementData>() ?? []];
+
     public bool UseEditorMockProvider => useEditorMockProvider;
 
     public virtual AdPlacementData? GetPlacementData(string placementId) =>

@@ -8,12 +8,32 @@ public sealed class AdsService : IAdsService
 {
     private static readonly QLogPrefix prefix = new(QAds.Prefix, nameof(AdsService));
 
+    private IBannerAdProvider? bannerAdProvider;
+    private IInterstitialAdProvider? interstitialAdProvider;
+    private IRewardedAdProvider? rewardedAdProvider;
+    private bool isServiceInitialized;
+
     private event Action? OnAdsServiceInitialized;
 
-    public bool IsServiceInitialized { get; private set; }
-    public IBannerAdProvider? BannerAdProvider { get; set => Start(field = value, "banner"); }
-    public IInterstitialAdProvider? InterstitialAdProvider { get; set => Start(field = value, "interstitial"); }
-    public IRewardedAdProvider? RewardedAdProvider { get; set => Start(field = value, "rewarded"); }
+    public bool IsServiceInitialized => isServiceInitialized;
+
+    public IBannerAdProvider? BannerAdProvider
+    {
+        get => bannerAdProvider;
+        set => Start(bannerAdProvider = value, "banner");
+    }
+
+    public IInterstitialAdProvider? InterstitialAdProvider
+    {
+        get => interstitialAdProvider;
+        set => Start(interstitialAdProvider = value, "interstitial");
+    }
+
+    public IRewardedAdProvider? RewardedAdProvider
+    {
+        get => rewardedAdProvider;
+        set => Start(rewardedAdProvider = value, "rewarded");
+    }
 
     public void CollectSensitiveData(bool consentStatus)
     {
@@ -43,7 +63,7 @@ public sealed class AdsService : IAdsService
 
     public void ServiceInitialized()
     {
-        IsServiceInitialized = true;
+        isServiceInitialized = true;
         OnAdsServiceInitialized?.Invoke();
     }
 
@@ -65,8 +85,11 @@ public sealed class AdsService : IAdsService
 
     private static void Start(IAdProvider? provider, string kind)
     {
-        if (provider is { IsInitialized: false } && !provider.Init())
-            QLog.LogError(prefix, $"Failed to initialize {kind} ad provider! Make sure you set application IDs in config file!");
+        if (provider is null || provider.IsInitialized || provider.Init())
+            return;
+
+        QLog.LogError(
+            prefix, $"Failed to initialize {kind} ad provider! Make sure you set application IDs in config file!");
     }
 
     private static T? Checked<T>(T? provider) where T : IAdProvider
