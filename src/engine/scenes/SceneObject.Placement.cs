@@ -29,15 +29,6 @@ public partial class SceneObject
         set => LocalAngles = Rotations.ToAngles(Quaternion.Inverse(ParentRotation) * value);
     }
 
-    /// <summary>The rotation in the world, in degrees about each axis.</summary>
-    public Vector3 Angles
-    {
-        get => ParentRotation.IsIdentity ? LocalAngles : Rotations.ToAngles(Rotation);
-        set => LocalAngles = ParentRotation.IsIdentity
-            ? value
-            : Rotations.ToAngles(Quaternion.Inverse(ParentRotation) * Rotations.FromAngles(value));
-    }
-
     /// <summary>The product of this object's scale and all those above it.</summary>
     public Vector3 Scale => SolidScale * (Parent?.Scale ?? Vector3.One);
 

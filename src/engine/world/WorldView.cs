@@ -1,13 +1,9 @@
 namespace Solitaire.Engine;
 
-/// <summary>Something that the camera draws: by sorting order, and within one order from far to near.</summary>
+/// <summary>Something that the camera draws, from far to near.</summary>
 public abstract class WorldView : Component
 {
-    public int SortingOrder { get; set; }
-
     private static List<WorldView> All => field ??= [];
-
-    private (int, float) DrawingKey => (SortingOrder, -Owner.Position.Z);
 
     /// <summary>An insertion sort: it is stable, and next to free on last frame's order.</summary>
     internal static List<WorldView> BackToFront()
@@ -15,7 +11,7 @@ public abstract class WorldView : Component
         var views = All;
         for (var i = 1; i < views.Count; i++)
         {
-            for (var j = i; j > 0 && views[j - 1].DrawingKey.CompareTo(views[j].DrawingKey) > 0; j--)
+            for (var j = i; j > 0 && views[j - 1].Owner.Position.Z < views[j].Owner.Position.Z; j--)
                 (views[j - 1], views[j]) = (views[j], views[j - 1]);
         }
 

@@ -103,7 +103,7 @@ public sealed class SceneTests
         card.SetParent(parent);
 
         Assert.True(Vector3.Distance(new Vector3(5, -1, 7), card.Position) < 1e-4f);
-        Assert.True(card.Angles.Length() < 1e-3f);
+        Assert.True(Rotations.ToAngles(card.Rotation).Length() < 1e-3f);
         Assert.Equal(Vector3.One, card.Scale);
     }
 

@@ -21,12 +21,12 @@ public sealed class ColumnLayout : LayoutGroup
         var inner = InnerSize;
         var (used, flex) = Measure(inner.X);
         var spare = inner.Y - used;
-        var y = flex > 0 ? 0 : spare * (1 - Alignment.Y);
+        var y = flex > 0 ? 0 : spare / 2;
         foreach (var item in Items)
         {
             var width = WidthIn(inner.X, item);
             var height = FlexOf(item) > 0 ? Math.Max(0, spare) * FlexOf(item) / flex : HeightOf(item, width);
-            Place(item, new Vector2((inner.X - width) * Alignment.X, y), new Vector2(width, height));
+            Place(item, new Vector2((inner.X - width) / 2, y), new Vector2(width, height));
             y += height + Spacing;
         }
     }

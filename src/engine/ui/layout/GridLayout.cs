@@ -15,7 +15,7 @@ public sealed class GridLayout : LayoutGroup
     protected override void Arrange()
     {
         var columns = ColumnsIn(Ui.Size.X);
-        var corner = (InnerSize - BlockSize(columns)) * new Vector2(Alignment.X, 1 - Alignment.Y);
+        var corner = (InnerSize - BlockSize(columns)) / 2;
         var pitch = CellSize + new Vector2(Spacing);
         var items = Items;
         for (var i = 0; i < items.Count; i++)

@@ -1,13 +1,10 @@
 namespace Solitaire.Engine;
 
-/// <summary>Sizes and places the children that are switched on.</summary>
+/// <summary>Sizes and places the children that are switched on, in the middle of any room that they leave.</summary>
 public abstract class LayoutGroup : Layout, IPreferredSize
 {
     public Insets Padding { get; set; }
     public float Spacing { get; set; }
-
-    /// <summary>Where the children go when they leave room; one of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
 
     public abstract float PreferredWidth { get; }
 

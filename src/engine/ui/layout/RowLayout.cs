@@ -21,12 +21,12 @@ public sealed class RowLayout : LayoutGroup
     {
         var inner = InnerSize;
         var (used, flex) = Measure();
-        var x = flex > 0 ? 0 : (inner.X - used) * Alignment.X;
+        var x = flex > 0 ? 0 : (inner.X - used) / 2;
         foreach (var item in Items)
         {
             var width = ShareOf(item, inner.X - used, flex);
             var height = StretchesChildren ? inner.Y : HeightOf(item, width);
-            Place(item, new Vector2(x, (inner.Y - height) * (1 - Alignment.Y)), new Vector2(width, height));
+            Place(item, new Vector2(x, (inner.Y - height) / 2), new Vector2(width, height));
             x += width + Spacing;
         }
     }

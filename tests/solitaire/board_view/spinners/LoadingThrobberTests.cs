@@ -18,7 +18,7 @@ public sealed class LoadingThrobberTests
         stage = 1;
         app.Step(30);
         Assert.True(spinner.IsActive);
-        Assert.Equal(30, spinner.Angles.Z, tolerance: 0.1);
+        Assert.Equal(30, Rotations.ToAngles(spinner.Rotation).Z, tolerance: 0.1);
 
         stage = 2;
         app.Step();
