@@ -24,8 +24,9 @@ public class ChallengeTests
         game.Tap(game.Card("AH"));
         game.App.Run(3);
         Open(game);
-        game.SavePictures("challenge-gallery");
         var regular = State();
+        game.SavePictures("challenge-gallery");
+        game.App.Run(15);
 
         for (var level = 0; level < 6; level++)
         {
@@ -76,7 +77,7 @@ public class ChallengeTests
     [InlineData("tffft", Tier.BRONZE, -1, -1)]
     [InlineData("tttttf", Tier.SILVER, -1, -1)]
     [InlineData("tttttt", Tier.GOLD, -1, -1)]
-    public void Wins_earn_the_award_and_losses_move_its_marker_on(string results, Tier award, int bronzeAt, int silverAt)
+    public void Wins_earn_the_award_and_losses_move_its_marker(string results, Tier award, int bronzeAt, int silverAt)
     {
         using var game = Unlocked();
         Open(game);
@@ -88,7 +89,8 @@ public class ChallengeTests
         Assert.Equal((-1, Progression.BossLevel), (CellOf(screen.goldAwardMarker), CellOf(screen.hardMarker)));
         Assert.Equal(results.Length < 6 ? results.Length : -1, CellOf(screen.currentMarker));
 
-        static int CellOf(UiObject marker) => marker.IsActive ? marker.GetAbove<ProgressItem>()!.Owner.SiblingIndex : -1;
+        static int CellOf(UiObject marker) =>
+            marker.IsActive ? marker.GetAbove<ProgressItem>()!.Owner.SiblingIndex : -1;
     }
 
     [Fact]
@@ -109,6 +111,37 @@ public class ChallengeTests
 
         WinAtOnce(game);
         Assert.Equal(("t00000", 1), (Results, Progression.CurrentLevel));
+    }
+
+    [Fact]
+    public void A_level_that_is_finishing_by_itself_cannot_be_skipped()
+    {
+        using var game = Unlocked();
+        Open(game);
+        game.Click("challenge.play");
+        game.Lay("T1: KS QH; T2: KH", restInFoundations: true);
+        game.Manager.AutoComplete();
+
+        game.App.Click(game.Find("challenge.tool.level")!.ScreenRect.Center);
+
+        Assert.Equal((false, null), (game.Manager.ControlsEnabled, game.Find("challenge.skip")));
+    }
+
+    [Fact]
+    public void A_level_left_during_its_deal_leaves_the_regular_game_as_it_was()
+    {
+        using var game = Unlocked();
+        game.TapStock();
+        var regular = game.Board;
+        Open(game);
+        Flow.StartChallenge();
+        game.App.Run(0.5);
+
+        Flow.QuitChallengeMode();
+        game.App.Run(4);
+        game.Relaunch();
+
+        Assert.Equal(regular, game.Board);
     }
 
     [Theory, InlineData(true), InlineData(false)]

@@ -30,7 +30,7 @@ public sealed partial class ChallengeFlowController : Component
 
     private bool IsAwardOfEarlierDay => gratification.AwardDue is not null && !progression.IsBegun;
 
-    /// <summary>Starts the first game of a run: the level that was left unfinished today, or the regular game.</summary>
+    /// <summary>Starts the first game of a run: the level left unfinished today, or the regular game.</summary>
     public void TryLoadState()
     {
         if (!Saves.HasChallengeSave)

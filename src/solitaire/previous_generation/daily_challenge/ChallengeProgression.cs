@@ -37,11 +37,12 @@ public sealed class ChallengeProgression : Component, IAnalyticsParameterValuePr
 
     public object GetAnalyticsParameterValue(ParameterNameSource key) => CurrentLevel;
 
-    /// <summary>Takes up today's challenge. Once stored, it outlasts changes to the seed list and the settings.</summary>
+    /// <summary>Takes up today's challenge. Once stored, it outlasts changes to the seed list or settings.</summary>
     public void RenewProgression()
     {
         Seeds = seedProvider.GetSeeds(seedSource.As<ISeedSource>()!, Clock.Now, out var id, out var boss);
-        if (CurrentID == id && (LoadSeeds(), LoadCompletions()) is var (seeds, results) && seeds.Count == results.Length)
+        var (seeds, results) = (LoadSeeds(), LoadCompletions());
+        if (CurrentID == id && seeds.Count == results.Length)
         {
             (Seeds, completions, BossLevel) = (seeds, results, Preferences.GetInt(HARD_INDEX_KEY));
             SaveCurrentLevel();
@@ -77,7 +78,8 @@ public sealed class ChallengeProgression : Component, IAnalyticsParameterValuePr
 
     protected override void OnCreate() => RenewProgression();
 
-    private static int LastIndex(bool?[] results, Predicate<bool?> condition) => Array.FindLastIndex(results, condition);
+    private static int LastIndex(bool?[] results, Predicate<bool?> condition) =>
+        Array.FindLastIndex(results, condition);
 
     private static char CodeCompletion(bool? result) => result switch { true => 't', false => 'f', null => '0' };
 

@@ -47,6 +47,7 @@ public sealed class DailyChallengeMediator : Component, ChallengeFlowController.
         {
             // A deal without a move is not saved yet.
             manager.SaveCurrentState();
+            manager.Suspend();
             wasDraw3 = Settings.Draw3Cards;
         }
 
@@ -89,10 +90,12 @@ public sealed class DailyChallengeMediator : Component, ChallengeFlowController.
     public void ClearChallengeSave()
     {
         Preferences.DeleteKey(challengeGameStateKey);
+        if (!hasChallengeKeys)
+            return;
 
-        // A skipped level is still on the table, where it must neither finish by itself nor be saved again.
-        if (hasChallengeKeys)
-            manager.IsGameEnded = true;
+        // A skipped level is still on the table, where it must neither go on nor be resumed.
+        manager.Suspend();
+        manager.IsGameEnded = true;
     }
 
     private bool IsChallengeValid(int seed) => progression.Seeds.Exists(level => level.Seed == seed)

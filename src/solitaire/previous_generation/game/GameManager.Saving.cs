@@ -14,6 +14,9 @@ public sealed partial class GameManager
     public required PlayerPrefKey gameScoreKey { get; init; }
     public required PlayerPrefKey gameEndedKey { get; init; }
 
+    /// <summary>Raised when the game on the table is put on hold.</summary>
+    public event Action? OnSuspended;
+
     public PlayerPrefKey GameSeedKey { get => field ?? gameSeedKey; set; }
     public PlayerPrefKey GameStateKey { get => field ?? gameStateKey; set; }
     public PlayerPrefKey GameHistoryKey { get => field ?? gameHistoryKey; set; }
@@ -56,6 +59,13 @@ public sealed partial class GameManager
         Preferences.SetString(GameStateKey, JsonArrayUtility.ToJson([.. places.Select(place => place.Description)]));
         Preferences.SetString(GameHistoryKey, JsonArrayUtility.ToJson(history.ToArray()));
         Screens.UpdateMoves(MovesCount);
+    }
+
+    /// <summary>Stops the clock of a game that is about to leave the table.</summary>
+    public void Suspend()
+    {
+        isPlaying = false;
+        OnSuspended?.Invoke();
     }
 
     private SavedGame? ReadSavedGame()

@@ -50,7 +50,7 @@ public sealed class ScoringController : Component
         Scores = (carriesOver ? Scores : 0) + (Schema?.StartingBonus ?? 0);
 
         passThroughDeckCounter = 0;
-        timePenaltyRoutine?.Stop();
+        StopTimePenalty();
         if (Timed && Schema is { TimePenalty: not 0, TimePenaltyFrequency: > 0 } schema)
             timePenaltyRoutine = CoroutineManager.StartCoroutine(ChargeForTime(schema));
     }
@@ -98,7 +98,7 @@ public sealed class ScoringController : Component
             ? (int)MathF.Floor(Math.Min(quickTime / time, 1) * Scores)
             : 0;
         Scores += TimeBonus;
-        timePenaltyRoutine?.Stop();
+        StopTimePenalty();
     }
 
     public void FailGame() => Scores = 0;
@@ -112,9 +112,12 @@ public sealed class ScoringController : Component
         manager.OnRestart += Init;
         manager.OnCardMove += CardMoved;
         manager.OnBeforeWin += GameEnd;
+        manager.OnSuspended += StopTimePenalty;
     }
 
-    protected override void OnDestroy() => timePenaltyRoutine?.Stop();
+    protected override void OnDestroy() => StopTimePenalty();
+
+    private void StopTimePenalty() => timePenaltyRoutine?.Stop();
 
     private static IEnumerator ChargeForTime(ScoringSchema schema)
     {

@@ -9,7 +9,7 @@ public static class StatisticsScreen
 
     public static UiObject Build(UiObject popups)
     {
-        var frame = new PopupFrame(popups, "Statistics", "previous.tool.statistics", width: 1000);
+        var frame = new PopupFrame(popups, "Statistics", "previous.tool.statistics", width: 960);
         var table = frame.Window.AddRow("Table", Space.Tiny);
         var names = table.AddColumn("Names", spacing: 0).Flexible(1.7f);
         names.AddGap(LineHeight);

@@ -10,7 +10,7 @@ public static class ThemesScreen
 
     public static UiObject Build(UiObject popups, Image[] bars)
     {
-        var frame = new PopupFrame(popups, "Themes", "previous.tool.themes", width: 1000);
+        var frame = new PopupFrame(popups, "Themes", "previous.tool.themes", width: 960);
         var popup = frame.Root.Add(new ThemesPopup
         {
             wallpaperSelector = AddStrip(frame.Window, "previous.themes.table", TableSize),

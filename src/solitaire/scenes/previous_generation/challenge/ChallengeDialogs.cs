@@ -23,14 +23,14 @@ public static class ChallengeDialogs
 
         SceneObject[] regularOnly =
         [
-            AddTool(scene.Hud, "challenge.tool.daily", "calendar", entrance),
+            AddTool(scene, "challenge.tool.daily", "calendar", entrance),
             scene.Hud.NewGame.Owner,
             scene.SettingsScreen.Rules,
             scene.Dialogs.NoMovesDeals,
         ];
         SceneObject[] challengeOnly =
         [
-            AddTool(scene.Hud, "challenge.tool.level", "medal", menu),
+            AddTool(scene, "challenge.tool.level", "medal", menu),
             AddLevelChoices(scene.Dialogs.NoMoves, flow),
         ];
         flow.OnChallengeOpened.Wire(() => Switch(isChallenge: true));
@@ -43,10 +43,12 @@ public static class ChallengeDialogs
         }
     }
 
-    private static SceneObject AddTool(HudLayer hud, string key, string icon, PopupFrame opens)
+    private static SceneObject AddTool(PreviousGenerationScene scene, string key, string icon, PopupFrame opens)
     {
-        var tool = hud.AddTool(key, icon, new Button()).OnClick(() => opens.Root.SetActive(true)).Owner;
-        tool.SiblingIndex = hud.NewGame.Owner.SiblingIndex;
+        // A game that is finishing by itself is as good as won, and must not be left or skipped.
+        var tool = scene.Hud.AddTool(key, icon, new Button())
+            .OnClick(() => opens.Root.SetActive(scene.Manager.ControlsEnabled)).Owner;
+        tool.SiblingIndex = scene.Hud.NewGame.Owner.SiblingIndex;
         return tool;
     }
 
