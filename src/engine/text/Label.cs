@@ -28,6 +28,9 @@ public sealed class Label : Graphic, IPreferredSize
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Makes wrapped lines about equally long, so that no word is left alone on the last.</summary>
+    public bool BalancesLines { get; set; }
+
     /// <summary>Lets a text that would overflow become smaller, down to <see cref="MinFontSize"/>.</summary>
     public bool ShrinksToFit { get; set; }
 
@@ -79,7 +82,7 @@ public sealed class Label : Graphic, IPreferredSize
     }
 
     private TextBox BoxOf(Vector2 size) =>
-        new(size, FontSize, ShrinksToFit ? MinFontSize : FontSize, LineHeight, Alignment.X, Wraps);
+        new(size, FontSize, ShrinksToFit ? MinFontSize : FontSize, LineHeight, Alignment.X, Wraps, BalancesLines);
 
     private void Reshape<T>(ref T member, T value)
     {

@@ -27,6 +27,21 @@ internal static class LineBreaker
         return lines;
     }
 
+    /// <summary>Breaks the same number of lines anew, as narrowly as whole words allow.</summary>
+    public static List<TextLine> Balance(Letter[] letters, List<TextLine> lines)
+    {
+        while (lines.Count > 1)
+        {
+            var narrower = Break(letters, lines.Max(line => line.Width) - 2 * Slack);
+            var isWorse = narrower.Count > lines.Count || narrower.Exists(line => line.SplitsWord);
+            if (isWorse || narrower.SequenceEqual(lines))
+                break;
+            lines = narrower;
+        }
+
+        return lines;
+    }
+
     public static float Measure(ReadOnlySpan<Letter> letters)
     {
         var width = 0f;

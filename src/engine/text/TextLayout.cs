@@ -11,6 +11,8 @@ internal sealed class TextLayout : IPaintable
     {
         (Text, Box, FontSize) = (text, box, text.LargestFittingSize(box));
         var lines = text.Wrap(box.WrapWidth / FontSize);
+        if (box.BalancesLines)
+            lines = LineBreaker.Balance(text.Letters, lines);
         var lineHeight = box.LineHeight * FontSize;
         LineCount = lines.Count;
         Size = new Vector2(ShapedText.Widest(lines) * FontSize, lines.Count * lineHeight);

@@ -1,7 +1,7 @@
 using Oakline.Ads;
 using Ziduridi;
 
-/// <summary>A modal popup: it shows a veil, bounces its panel, keeps the banner away and may stop the game's clock.</summary>
+/// <summary>A modal popup: it shows a veil, bounces its panel, keeps the banner away and may stop the clock.</summary>
 public class UIPopup : Component
 {
     public const float SCALE_MAX_VALUE = 1.075f;
@@ -69,7 +69,7 @@ public class UIPopup : Component
 
     public virtual void Resume() => IsPaused = false;
 
-    /// <summary>Calls off a hide that is still under way. A show that does not run the base's starts with this.</summary>
+    /// <summary>Calls off a hide that is still under way. Every way of showing starts with this.</summary>
     protected void BeginShow()
     {
         _bounce?.Kill();

@@ -33,6 +33,18 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(label.TextRect.Height, label.PreferredHeight(width), 0.01f);
     }
 
+    [Theory]
+    [InlineData("The game you are playing will be given up.", 0.65f)]
+    [InlineData("Datenschutzerklärung ja", 0.95f)]
+    public void Balanced_lines_are_as_many_but_evener_and_keep_their_words_whole(string text, float widestShare)
+    {
+        var label = Add(new Label { Text = text, BalancesLines = true }, new Vector2(100, 500));
+        label.Ui.Size = new Vector2(label.PreferredWidth - 1, 500);
+
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.TextRect.Width / label.PreferredWidth, widestShare - 0.15f, widestShare);
+    }
+
     [Fact]
     public void A_long_word_shrinks_rather_than_splits_and_grows_back_with_room()
     {

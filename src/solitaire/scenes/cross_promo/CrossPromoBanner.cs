@@ -5,7 +5,10 @@ public sealed class CrossPromoBanner : TemplateAsset
 {
     protected override void Build(UiObject root)
     {
-        var image = root.AddUi("Image").Stretch().Add(new Image { KeepsAspect = true });
+        var view = root.AddUi("View").Stretch();
+        view.Add(new Mask());
+        var image = view.AddUi("Image").Stretch().Add(new Image());
+        image.Owner.Add(new AspectCover());
         var button = root.AddActionButton();
         button.Ui.Pin(Anchor.BottomRight, button.Ui.Size with { X = 300 }, new Vector2(-Space.Large, Space.Large));
         root.Add(new BannerTileContainer

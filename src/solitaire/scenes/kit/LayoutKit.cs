@@ -22,7 +22,7 @@ public static class LayoutKit
         /// <summary>Adds extra room between two children of a column or row.</summary>
         public UiObject AddGap(float size = 0) => parent.AddUi("Gap").Pin(Anchor.Center, new Vector2(size));
 
-        /// <summary>Makes this object a window onto a scrolling content, which it returns; give that a height.</summary>
+        /// <summary>Makes this a window onto scrolling content, which it returns; give that a height.</summary>
         public UiObject AddScrollContent()
         {
             parent.Add(new Image { Color = Color.Clear });

@@ -16,7 +16,7 @@ public static class PictureKit
 
         public Image AddIcon(string name, float size, Color color) => parent.AddPicture($"icons/{name}", size, color);
 
-        /// <summary>Adds a picture that fills this object, whatever its layout; add it before what lies on it.</summary>
+        /// <summary>Adds a picture that fills this object, whatever its layout; add it first.</summary>
         public Image AddBackdrop(string path, Color? tint = null, float outset = 0)
         {
             var sprite = Art(path);

@@ -1,4 +1,4 @@
-/// <summary>The frame of a popup: a veil over the whole window, and a titled panel as tall as what is put in it.</summary>
+/// <summary>The frame of a popup: a veil over the whole window, and a titled panel as tall as its content.</summary>
 public sealed class PopupFrame
 {
     private const float RibbonHeight = 150;

@@ -64,7 +64,8 @@ public static class RowKit
 
         private T AddLine<T>(string? key, string? icon, T widget) where T : Widget
         {
-            parent.AddWidget(key ?? "Row", widget, lightColor: Highlight, pressedScale: 0.985f).Ui.Sized(height: Height);
+            parent.AddWidget(key ?? "Row", widget, lightColor: Highlight, pressedScale: 0.985f);
+            widget.Ui.Sized(height: Height);
             FillLine(widget.Face, key, icon);
             return widget;
         }

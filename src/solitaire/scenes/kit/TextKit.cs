@@ -12,6 +12,7 @@ public static class TextKit
             Color = style.Color,
             Alignment = style.Alignment,
             Wraps = !style.IsOneLine,
+            BalancesLines = style.Alignment.X == Anchor.Center.X,
             ShrinksToFit = style.IsOneLine,
         });
 

@@ -1,4 +1,4 @@
-/// <summary>Makes a widget's face answer the pointer: lit under it, sunk while pressed, pale while switched off.</summary>
+/// <summary>Makes a widget's face answer the pointer: lit under it, sunk while pressed, pale while off.</summary>
 public sealed class WidgetFeedback : Component
 {
     private const float ChangesPerSecond = 12;

@@ -7,7 +7,8 @@ public static class NextGameScreens
     public static UIFailedPopup AddFailed(UiObject canvas)
     {
         var frame = new PopupFrame(canvas, "Failed", "failed.title");
-        frame.AddMessage("failed.message", "board/stock_spent");
+        AddDeadEndPicture(frame.Window);
+        frame.AddMessage("failed.message");
         var newGame = frame.Window.AddButton("ui.newGame", icon: "new_game");
         var retry = frame.Window.AddButton("ui.replayDeal", ButtonStyle.Secondary, "restart");
         var quest = frame.Window.AddButton(key: null, ButtonStyle.Reward).Named("ui.dailyQuest");
@@ -23,7 +24,7 @@ public static class NextGameScreens
             {
                 buttonText = quest.Caption,
                 locker = quest.AddLeadingIcon("padlock", Palette.Ink).Owner,
-                timer = QuestBadge.AddTo(quest.Face, new Vector2(-Space.Medium, Space.Small)),
+                timer = QuestBadge.AddTo(quest.Face, Anchor.BottomRight, new Vector2(-Space.Medium, -Space.Medium)),
                 winsLeftText = frame.Window.AddLabel("Wins to unlock", TextStyle.Note),
             }),
         });
@@ -59,7 +60,7 @@ public static class NextGameScreens
     {
         var frame = new PopupFrame(canvas, "Resume", "resume.title");
         frame.AddMessage("resume.message", "logo/mark");
-        var resume = frame.Window.AddButton("resume.continue", icon: "play").OnBackKey();
+        var resume = frame.Window.AddButton("resume.continue").OnBackKey();
         var leave = frame.Window.AddButton(key: null, ButtonStyle.Secondary).Named("resume.leave");
 
         frame.KeepActiveWhileClosed();
@@ -74,5 +75,12 @@ public static class NextGameScreens
             buttonText = leave.Caption,
             focusExposer = frame.Root.Add(new FocusExposer { disableOnInterstitial = true }),
         });
+    }
+
+    private static void AddDeadEndPicture(UiObject column)
+    {
+        var cross = column.AddPicture("logo/mark", 220).Ui.AddPicture("ui/circle", 104, Palette.Paper).Ui;
+        cross.AnchoredPosition = new Vector2(120, -56);
+        cross.AddPicture("ui/circle", 92, Palette.Red).Ui.AddIcon("close", 52, Palette.Paper);
     }
 }

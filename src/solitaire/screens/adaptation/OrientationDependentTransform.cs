@@ -12,8 +12,8 @@ public sealed class OrientationDependentTransform : Component
 
     public void OnOrientationChanged(Orientation newOrientation)
     {
-        var index = Array.FindIndex(transforms, entry =>
-            entry.orientation == newOrientation && (!entry.sideDependant || entry.isRighthanded == Settings.RightHanded));
+        var index = Array.FindIndex(transforms, entry => entry.orientation == newOrientation
+            && (!entry.sideDependant || entry.isRighthanded == Settings.RightHanded));
         if (index < 0)
             index = Array.FindLastIndex(transforms, entry => entry.orientation == Orientation.ANY);
         if (index >= 0)

@@ -1,6 +1,6 @@
 using Ziduridi.Analytics;
 
-/// <summary>Follows a change of the draw mode: it asks about a new game, or tells that the mode applies later.</summary>
+/// <summary>Follows a change of the draw mode: it offers a new game, or tells that the mode applies later.</summary>
 public sealed class UIChangeGameModeConfirmationPopup : UIPopup
 {
     public required SceneObject ask { get; init; }

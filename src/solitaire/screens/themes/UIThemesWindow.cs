@@ -86,9 +86,10 @@ public sealed class UIThemesWindow : UIWindow
         return button;
     }
 
-    private Unlockable? PuzzleOf(UILayoutButton button) => layoutsCollection.GetById(button.LayoutId) is IUnlockable theme
-        ? unlockables.GetById(theme.UnlockableId)
-        : null;
+    private Unlockable? PuzzleOf(UILayoutButton button) =>
+        layoutsCollection.GetById(button.LayoutId) is IUnlockable theme
+            ? unlockables.GetById(theme.UnlockableId)
+            : null;
 
     private void ShowLock(UILayoutButton button)
     {

@@ -1,6 +1,6 @@
 using Verd;
 
-/// <summary>The summary of a won game: it grows in, counts the score up and stores a new best. A tap skips ahead.</summary>
+/// <summary>The summary of a won game: it counts the score up and stores a new best. A tap skips ahead.</summary>
 public abstract class UIBaseWinPopup : UIPopup
 {
     public const string ScoreKey = "winScreen.score";
@@ -111,8 +111,9 @@ public abstract class UIBaseWinPopup : UIPopup
 
     private void ShowScore(int score)
     {
+        var best = Math.Max(score, playerProfile.BestScore);
         scoreText.Text = Localization.Get(ScoreKey, GetScoreParameter(score));
-        bestScoreText.Text = Localization.Get(BestScoreKey, GetScoreParameter(Math.Max(score, playerProfile.BestScore)));
+        bestScoreText.Text = Localization.Get(BestScoreKey, GetScoreParameter(best));
     }
 
     private void SetPanelActive(bool active)

@@ -14,8 +14,7 @@ public static class QuestPopups
             onShowPauseGame = true,
             rewardedButton = AddRewardedButton(frame, "quest.failed.retry"),
         });
-        popup.rewardedButton.GetRewardedButton.OnClick(popup.OnRetryButtonClicked);
-        AddMapButton(frame).OnClick(popup.OnBackToMapButtonClicked);
+        FinishOffer(frame, popup, popup.OnRetryButtonClicked);
         return popup;
     }
 
@@ -30,8 +29,7 @@ public static class QuestPopups
             onShowPauseGame = true,
             rewardedButton = AddRewardedButton(frame, "quest.retry.restart"),
         });
-        popup.rewardedButton.GetRewardedButton.OnClick(popup.OnRestartButtonClicked);
-        AddMapButton(frame).OnClick(popup.OnBackToMapButtonClicked);
+        FinishOffer(frame, popup, popup.OnRestartButtonClicked);
         frame.AddCloseButton().OnClick(popup.OnCloseButtonClicked);
         return popup;
     }
@@ -99,6 +97,10 @@ public static class QuestPopups
         return button.Owner.Add(new RewardedButton { rewardedButton = button });
     }
 
-    private static Button AddMapButton(PopupFrame frame) =>
-        frame.Window.AddButton("ui.backToMap", ButtonStyle.Secondary, "daily_quest");
+    private static void FinishOffer(PopupFrame frame, DailySecondChancePopup popup, Action playAgain)
+    {
+        popup.rewardedButton.GetRewardedButton.OnClick(playAgain);
+        frame.Window.AddButton("ui.backToMap", ButtonStyle.Secondary, "daily_quest")
+            .OnClick(popup.OnBackToMapButtonClicked);
+    }
 }

@@ -6,7 +6,7 @@ public static class WinScreens
 
     public static UIWinPopup AddQuickWin(UiObject canvas)
     {
-        var summary = new Summary(canvas, "Win", "winScreen.title", "rewards/crown");
+        var summary = new SummaryFrame(canvas, "Win", "winScreen.title", "rewards/crown");
 
         var width = summary.Frame.ContentWidth + UIWinPopup.UnlockedButtonMargin;
         var quest = summary.Frame.Window.AddUi("Daily quest").Sized(width, ButtonKit.Height + FootnoteHeight);
@@ -48,7 +48,7 @@ public static class WinScreens
 
     public static UIDailyWinPopup AddDailyWin(UiObject canvas)
     {
-        var summary = new Summary(canvas, "Daily win", "winScreen.levelComplete", "rewards/star");
+        var summary = new SummaryFrame(canvas, "Daily win", "winScreen.levelComplete", "rewards/star");
         return summary.Frame.Root.Add(new UIDailyWinPopup
         {
             veil = summary.Frame.Veil,
@@ -73,32 +73,5 @@ public static class WinScreens
         var note = quest.AddLabel(name, TextStyle.Note with { Color = Palette.Trim, Alignment = Anchor.Bottom });
         note.Ui.Along(Anchor.Bottom, FootnoteHeight);
         return note;
-    }
-
-    /// <summary>What both summaries show, from the title down to the main button.</summary>
-    private sealed class Summary
-    {
-        public Summary(UiObject canvas, string name, string titleKey, string picture)
-        {
-            Frame = new PopupFrame(canvas, name, titleKey, isDark: true);
-            var stage = Frame.Window.AddUi("Stage").Sized(height: 340);
-            stage.AddPicture("effects/sunburst", 520, Palette.Gold.WithAlpha(0.4f));
-            Picture = stage.AddPicture(picture, 280);
-
-            var scores = Frame.Window.AddColumn("Scores", Space.Tiny);
-            Scores = scores.Add(new UiGroup());
-            Score = scores.AddLabel("Score", TextStyle.Title with { Size = 80, Color = Palette.Gold });
-            BestScore = scores.AddLabel("Best score", TextStyle.Title with { Size = 44, Color = Palette.Trim });
-
-            Frame.Window.AddGap();
-            MainButton = Frame.Window.AddButton(key: null);
-        }
-
-        public PopupFrame Frame { get; }
-        public Image Picture { get; }
-        public UiGroup Scores { get; }
-        public Label Score { get; }
-        public Label BestScore { get; }
-        public Button MainButton { get; }
     }
 }

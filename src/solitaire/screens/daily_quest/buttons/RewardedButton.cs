@@ -3,7 +3,7 @@ using QuayEXT.AdsManager.Runtime.API;
 
 namespace Ziduridi.UI;
 
-/// <summary>Keeps a button usable only while a rewarded ad can be shown, and makes the ad the price of its action.</summary>
+/// <summary>Keeps a button usable only while a rewarded ad can be shown, and makes the ad its price.</summary>
 public sealed class RewardedButton : Component, IPressHandler
 {
     public required Button rewardedButton { get; init; }
@@ -25,7 +25,8 @@ public sealed class RewardedButton : Component, IPressHandler
         }
     }
 
-    public void CheckConnection(bool connected) => rewardedButton.Interactable = connected && AdsConfig.Rewarded.CanShow();
+    public void CheckConnection(bool connected) =>
+        rewardedButton.Interactable = connected && AdsConfig.Rewarded.CanShow();
 
     public void OnAdFetch(AdsManagerFetchCallbackData data)
     {

@@ -61,12 +61,14 @@ public sealed class Hud
     private static void AddQuestButton(UiObject dock)
     {
         var button = AddButton(dock, "daily_quest", "hud.quest");
-        var locker = button.Face.AddPicture("rewards/padlock", 64).Ui.Floating();
+
+        // Both hang from the middle, to stay with the icon however wide the button is.
+        var locker = button.Face.AddPicture("rewards/padlock", 52).Ui.Floating();
         button.Owner.Add(new DailyQuestHUDButton
         {
             profile = SharedRecords.PlayerProfile,
-            locker = locker.Pin(Anchor.TopRight, locker.Size, new Vector2(-Space.Tiny, 0)),
-            timer = QuestBadge.AddTo(button.Face, new Vector2(Space.Tiny, Space.Medium)),
+            locker = locker.Pin(Anchor.Top, locker.Size, new Vector2(Space.Large, -Space.Tiny)),
+            timer = QuestBadge.AddTo(button.Face, Anchor.Top, new Vector2(0, Space.Medium + Space.Tiny)),
         });
     }
 

@@ -1,11 +1,11 @@
 /// <summary>Builds the tag on a button to the daily quest that tells how long the quest lasts.</summary>
 public static class QuestBadge
 {
-    /// <param name="offset">From the top right corner of the button's face.</param>
-    public static UIDailyChallengeTimer AddTo(UiObject face, Vector2 offset)
+    public static UIDailyChallengeTimer AddTo(UiObject face, Vector2 anchor, Vector2 offset)
     {
         var badge = face.AddRow("Time left", Space.Tiny, new Insets(Space.Small, 0)).Floating();
-        badge.Pin(Anchor.TopRight, new Vector2(0, 48), offset).Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
+        badge.Pin(anchor, new Vector2(0, 48), offset);
+        badge.Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
         badge.AddBackdrop("ui/rounded", Palette.Red);
         badge.AddIcon("clock", 28, Palette.Paper);
         return badge.Add(new UIDailyChallengeTimer

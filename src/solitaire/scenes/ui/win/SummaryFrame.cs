@@ -1,0 +1,26 @@
+/// <summary>What both summaries show, from the title down to the main button.</summary>
+public sealed class SummaryFrame
+{
+    public SummaryFrame(UiObject canvas, string name, string titleKey, string picture)
+    {
+        Frame = new PopupFrame(canvas, name, titleKey, isDark: true);
+        var stage = Frame.Window.AddUi("Stage").Sized(height: 340);
+        stage.AddPicture("effects/sunburst", 520, Palette.Gold.WithAlpha(0.4f));
+        Picture = stage.AddPicture(picture, 280);
+
+        var scores = Frame.Window.AddColumn("Scores", Space.Tiny);
+        Scores = scores.Add(new UiGroup());
+        Score = scores.AddLabel("Score", TextStyle.Title with { Size = 80, Color = Palette.Gold });
+        BestScore = scores.AddLabel("Best score", TextStyle.Title with { Size = 44, Color = Palette.Trim });
+
+        Frame.Window.AddGap();
+        MainButton = Frame.Window.AddButton(key: null);
+    }
+
+    public PopupFrame Frame { get; }
+    public Image Picture { get; }
+    public UiGroup Scores { get; }
+    public Label Score { get; }
+    public Label BestScore { get; }
+    public Button MainButton { get; }
+}
