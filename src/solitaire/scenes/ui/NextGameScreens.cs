@@ -79,8 +79,8 @@ public static class NextGameScreens
 
     private static void AddDeadEndPicture(UiObject column)
     {
-        var cross = column.AddPicture("logo/mark", 220).Ui.AddPicture("ui/circle", 104, Palette.Paper).Ui;
-        cross.AnchoredPosition = new Vector2(120, -56);
-        cross.AddPicture("ui/circle", 92, Palette.Red).Ui.AddIcon("close", 52, Palette.Paper);
+        var sign = column.AddPicture("logo/mark", 220).Ui.AddPicture("ui/circle", 104, Palette.Paper).Ui;
+        sign.AnchoredPosition = new Vector2(120, -56);
+        sign.AddPicture("ui/circle", 92, Palette.Red).Ui.AddIcon("warning", 56, Palette.Paper);
     }
 }
