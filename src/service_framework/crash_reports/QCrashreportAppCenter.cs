@@ -14,10 +14,9 @@ public static class QCrashreportAppCenter
 
     public static void AutoInit()
     {
-        if (!QConfigs.HasConfig<AppCenterCrashesConfig>())
+        if (QConfigs.FindConfig<AppCenterCrashesConfig>() is not { } config)
             return;
 
-        var config = QConfigs.GetConfig<AppCenterCrashesConfig>()!;
         config.ConfigTemplate?.Instantiate();
         if (config.AutoInit)
             Init();

@@ -92,5 +92,6 @@ public sealed class AnalyticsJourneys
             ["parameters"]!.AsObject();
 
     private static string Values(JsonObject parameters, string keys) =>
-        string.Join(' ', keys.Split(' ').Where(parameters.ContainsKey).Select(key => $"{parameters[key]}".ToLowerInvariant()));
+        string.Join(' ', keys.Split(' ').Where(parameters.ContainsKey)
+            .Select(key => $"{parameters[key]}".ToLowerInvariant()));
 }

@@ -49,7 +49,7 @@ public static class QInitFirebase
     /// <summary>How a service starts the app: only if no config reserves that for someone else.</summary>
     internal static void InitUnlessManual()
     {
-        if (!QConfigs.HasConfig<QFirebaseConfig>() || QConfigs.GetAutoInitConfig<QFirebaseConfig>() is not null)
+        if (QConfigs.FindConfig<QFirebaseConfig>() is not { AutoInit: false })
             Init();
     }
 }

@@ -20,9 +20,12 @@ public static class QConfigs
     public static IEnumerable<T> GetConfigs<T>() where T : AbstractConfig => Model.GetConfigs<T>();
     public static List<T> GetConfigsByBaseClass<T>() where T : AbstractConfig => Model.GetConfigsByBaseClass<T>();
 
+    /// <summary>A config that an application may do without; null, silently, when there is none.</summary>
+    public static T? FindConfig<T>() where T : AbstractConfig => HasConfig<T>() ? GetConfig<T>() : null;
+
     /// <summary>The feature's config if it exists and asks for an automatic start; else null, silently.</summary>
     public static T? GetAutoInitConfig<T>() where T : FeatureConfigBase =>
-        HasConfig<T>() && GetConfig<T>() is { AutoInit: true } config ? config : null;
+        FindConfig<T>() is { AutoInit: true } config ? config : null;
 
     public static void AddConfig<T>(T config) where T : AbstractConfig => Model.AddConfig(config);
     public static void AddConfig<T>(T config, Type type) where T : AbstractConfig => Model.AddConfig(config, type);

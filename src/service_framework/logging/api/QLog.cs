@@ -8,8 +8,7 @@ public static class QLog
 {
     private static QLogConfig? config;
 
-    private static QLogConfig? Config =>
-        config ??= QConfigs.HasConfig<QLogConfig>() ? QConfigs.GetConfig<QLogConfig>() : null;
+    private static QLogConfig? Config => config ??= QConfigs.FindConfig<QLogConfig>();
 
     /// <param name="context">What the line is about, for a debugger; the log file has no use for it.</param>
     public static void Log(

@@ -16,7 +16,7 @@ public sealed class NativeAndroidNotificationsService : ILocalNotificationsServi
 
     public NativeAndroidNotificationsService()
     {
-        var config = FindConfig();
+        var config = ConfigOrDefaults();
         try
         {
             Center.RegisterChannel(new NotificationChannel(
@@ -50,10 +50,10 @@ public sealed class NativeAndroidNotificationsService : ILocalNotificationsServi
 
     public void Dispose() => Center.DeleteChannel(CHANNEL_ID);
 
-    private static NativeNotificationsConfig FindConfig()
+    private static NativeNotificationsConfig ConfigOrDefaults()
     {
-        if (QConfigs.HasConfig<NativeNotificationsConfig>())
-            return QConfigs.GetConfig<NativeNotificationsConfig>()!;
+        if (QConfigs.FindConfig<NativeNotificationsConfig>() is { } config)
+            return config;
 
         QLog.LogWarning(logPrefix, "Missing NativeNotificationsConfig. "
             + "The notifications channel will be created with default channel name and description.");

@@ -8,8 +8,7 @@ public static class QRemoteConfigsFirebase
 {
     private static FirebaseRemoteConfigsConfig? config;
 
-    private static FirebaseRemoteConfigsConfig? Config => config ??=
-        QConfigs.HasConfig<FirebaseRemoteConfigsConfig>() ? QConfigs.GetConfig<FirebaseRemoteConfigsConfig>() : null;
+    private static FirebaseRemoteConfigsConfig? Config => config ??= QConfigs.FindConfig<FirebaseRemoteConfigsConfig>();
 
     public static void AutoInit()
     {

@@ -9,13 +9,17 @@ public static class QStorage
     internal static readonly QLogPrefix logPrefix = new("QStorage");
 
     private static StorageModel? storageModel;
+    private static QStorageTexture? texture;
+    private static QStorageAudioClip? audioClip;
+    private static QStorageAssetBundle? assetBundle;
+    private static QStorageBytes? bytes;
 
     public static StorageModel StorageModel => storageModel ??= new StorageModel();
 
-    public static QStorageTexture Texture => field ??= new QStorageTexture(StorageModel);
-    public static QStorageAudioClip AudioClip => field ??= new QStorageAudioClip(StorageModel);
-    public static QStorageAssetBundle AssetBundle => field ??= new QStorageAssetBundle(StorageModel);
-    public static QStorageBytes Bytes => field ??= new QStorageBytes(StorageModel);
+    public static QStorageTexture Texture => texture ??= new QStorageTexture(StorageModel);
+    public static QStorageAudioClip AudioClip => audioClip ??= new QStorageAudioClip(StorageModel);
+    public static QStorageAssetBundle AssetBundle => assetBundle ??= new QStorageAssetBundle(StorageModel);
+    public static QStorageBytes Bytes => bytes ??= new QStorageBytes(StorageModel);
 
     public static bool TryRegisterDownloadService(IDownloadService service) =>
         Report(service, StorageModel.TryRegisterService(new StorageDownloadModel(service)));

@@ -7,6 +7,8 @@ namespace Quay.StorageFirebase;
 /// <summary>Downloads the bucket's files into the local cache, and checks them for updates.</summary>
 public sealed class FirebaseStorageDownloadService : IDownloadService
 {
+    private const string METADATA_SUFFIX = ".meta";
+
     // The update checks under way. A download needs no entry: its task keeps its handler alive.
     private readonly Dictionary<string, MetadataDownloadHandler> downloadHandles = [];
     private CloudStorage? firebaseStorage;
@@ -18,6 +20,8 @@ public sealed class FirebaseStorageDownloadService : IDownloadService
         else
             QInitFirebase.OnInitializationSuccess += HandleInitSuccess;
     }
+
+    private static FirebaseStorageConfig? firebaseStorageConfig => QStorageFirebase.Config;
 
     private string Obstacle => firebaseStorage is null
         ? FirebaseErrorMessages.FIREBASE_NOT_INITIALIZED
@@ -46,10 +50,10 @@ public sealed class FirebaseStorageDownloadService : IDownloadService
             return;
         }
 
-        var key = filePath + ".meta";
+        var key = filePath + METADATA_SUFFIX;
         if (!downloadHandles.TryGetValue(key, out var check))
         {
-            downloadHandles[key] = check = new MetadataDownloadHandler(filePath, _ => downloadHandles.Remove(key));
+            downloadHandles[key] = check = new MetadataDownloadHandler(filePath, HandleMetadataDownloadComplete);
             check.Download(reference);
         }
 
@@ -69,7 +73,10 @@ public sealed class FirebaseStorageDownloadService : IDownloadService
         firebaseStorage = CloudStorage.Default;
     }
 
-    private StorageReference? GetStorageReferenceForPath(string filePath) => QStorageFirebase.Config is { } config
+    private void HandleMetadataDownloadComplete(MetadataResultContainer result) =>
+        downloadHandles.Remove(result.StorageResultContainer.PathToFile + METADATA_SUFFIX);
+
+    private StorageReference? GetStorageReferenceForPath(string filePath) => firebaseStorageConfig is { } config
         ? firebaseStorage?.GetReference(StorageUtils.GetDatabaseUrlPath(config.DatabaseAddress, filePath))
         : null;
 

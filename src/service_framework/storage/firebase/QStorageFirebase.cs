@@ -13,8 +13,7 @@ public static class QStorageFirebase
 
     private static FirebaseStorageConfig? config;
 
-    internal static FirebaseStorageConfig? Config =>
-        config ??= QConfigs.HasConfig<FirebaseStorageConfig>() ? QConfigs.GetConfig<FirebaseStorageConfig>() : null;
+    internal static FirebaseStorageConfig? Config => config ??= QConfigs.FindConfig<FirebaseStorageConfig>();
 
     public static void AutoInit()
     {

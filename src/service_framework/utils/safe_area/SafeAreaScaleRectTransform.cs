@@ -6,19 +6,21 @@ public sealed class SafeAreaScaleRectTransform : SafeAreaBase
     private Vector2 baseSizeDelta;
     private Vector2 baseAnchoredPosition;
 
+    private UiObject thisRect => Ui;
+
     public override void ForceAdjust()
     {
         var (left, bottom, right, top) = Insets;
 
         // The pivot moves as the point that it is between the two moving corners.
-        var shift = Vector2.Lerp(new Vector2(left, bottom), new Vector2(-right, -top), Ui.Pivot);
-        Ui.AnchoredPosition = baseAnchoredPosition + shift;
-        Ui.SizeDelta = baseSizeDelta - new Vector2(left + right, bottom + top);
+        var shift = Vector2.Lerp(new Vector2(left, bottom), new Vector2(-right, -top), thisRect.Pivot);
+        thisRect.AnchoredPosition = baseAnchoredPosition + shift;
+        thisRect.SizeDelta = baseSizeDelta - new Vector2(left + right, bottom + top);
     }
 
     protected override void OnCreate()
     {
-        (baseSizeDelta, baseAnchoredPosition) = (Ui.SizeDelta, Ui.AnchoredPosition);
+        (baseSizeDelta, baseAnchoredPosition) = (thisRect.SizeDelta, thisRect.AnchoredPosition);
         base.OnCreate();
     }
 }

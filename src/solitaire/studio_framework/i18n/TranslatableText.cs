@@ -9,6 +9,3 @@ public class TranslatableText : Component, ITranslatableContent
 
     public bool IsUpToDate(string key) => Label.Text == TranslationManager.Text(key);
 }
-
-/// <summary>The same for a rich-text label, which in this engine every label is.</summary>
-public sealed class TranslatableTextMP : TranslatableText;

@@ -5,6 +5,7 @@ namespace Oakline.Interaction;
 /// <summary>Reports a click on a link to a help page, and opens it.</summary>
 public sealed class LinkButton : Component
 {
+    /// <summary>The page that the link leads to.</summary>
     public enum ButtonType
     {
         Faq,

@@ -7,9 +7,3 @@ public sealed class AspectRatioFontSizes : Asset
 
     public float GetFontSize() => AspectRatioEntry.Pick(fontSizes).fontSize;
 }
-
-/// <summary>One of the <see cref="AspectRatioFontSizes"/>.</summary>
-public sealed class AspectRatioFontSize : AspectRatioEntry
-{
-    public float fontSize;
-}

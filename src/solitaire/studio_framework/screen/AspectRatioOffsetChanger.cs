@@ -12,10 +12,3 @@ public sealed class AspectRatioOffsetChanger : ScreenAdapter
         (rectTransform.OffsetMin, rectTransform.OffsetMax) = (offsets.offsetMin, -offsets.offsetMax);
     }
 }
-
-/// <summary>Margins from the bottom left and the top right corner, both positive inwards.</summary>
-public sealed class AspectRatioOffset : AspectRatioEntry
-{
-    public Vector2 offsetMin;
-    public Vector2 offsetMax;
-}

@@ -7,9 +7,3 @@ public sealed class AspectRatioScales : Asset
 
     public Vector3 GetScale() => AspectRatioEntry.Pick(scales).scale;
 }
-
-/// <summary>One of the <see cref="AspectRatioScales"/>.</summary>
-public sealed class AspectRatioScale : AspectRatioEntry
-{
-    public Vector3 scale;
-}

@@ -2,16 +2,6 @@ using Shapes = (Solitaire.Engine.Insets Portrait, Solitaire.Engine.Insets Landsc
 
 namespace Oakline.Utils;
 
-/// <summary>The phones whose safe areas can be simulated.</summary>
-public enum SimDevice
-{
-    None,
-    iPhoneX,
-    iPhoneXsMax,
-    Pixel3XL_LSL,
-    Pixel3XL_LSR,
-}
-
 /// <summary>What the notch and the gesture bar of each simulated phone cover, as fractions of its screen.</summary>
 internal static class SimulatedSafeAreas
 {

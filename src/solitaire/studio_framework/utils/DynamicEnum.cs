@@ -2,6 +2,3 @@ namespace Oakline.Utils;
 
 /// <summary>The base of an open enumeration, whose members are assets told apart by identity.</summary>
 public abstract class DynamicEnum<T> : Asset, IDynamicEnumEntry where T : DynamicEnum<T>;
-
-/// <summary>Marks a member of a <see cref="DynamicEnum{T}"/>.</summary>
-public interface IDynamicEnumEntry;

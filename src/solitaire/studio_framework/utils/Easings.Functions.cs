@@ -1,8 +1,8 @@
 namespace Oakline.Utils;
 
-// The curves by number, as scenes choose them.
 public static partial class Easings
 {
+    /// <summary>The curves by number, as scenes choose them.</summary>
     public enum Functions
     {
         Linear,

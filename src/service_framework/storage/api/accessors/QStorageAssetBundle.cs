@@ -6,6 +6,7 @@ namespace Quay.Storage;
 public sealed class QStorageAssetBundle(StorageModel storage)
     : ObjectStorage<AssetBundle>(storage, service => service.GetAssetBundle)
 {
-    public void GetAssetBundle(string filePath, Action<ObjectResultContainer<AssetBundle>>? handler, bool force) =>
-        Request(filePath, handler, force);
+    public void GetAssetBundle(
+        string filePath, Action<ObjectResultContainer<AssetBundle>>? handler, bool forceDownload) =>
+        Request(filePath, handler, forceDownload);
 }

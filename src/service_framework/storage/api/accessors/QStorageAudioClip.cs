@@ -4,6 +4,6 @@ namespace Quay.Storage;
 public sealed class QStorageAudioClip(StorageModel storage)
     : ObjectStorage<Sound>(storage, service => service.GetAudioClip)
 {
-    public void GetAudioClip(string filePath, Action<ObjectResultContainer<Sound>>? handler, bool force) =>
-        Request(filePath, handler, force);
+    public void GetAudioClip(string filePath, Action<ObjectResultContainer<Sound>>? handler, bool forceDownload) =>
+        Request(filePath, handler, forceDownload);
 }

@@ -4,6 +4,6 @@ namespace Quay.Storage;
 public sealed class QStorageBytes(StorageModel storage)
     : ObjectStorage<byte[]>(storage, service => service.GetFileBytes)
 {
-    public void GetBytes(string filePath, Action<ObjectResultContainer<byte[]>>? handler, bool force) =>
-        Request(filePath, handler, force);
+    public void GetBytes(string filePath, Action<ObjectResultContainer<byte[]>>? handler, bool forceDownload) =>
+        Request(filePath, handler, forceDownload);
 }

@@ -4,6 +4,6 @@ namespace Quay.Storage;
 public sealed class QStorageTexture(StorageModel storage)
     : ObjectStorage<Texture>(storage, service => service.GetTexture)
 {
-    public void GetTexture2D(string filePath, Action<ObjectResultContainer<Texture>>? handler, bool force) =>
-        Request(filePath, handler, force);
+    public void GetTexture2D(string filePath, Action<ObjectResultContainer<Texture>>? handler, bool forceDownload) =>
+        Request(filePath, handler, forceDownload);
 }

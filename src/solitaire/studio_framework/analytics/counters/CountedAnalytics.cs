@@ -23,12 +23,14 @@ public class CountedAnalytics : Component
         set => Preferences.SetInt(CountKey, value);
     }
 
-    public static bool WasEventSend(string keyBase, int number) => Preferences.HasKey(Name(keyBase, number) + EVENT_SENT_KEY);
+    public static bool WasEventSend(string keyBase, int number) =>
+        Preferences.HasKey(Name(keyBase, number) + EVENT_SENT_KEY);
 
     public static void SendEvent(string keyBase, int number)
     {
         var name = Name(keyBase, number);
-        QAnalytics.LogEvent(Quay.Analytics.Runtime.API.AnalyticsEvent.Create(name), "apps_flyer", "firebase");
+        var milestone = Quay.Analytics.Runtime.API.AnalyticsEvent.Create(name);
+        QAnalytics.LogEvent(milestone, AnalyticsServiceName.APPS_FLYER, AnalyticsServiceName.FIREBASE);
         Preferences.SetInt(name + EVENT_SENT_KEY, 1);
     }
 
@@ -44,5 +46,6 @@ public class CountedAnalytics : Component
             SendEvent(KeyBase, Count);
     }
 
-    private static string Name(string keyBase, int number) => string.Format(CultureInfo.InvariantCulture, keyBase, number);
+    private static string Name(string keyBase, int number) =>
+        string.Format(CultureInfo.InvariantCulture, keyBase, number);
 }

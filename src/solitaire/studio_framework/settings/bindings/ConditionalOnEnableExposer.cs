@@ -6,6 +6,7 @@ namespace Oakline.Utils;
 /// <summary>Raises its events only while one setting compares with another as required.</summary>
 public sealed class ConditionalOnEnableExposer : Component
 {
+    /// <summary>What the current value must be: against the required one, or by its sign alone.</summary>
     public enum Requirement
     {
         EqualTo,

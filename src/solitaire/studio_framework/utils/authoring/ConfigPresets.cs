@@ -12,14 +12,3 @@ public sealed class ConfigPresets : Asset
     public ConfigPreset[] presets = [];
     public PresetApplyMode presetApplyMode;
 }
-
-/// <summary>One of the <see cref="ConfigPresets"/>.</summary>
-public sealed class ConfigPreset;
-
-/// <summary>How authoring tools choose a preset.</summary>
-public enum PresetApplyMode
-{
-    Automatic,
-    ForceDev,
-    ForceProd,
-}

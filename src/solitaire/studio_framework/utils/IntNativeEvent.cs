@@ -1,0 +1,4 @@
+namespace Oakline.Utils;
+
+/// <summary>A scene-wired event that carries a whole number.</summary>
+public sealed class IntNativeEvent : SceneEvent<int>;
