@@ -152,6 +152,44 @@ public sealed class StorageTests : IDisposable
         Assert.False(Remove().IsSuccess);
     }
 
+    [Theory]
+    [InlineData(201, true)]
+    [InlineData(302, false)]
+    [InlineData(403, false)]
+    public void A_server_is_asked_to_put_get_and_delete_and_only_its_success_is_one(int status, bool succeeds)
+    {
+        QAuth.TryRegisterService(new Account());
+        QAuth.SignIn("firebase");
+        _server.Answer("", status);
+
+        StorageResultContainer[] results =
+        [
+            Answer<StorageResultContainer>(handler => QStorage.UploadFile(new byte[3], "a?b", handler)),
+            Get(QStorage.Bytes, "c").StorageResultContainer,
+            Answer<StorageResultContainer>(handler => QStorage.RemoveFile("c", handler)),
+        ];
+
+        Assert.All(results, result => Assert.Equal(succeeds, result.IsSuccess));
+        Assert.Equal(
+            ["PUT /files/ann/a%3Fb HTTP/1.1", "GET /files/c HTTP/1.1", "DELETE /files/ann/c HTTP/1.1"],
+            _server.Requests.Select(head => head[0]));
+        Assert.Contains("Content-Length: 3", _server.Requests.First());
+    }
+
+    [Fact]
+    public void A_bundle_whose_list_of_files_is_damaged_fails_and_is_not_cached()
+    {
+        using var stream = new MemoryStream();
+        using (var archive = new ZipArchive(stream, ZipArchiveMode.Create))
+            archive.CreateEntry("inner");
+        var bytes = stream.ToArray();
+        bytes[bytes.AsSpan().IndexOf("PK\u0001\u0002"u8)] = 0;
+        _server.Answer(bytes);
+
+        Assert.False(Get(QStorage.AssetBundle, "set").IsSuccess);
+        Assert.False(File.Exists(_app.DataFile("set")));
+    }
+
     [Fact]
     public void Sounds_and_bundles_load_from_a_folder_and_a_forced_bundle_replaces_the_loaded_one()
     {

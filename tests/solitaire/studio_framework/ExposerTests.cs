@@ -51,6 +51,20 @@ public sealed class ExposerTests : IDisposable
     }
 
     [Fact]
+    public void The_starters_fire_once_a_frame_apart_and_remove_themselves()
+    {
+        var (early, late) = (_app.Root.AddChild("Early"), _app.Root.AddChild("Late"));
+        late.Add(new LateStarter()).OnLateStart.Wire(() => _heard.Add("late"));
+        early.Add(new StartExposer { destroyOwnObject = true }).OnStartEvent.Wire(() => _heard.Add("start"));
+
+        _app.Step(3);
+
+        Assert.Equal(["start", "late"], _heard);
+        Assert.Equal((true, false), (early.IsDestroyed, late.IsDestroyed));
+        Assert.Empty(late.Components);
+    }
+
+    [Fact]
     public void The_first_known_country_is_kept()
     {
         Assert.Equal("br", CountryCodeRetriever.CountryCode);

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Oakline.Interaction;
 using Oakline.Rater;
 using Oakline.Utils;
@@ -40,25 +38,21 @@ public sealed class LinkTests : IDisposable
     }
 
     [Theory]
-    [InlineData("200 OK", "saved")]
-    [InlineData("500 Broken", "failed")]
-    public void The_save_tool_escapes_its_path_and_takes_an_error_status_for_a_failure(string status, string expected)
+    [InlineData(200, "saved")]
+    [InlineData(500, "failed")]
+    public void The_save_tool_escapes_its_path_and_takes_an_error_status_for_a_failure(int status, string expected)
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        File.WriteAllText(Path.Join(_app.Host.DataFolder, "settings.json"),
-            $$"""{ "saveTool": { "endpoint": "http://{{server.LocalEndpoint}}" } }""");
+        using var server = new LoopbackServer();
+        server.Answer("saved", status);
+        _app.WriteSettings($$"""{ "saveTool": { "endpoint": "{{server.Url}}" } }""");
         string? outcome = null;
         SaveWebtool.sendSaveSucceded.AddListener(body => outcome = body);
         SaveWebtool.sendSaveFailed.AddListener(() => outcome = "failed");
 
         _app.Root.Add(new SaveWebtool()).StartRoutine(SaveWebtool.SendSave("sku", "../x?y"));
-        _app.RunUntil(server.Pending, atMostSeconds: 120);
-        using var client = server.AcceptTcpClient();
-        var request = new StreamReader(client.GetStream()).ReadLine();
-        client.Client.Send(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 5\r\n\r\nsaved"));
-        _app.RunUntil(() => outcome is not null, atMostSeconds: 120);
+        _app.FinishRequests();
 
-        Assert.Equal(("GET /api/set-save/sku/..%2Fx%3Fy HTTP/1.1", expected), (request, outcome));
+        Assert.Equal("GET /api/set-save/sku/..%2Fx%3Fy HTTP/1.1", Assert.Single(server.Requests)[0]);
+        Assert.Equal(expected, outcome);
     }
 }

@@ -53,6 +53,21 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_dropdown_stores_the_index_that_it_had_to_clamp_and_then_each_choice()
+    {
+        Preferences.SetInt("choice", 9);
+        var dropdown = Canvas.AddTo(_app.Root, "Canvas").AddDropdownRow("common.ok");
+        dropdown.Options.AddRange(["a", "b", "c", "d"]);
+        dropdown.Owner.Add(new DropDownPlayerPref { playerPrefKey = PlayerPrefKey.Named("choice") });
+
+        _app.Step();
+        Assert.Equal((3, 3), (dropdown.Value, Preferences.GetInt("choice")));
+
+        dropdown.Value = 1;
+        Assert.Equal(1, Preferences.GetInt("choice"));
+    }
+
+    [Fact]
     public void A_stored_two_is_off_for_a_toggle_and_true_for_an_invoker()
     {
         var key = PlayerPrefKey.Named("flag");

@@ -96,6 +96,24 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void States_of_a_widget_that_share_a_key_all_follow_a_new_theme()
+    {
+        var (on, off) = (ColorKey.Named("on"), ColorKey.Named("off"));
+        var tint = _checkbox.Owner.Add(new WidgetTint { Target = _checkbox.markBackground });
+        tint.Owner.Add(new SelectableColorTweaker
+        {
+            normalColor = on,
+            highlightedColor = on,
+            pressedColor = off,
+            disabledColor = off,
+        });
+
+        _app.Click(_themeButton.Ui);
+
+        Assert.Equal(new StateColors(Color.Black, Color.Black, Color.White, Color.White), tint.Colors);
+    }
+
+    [Fact]
     public void The_shipped_theme_has_a_colour_for_every_key()
     {
         var theme = ColorBroker.GetActive();
