@@ -40,7 +40,7 @@ public static class Http
             return new HttpResponse
             {
                 Status = status,
-                Error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : "",
+                Error = status >= 300 ? $"HTTP {status} {answer.ReasonPhrase}" : "",
                 Body = await answer.Content.ReadAsByteArrayAsync(timeout.Token),
                 LastModified = answer.Content.Headers.LastModified?.UtcDateTime,
             };

@@ -17,7 +17,10 @@ public sealed class HttpResponse
     public DateTime? LastModified { get; init; }
 
     public bool IsNetworkError => Status == 0;
-    public bool IsStatusError => Status >= 400;
+
+    /// <summary>A redirect counts too: one that arrives here could not be followed.</summary>
+    public bool IsStatusError => Status >= 300;
+
     public bool IsSuccess => !IsNetworkError && !IsStatusError;
 
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');

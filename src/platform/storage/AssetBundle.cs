@@ -20,7 +20,10 @@ public sealed class AssetBundle
     {
         try
         {
-            Loaded.Add(new AssetBundle(name, new ZipArchive(new MemoryStream(bytes))));
+            // An archive reads its list of files on demand, and a damaged one has to show now.
+            var archive = new ZipArchive(new MemoryStream(bytes));
+            _ = archive.Entries;
+            Loaded.Add(new AssetBundle(name, archive));
             return Loaded[^1];
         }
         catch (InvalidDataException)

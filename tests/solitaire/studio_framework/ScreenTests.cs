@@ -6,7 +6,7 @@ namespace Solitaire.Game.Tests.Studio;
 
 public sealed class ScreenTests : IDisposable
 {
-    private readonly TestApp _app = StudioApp.Launch();
+    private readonly TestApp _app = TestApp.LaunchEmpty();
 
     public void Dispose() => _app.Dispose();
 
