@@ -70,7 +70,6 @@ public sealed class ReminderTests : IDisposable
     [InlineData(17, """{"daysToRepeat": 2, "safeTimeStart": "19:00"}""", 18.0, 18.0)]
     [InlineData(17, """{"daysToRepeat": 1, "fireTimeStep": 0}""", 15.0)]
     [InlineData(17, """{"daysToRepeat": 1, "safeTimeStart": "17:00", "isFireTimeRandomized": false}""", 15.0)]
-    [InlineData(14, """{"safeTimeEnd": "x"}""")]
     [InlineData(14, """{"isActive": false}""")]
     [InlineData(14, """{"notifications": [{"isActive": false}]}""")]
     [InlineData(14, """{"notifications": [{"id": "no texts"}]}""")]
@@ -81,6 +80,16 @@ public sealed class ReminderTests : IDisposable
         MinimizeAt(leavesAt);
 
         Assert.Equal(hours, Pending.Select(Hour));
+    }
+
+    [Fact]
+    public void A_config_whose_window_is_no_time_of_day_is_refused_whole()
+    {
+        QConfigs.GetConfig<LocalNotificationsConfig>()!.ApplyJson("""{"isActive": false, "safeTimeEnd": "x"}""");
+
+        MinimizeAt(14);
+
+        Assert.NotEmpty(Pending);
     }
 
     [Theory]
