@@ -16,7 +16,8 @@ internal static unsafe class Floor
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         var window = SDL_CreateWindow("Floor", 540, 960, 0);
         var pixels = SDL_GetWindowSurface(window);
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        var format = new SKImageInfo(540, 960, SKColorType.Bgra8888);
+        using var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
         using var table = Load("backgrounds/1000/background.jpg", 960, 960);
         using var atlas = Load("cards/0/atlas.png", 985, 694);
 

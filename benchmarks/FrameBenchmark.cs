@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Solitaire.Desktop;
 using Solitaire.Journeys;
 
@@ -22,6 +23,7 @@ internal static class FrameBenchmark
         Measure("dealing", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
         player.Wait();
 
+        Report.Row("frames until a press on a card shows", $"{FramesUntilPressShows(app)}", "1");
         Measure("dragging", () => player.PlayUntilCompleted(), () => Engine.Pointer.IsDown);
         player.StartAutoComplete();
         app.RunUntil(() => Player.Game.IsGameEnded);
@@ -56,6 +58,31 @@ internal static class FrameBenchmark
                 if (counts())
                     times.Add(time.TotalMilliseconds);
             }
+        }
+    }
+
+    private static int FramesUntilPressShows(TestApp app)
+    {
+        var point = Player.PointOn(PlaceModified.PlacesIds.TABLEAU1);
+        app.MoveTo(point);
+        app.Run(1);
+        var before = RowThrough(point);
+
+        var frames = 1;
+        for (app.Press(point); RowThrough(point).SequenceEqual(before) && frames < 60; frames++)
+            app.Step();
+
+        // Held this long it is no click, so the deal stays as it was.
+        app.Run(2);
+        app.Release(point);
+        app.Run(1);
+        return frames;
+
+        SKColor[] RowThrough(Vector2 place)
+        {
+            using var picture = app.Paint();
+            var row = (int)Vector2.Transform(place, Display.ToSurface).Y;
+            return [.. Enumerable.Range(0, picture.Width / 7).Select(x => picture.GetPixel(x, row))];
         }
     }
 }

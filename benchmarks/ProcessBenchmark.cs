@@ -34,7 +34,8 @@ internal static class ProcessBenchmark
         }
 
         Report.Row("the floor's first frame", $"{floor.Median():F2} s");
-        Report.Row("first frame", $"{firstFrame.Median():F2} s, {firstFrame.Median() / floor.Median():F1} × floor", "2 ×");
+        var shown = firstFrame.Median();
+        Report.Row("first frame", $"{shown:F2} s, {shown / floor.Median():F1} × floor", "2 ×");
         Report.Row("the deal begins", $"{deal.Median():F2} s", "2.5 s");
         MeasurePlayAndRest(desktop);
     }
@@ -47,7 +48,10 @@ internal static class ProcessBenchmark
         desktop.Do($"sleep 6 mousemove --window {window} 500 220 click --repeat 30 --delay 300 1 sleep 10");
 
         Report.Row("an untouched board, music playing", $"{ShareOfCore(process):P1} of a core", "5 %");
-        desktop.Do($"windowminimize --sync {window} sleep 10");
+
+        // The runtime optimises a method after its thirtieth call, which takes a while at four frames a second.
+        desktop.Do($"windowminimize --sync {window}");
+        Thread.Sleep(TimeSpan.FromSeconds(30));
         Report.Row("minimised", $"{ShareOfCore(process):P1} of a core", "less");
         Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", "160 MB");
     }
@@ -57,7 +61,8 @@ internal static class ProcessBenchmark
         var folder = Directory.CreateDirectory(Path.Join(desktop.DataFolder, profile)).FullName;
         File.WriteAllText(Path.Join(folder, "preferences.json"), Preferences);
         log = Path.Join(folder, "log.txt");
-        return desktop.Start("SOLITAIRE_RENDERER=software", VirtualDesktop.Game, "--data-dir", folder, "--size", "540x960");
+        string[] options = ["--data-dir", folder, "--size", "540x960"];
+        return desktop.Start(["SOLITAIRE_RENDERER=software", VirtualDesktop.Game, .. options]);
     }
 
     private static double ShareOfCore(Process process)

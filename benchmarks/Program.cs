@@ -28,5 +28,7 @@ switch (args)
 static string[] RunSelf(VirtualDesktop desktop, params string[] arguments)
 {
     var child = desktop.Start([Environment.ProcessPath!, .. arguments]);
-    return child.AwaitExit() == 0 ? child.Output : throw new InvalidOperationException(string.Join('\n', child.Errors));
+    return child.AwaitExit() == 0
+        ? child.Output
+        : throw new InvalidOperationException(string.Join('\n', child.Errors));
 }
