@@ -49,6 +49,9 @@ public sealed class ChildProcess : IDisposable
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {Id}"]).WaitForExit();
 
+    /// <summary>Sends SIGKILL, without the delay of <see cref="Signal"/>.</summary>
+    public void Kill() => _process.Kill();
+
     public void Dispose()
     {
         if (_isDisposed)

@@ -23,7 +23,10 @@ public sealed class VirtualDesktop : IDisposable
             ? null
             : "Needs Xvfb, openbox and xdotool.";
 
-    public static string Game => Path.Join(AppContext.BaseDirectory, "solitaire");
+    /// <summary>The game as it is built, or the one in the folder that PUBLISHED_GAME names.</summary>
+    public static string Game =>
+        Path.Join(Environment.GetEnvironmentVariable("PUBLISHED_GAME") ?? AppContext.BaseDirectory, "solitaire");
+
     public static string Probe => Path.Join(AppContext.BaseDirectory, "Solitaire.Probe");
 
     public string DataFolder => Path.Join(_folder, "data");
@@ -53,8 +56,14 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The colour just left of the mouse's arrow.</summary>
     public int ColorBesideMouse()
     {
-        var mouse = Do("getmouselocation --shell").Select(line => int.Parse(line.Split('=')[1])).ToArray();
-        return ColorAt(mouse[0] - 20, mouse[1]);
+        var (x, y) = FindMouse();
+        return ColorAt(x - 20, y);
+    }
+
+    public (int X, int Y) FindMouse()
+    {
+        var numbers = Do("getmouselocation --shell").Select(line => int.Parse(line.Split('=')[1])).ToArray();
+        return (numbers[0], numbers[1]);
     }
 
     /// <summary>The colour of a pixel as 0xRRGGBB, from the server's dump of its screen.</summary>

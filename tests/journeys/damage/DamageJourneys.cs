@@ -80,7 +80,8 @@ public sealed class DamageJourneys(PlayedFolders folders, ITestOutputHelper outp
     }
 
     private static void AssertComplained(TestApp app) => Assert.Contains(app.Host.Log, entry =>
-        entry.Level > LogLevel.Info && Regex.IsMatch(entry.Line, "Load failed|not be read|is ignored|Fetch failed"));
+        entry.Level > LogLevel.Info
+        && Regex.IsMatch(entry.Line, "Load failed|not be read|is ignored|Fetch failed(?!. There is no error)"));
 
     private static string ChoosePath(DataFiles files, Vandal vandal, Random random) => random.Next(10) switch
     {

@@ -1,0 +1,100 @@
+using Xunit.Abstractions;
+
+namespace Solitaire.Window.Tests;
+
+/// <summary>Kills the real game on one data folder, once for each seed of a <see cref="LongRun"/>.</summary>
+public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFixture<Landmarks>, IDisposable
+{
+    private const int KilledExitCode = 137;
+
+    /// <summary>A save writes at least this many files, one after the other.</summary>
+    private const int FilesInASave = 10;
+
+    private readonly VirtualDesktop _desktop = new();
+
+    private enum Moment { Quitting, Minimising, Playing, Launching }
+
+    public void Dispose() => _desktop.Dispose();
+
+    [WindowFact]
+    public void After_a_kill_every_file_is_readable_and_the_next_launch_reaches_a_sound_board()
+    {
+        RunningGame.ConsentAndSwitchOffLaunchAds(_desktop.DataFolder);
+        foreach (var seed in LongRun.Seeds(usually: 4))
+        {
+            var (moment, random) = ((Moment)(seed % 4), new Random(seed));
+
+            // A game that is quitting may be gone before the signal arrives.
+            while (RunAndKill(moment, random) is var exitCode and not KilledExitCode)
+                Assert.Equal((Moment.Quitting, 0), (moment, exitCode));
+
+            var drafts = Directory.GetFiles(_desktop.DataFolder, "*.tmp", SearchOption.AllDirectories);
+            output.WriteLine($"Kill {seed}, {moment}: [{string.Join(' ', drafts.Select(Path.GetFileName))}]");
+            AssertNextLaunchIsSound();
+        }
+    }
+
+    private int RunAndKill(Moment moment, Random random)
+    {
+        var process = moment == Moment.Launching ? KillWhileLaunching(random) : PlayAndKill(moment, random);
+        var exitCode = process.AwaitExit();
+        Assert.DoesNotContain(process.Errors, line => line.StartsWith("Exception"));
+        return exitCode;
+    }
+
+    private ChildProcess KillWhileLaunching(Random random)
+    {
+        var process = RunningGame.Start(_desktop, _desktop.DataFolder);
+        Thread.Sleep(random.Next(2000));
+        process.Kill();
+        return process;
+    }
+
+    private ChildProcess PlayAndKill(Moment moment, Random random)
+    {
+        var game = new RunningGame(_desktop, at, _desktop.DataFolder);
+        game.AwaitBoard();
+        for (var clicks = random.Next(8, 16); clicks > 0; clicks--)
+            game.Click(random.Next(3) > 0 ? at.ColumnEnds[random.Next(at.ColumnEnds.Count)] : at.Stock);
+
+        if (moment == Moment.Playing)
+            game.Process.Kill();
+        else if (moment == Moment.Quitting)
+            KillWhileSaving(game.Process, random, () => game.Process.Signal("TERM"));
+        else
+            KillWhileSaving(game.Process, random, () => _desktop.Do($"windowminimize {game.Window}"));
+        return game.Process;
+    }
+
+    private void KillWhileSaving(ChildProcess process, Random random, Action startSaving)
+    {
+        var draftsToGo = random.Next(FilesInASave);
+        using var watcher = new FileSystemWatcher(_desktop.DataFolder, "*.tmp") { IncludeSubdirectories = true };
+        watcher.Created += (_, _) =>
+        {
+            if (draftsToGo-- == 0)
+                process.Kill();
+        };
+        watcher.EnableRaisingEvents = true;
+        startSaving();
+        process.AwaitExit();
+    }
+
+    // On a copy, so that the next real launch finds the folder just as the kill left it.
+    private void AssertNextLaunchIsSound()
+    {
+        using var app = DataFiles.In(_desktop.DataFolder).CopyTo(new TestApp(SolitaireApp.Live)).Launch();
+        app.FramesPerSecond = 10;
+        app.RunUntil(() => Scenes.Loaded is [{ Name: "UI" }, _]
+            && Scenes.Find<BoardVisuals>() is { IsInSequence: false, Cards.Count: BoardModified.CARDS_COUNT });
+
+        var cards = Scenes.Find<BoardModified>()!.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
+        Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
+
+        // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, or no undo.
+        // The remote values complain whenever they have not changed.
+        var complaints = app.Host.Log.Where(entry => entry.Level > LogLevel.Info).Select(entry => entry.Line).ToList();
+        complaints.ForEach(output.WriteLine);
+        Assert.All(complaints, line => Assert.Matches("previous board is null|move history|nothing was fetched", line));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Quay.Analytics.Runtime.API;
+
+namespace Solitaire.Window.Tests;
+
+/// <summary>The real game in its window, played by what its pixels show.</summary>
+internal sealed class RunningGame
+{
+    private static readonly TimeSpan TimeToAnswer = TimeSpan.FromSeconds(5);
+
+    private readonly VirtualDesktop _desktop;
+    private readonly Landmarks _at;
+    private readonly (int X, int Y) _corner;
+
+    public RunningGame(VirtualDesktop desktop, Landmarks at, string dataFolder)
+    {
+        (_desktop, _at) = (desktop, at);
+        Process = Start(desktop, dataFolder);
+        Window = desktop.WindowOf(Process);
+        desktop.Do(PointAt(Vector2.Zero));
+        _corner = desktop.FindMouse();
+    }
+
+    public ChildProcess Process { get; }
+    public string Window { get; }
+
+    /// <summary>Starts the game from a working directory that holds nothing of it.</summary>
+    public static ChildProcess Start(VirtualDesktop desktop, string dataFolder) =>
+        desktop.Start("--chdir=/", VirtualDesktop.Game, "--data-dir", dataFolder, "--size", "540x960");
+
+    /// <summary>Prepares a data folder so that every launch goes straight to the board.</summary>
+    public static void ConsentAndSwitchOffLaunchAds(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        Write("preferences.json", $$"""{ "int": { "{{QAnalytics.ANALYTICS_CONSENT_SENSITIVE_DATA}}": 1 } }""");
+        Write("settings.json", """{ "remoteConfig": { "source": "remote.json" } }""");
+        Write("remote.json", """{ "LaunchAdPattern": { "enabled": false } }""");
+
+        void Write(string name, string text) => File.WriteAllText(Path.Join(dataFolder, name), text);
+    }
+
+    public void Click(Vector2 point) => _desktop.Do($"{PointAt(point)} click 1");
+
+    public void Consent()
+    {
+        Process.Await(IsAsked, "consent window");
+        Repeat(() => Click(_at.AcceptButton), until: () => !IsAsked(), "consent");
+
+        bool IsAsked() => ColorAt(_at.AcceptButton) == _at.AcceptButtonColor;
+    }
+
+    /// <summary>Waits for a card in some column, and for bare table where a window over the board would be.</summary>
+    public void AwaitBoard() => Process.Await(
+        () => _at.ColumnEnds.Any(ShowsCardFace) && !IsWhite(ColorAt(_at.AcceptButton with { Y = 600 })), "board");
+
+    /// <summary>Draws a card while none is drawn.</summary>
+    public void DrawCard()
+    {
+        // A click during the deal only skips it.
+        Click(_at.AcceptButton);
+        Repeat(() => Click(_at.Stock), until: () => ShowsCardFace(_at.DrawnCard), "drawn card");
+    }
+
+    public void DragDrawnCard(Vector2 to) => Repeat(
+        () => _desktop.Do($"{PointAt(_at.DrawnCard)} mousedown 1 sleep 0.1 {PointAt(to)} sleep 0.1 mouseup 1"),
+        until: () => ShowsCardFace(to) && !ShowsCardFace(_at.DrawnCard),
+        "moved card");
+
+    public void Quit()
+    {
+        Process.Signal("TERM");
+        Assert.Equal(0, Process.AwaitExit());
+    }
+
+    private static bool IsWhite(int color) => (color & 0xE0E0E0) == 0xE0E0E0;
+
+    // Pixels do not tell when an animation starts to take input again, so what has no effect is done once more.
+    private void Repeat(Action action, Func<bool> until, string what)
+    {
+        Stopwatch? sinceAction = null;
+        Process.Await(() =>
+        {
+            if (sinceAction is not null && until())
+                return true;
+            if (sinceAction is null || sinceAction.Elapsed > TimeToAnswer)
+            {
+                action();
+                sinceAction = Stopwatch.StartNew();
+            }
+
+            return false;
+        }, what);
+    }
+
+    private bool ShowsCardFace(Vector2 middle)
+    {
+        var steps = Enumerable.Range(-3, 7);
+        var grid = steps.SelectMany(x => steps.Select(y => middle + new Vector2(9 * x, 14 * y)));
+        return grid.Count(point => IsWhite(ColorAt(point))) > 15;
+    }
+
+    private int ColorAt(Vector2 point) => _desktop.ColorAt(_corner.X + (int)point.X, _corner.Y + (int)point.Y);
+
+    private string PointAt(Vector2 point) => $"mousemove --window {Window} {(int)point.X} {(int)point.Y}";
+}
