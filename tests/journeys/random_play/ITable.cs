@@ -16,6 +16,10 @@ public interface ITable
     bool TakesMoves { get; }
 
     bool IsWon { get; }
+
+    /// <summary>Whether the next launch is meant to go on with this game; a level of a day gone by is not.</summary>
+    bool IsResumedAtLaunch { get; }
+
     (int Seed, DrawMode Draw) Deal { get; }
 
     /// <summary>The drawn card that can be played, if any.</summary>
@@ -30,8 +34,14 @@ public interface ITable
     /// <summary>The controls that lie on the table without being widgets.</summary>
     IEnumerable<Vector2> Controls { get; }
 
+    /// <summary>The screens and themes that are showing, for the tally.</summary>
+    IEnumerable<string> Sights { get; }
+
     /// <summary>Where a card is; a drawn card still belongs to the stock.</summary>
     PlacesIds PlaceOf(int card);
+
+    /// <summary>Whether a card is within reach, and a tap would take it somewhere.</summary>
+    bool IsWorthATap(int card);
 
     Vector2 PointOn(int card);
 

@@ -1,3 +1,4 @@
+using QuayEXT.GenericGDPR;
 using Solitaire.Seeds;
 using static PlaceModified;
 using static Solitaire.Journeys.Player;
@@ -14,6 +15,7 @@ public sealed class LiveTable(TestApp app) : ITable
     public bool HasCards => Board is { Cards.Count: > 0 };
     public bool IsAtRest => IsWon || (!Board!.IsInSequence && Board.Cards.All(IsStill));
     public bool IsWon => Board!.gs.board.CheckIfGameIsWon();
+    public bool IsResumedAtLaunch => !Game.IsDaily || Clock.Now < Quest.EndDate;
     public (int Seed, DrawMode Draw) Deal => (Game.Seed, Game.IsDraw3 ? DrawMode.Three : DrawMode.One);
     public int? DrawnCard => ((DeckPlaceVisual)Board!.GetPlace(PlacesIds.DECK)!).CurrentCard?.CardValue;
     public int FramesToFollow => 0;
@@ -25,6 +27,13 @@ public sealed class LiveTable(TestApp app) : ITable
     public IEnumerable<Vector2> Controls =>
         Scenes.FindAll<BoardButton>().Select(button => Camera.Main!.WorldToScreen(button.Owner.Position));
 
+    public IEnumerable<string> Sights => Scenes.FindAll<Component>().Select(component => component switch
+    {
+        UIPopup { IsOpen: true } or UIWindow or GDPRView => component.GetType().Name,
+        HouseAdScreen { Card.IsActive: true } ad => ad.RewardText.Owner.IsActive ? "rewarded ad" : "interstitial ad",
+        _ => null,
+    }).OfType<string>().Concat([$"theme {Profile.CardsLayoutId}", $"theme {Profile.BackgroundLayoutId}"]);
+
     private bool IsUncovered =>
         !Board!.IsInSequence && Pointer.HitTest(PointOn(PlacesIds.DECK, 0)) is not (null or UiObject);
 
@@ -32,6 +41,9 @@ public sealed class LiveTable(TestApp app) : ITable
     private BoardVisuals? Board => _board = _board.IsAlive() && _scene == Scenes.Loaded[^1] ? _board : Find();
 
     public PlacesIds PlaceOf(int card) => (PlacesIds)Board!.gs.board.GetCardPlace(card);
+
+    public bool IsWorthATap(int card) =>
+        (PlaceOf(card) < PlacesIds.DECK || card == DrawnCard) && Board!.gs.board.GetPossiblePlace(card, out _);
 
     public Vector2 PointOn(int card) => Player.PointOn(Board!.GetCard(card));
 

@@ -1,6 +1,7 @@
 using Solitaire.Journeys.PreviousGeneration;
 using Solitaire.Seeds;
 using Ziduridi;
+using Ziduridi.DailyChallenge;
 using Ziduridi.Places;
 using Ziduridi.UI;
 using static PlaceModified;
@@ -10,7 +11,7 @@ namespace Solitaire.Journeys.RandomPlay;
 /// <summary>The board of the previous generation, in a regular game or a challenge.</summary>
 public sealed class PreviousTable : ITable
 {
-    public string Mode => $"previous {(Manager.KeyPrefix == "" ? "regular" : "challenge")} draw {(int)Deal.Draw}";
+    public string Mode => $"previous {(IsChallenge ? "challenge" : "regular")} draw {(int)Deal.Draw}";
     public bool HasCards => Scenes.Loaded.Count > 0 && Cards.Any();
     public bool IsAtRest => !Manager.IsIniting && Manager.ControlsEnabled && !Cards.Any(card => card.IsMoving);
     public bool IsWon => Manager.IsWin;
@@ -23,10 +24,20 @@ public sealed class PreviousTable : ITable
     public (int Seed, DrawMode Draw) Deal =>
         (Preferences.GetInt(Manager.GameSeedKey), Settings.Draw3Cards ? DrawMode.Three : DrawMode.One);
 
+    // A level of today's challenge that was left unfinished comes before the regular game.
+    public bool IsResumedAtLaunch => IsChallenge
+        ? Preferences.GetInt(DailyChallengeMediator.SAVED_CHALLENGE_ID_KEY) == ChallengeId
+        : !Scenes.Find<DailyChallengeMediator>()!.HasChallengeSave;
+
     public bool TakesMoves =>
         Manager.AcceptsMoves && Pointer.HitTest(PointOn(PlacesIds.DECK, 0))?.GetAbove<Place>() is not null;
 
+    public IEnumerable<string> Sights => Scenes.Loaded[0].Root.Children.Single(child => child.Name == "Popups")
+        .Children.Where(popup => popup.IsActive).Select(popup => $"previous {popup.Name}");
+
     private static GameManager Manager => GameManager.Instance;
+    private static bool IsChallenge => Manager.KeyPrefix != "";
+    private static int ChallengeId => ChallengeSeedProvider.GetTimeSeed(Clock.Now);
 
     private static IEnumerable<Place> Places =>
         [Manager.deckPlace, Manager.deckDrawPlace, .. Manager.finishPlaces, .. Manager.transitionPlaces];
@@ -35,6 +46,9 @@ public sealed class PreviousTable : ITable
 
     public PlacesIds PlaceOf(int card) =>
         Find(card)?.CurrentPlace is { } place and not DeckDrawPlace ? (PlacesIds)place.ID : PlacesIds.DECK;
+
+    public bool IsWorthATap(int card) => (PlaceOf(card) < PlacesIds.DECK || card == DrawnCard)
+        && Find(card) is { FaceUp: true } found && Manager.CardQuickTap(found) is not null;
 
     public Vector2 PointOn(int card) => PreviousGame.GripOf(Find(card) ?? Cards.First());
 

@@ -37,6 +37,8 @@ public sealed partial class RandomPlayer
 
         if (table.FinishButton is { } finish && OneIn(3))
             Click(AimAt(finish));
+        else if (_isGreedy || _route.IsEmpty)
+            TapWhateverFits();
         else if (_route.NextMove(table) is { } move && _stockTurns < LongestStockSearch)
             Follow(move);
         else

@@ -5,6 +5,8 @@ namespace Solitaire.Journeys.RandomPlay;
 // Aiming and gesturing, whatever the mood.
 public sealed partial class RandomPlayer
 {
+    private readonly Dictionary<string, int> _tries = [];
+
     private void Click(Aim aim)
     {
         Note("clicks", aim.Name);
@@ -58,9 +60,12 @@ public sealed partial class RandomPlayer
     {
         var widgets = Scenes.FindAll<Widget>().ToArray();
         _random.Shuffle(widgets);
-        return Array.Find(widgets, widget => widget.IsUsable && TestApp.CanPointAt(widget.Ui)) is { } found
-            ? AimAt(found)
-            : AnyPoint();
+        var aims = widgets.Where(widget => widget.IsUsable && TestApp.CanPointAt(widget.Ui)).Select(AimAt);
+
+        // Of two, the one less tried: that is the way to the screens behind the screens.
+        var aim = aims.Take(2).DefaultIfEmpty(AnyPoint()).MinBy(aim => _tries.GetValueOrDefault(aim.Name));
+        _tries[aim.Name] = _tries.GetValueOrDefault(aim.Name) + 1;
+        return aim;
     }
 
     private readonly record struct Aim(Vector2 Point, string Name);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static PlaceModified;
 
 namespace Solitaire.Journeys.RandomPlay;
@@ -5,6 +6,13 @@ namespace Solitaire.Journeys.RandomPlay;
 // Playing to break the game: anything, at any moment.
 public sealed partial class RandomPlayer
 {
+    private static readonly ImmutableArray<string> PoorServices =
+    [
+        """{"network": {"reachability": "none"}}""",
+        """{"ads": {"interstitial": {"answer": "noFill"}, "rewarded": {"answer": "fail"}}}""",
+        """{"ads": {"interstitial": {"delaySeconds": 3}, "rewarded": {"delaySeconds": 8}}}""",
+    ];
+
     private void ActWildly()
     {
         switch (_random.Next(100))
@@ -81,6 +89,7 @@ public sealed partial class RandomPlayer
         Note("relaunches");
         app.Quit();
         app.Host.Clock.Advance(TimeSpan.FromHours(OneOf(0, 0, 1, 24)));
+        app.WriteSettings(OneIn(3) ? OneOf(PoorServices.AsSpan()) : "{}");
         app.Launch().Step();
     }
 

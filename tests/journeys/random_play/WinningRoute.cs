@@ -29,6 +29,8 @@ public sealed class WinningRoute
 
     public (int Seed, DrawMode Draw) Deal { get; }
 
+    public bool IsEmpty => _nextMoves.Count == 0;
+
     public LineMove? NextMove(ITable table) =>
         _nextMoves.TryGetValue(Position(table.PlaceOf), out var move) ? move : null;
 
