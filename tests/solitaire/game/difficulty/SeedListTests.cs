@@ -70,7 +70,7 @@ public sealed class SeedListTests : IDisposable
     [Fact]
     public void The_referee_rejects_illegal_unfinished_and_dead_end_lines()
     {
-        int seed = SeedLists.DrawOne.GetSeed(0);
+        var seed = SeedLists.DrawOne.GetSeed(0);
         var line = Solver.WinningLine(seed, DrawMode.One);
         LineMove fatal = new(BoardRig.Card("Qh"), PlacesIds.TABLEAU5, PlacesIds.TABLEAU4);
 

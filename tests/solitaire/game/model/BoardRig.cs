@@ -59,10 +59,10 @@ internal sealed class BoardRig : IDisposable
     /// <summary>Empties the board and lays out piles like "TABLEAU1 -2c Kh, DECK As"; minus is face down.</summary>
     public BoardRig Arrange(string layout)
     {
-        foreach (PlaceModified place in Board.GetPlaces<PlaceModified>())
+        foreach (var place in Board.GetPlaces<PlaceModified>())
             place.AssignCards(null);
 
-        foreach (string[] pile in layout.Split(", ").Select(pile => pile.Split(' ')))
+        foreach (var pile in layout.Split(", ").Select(pile => pile.Split(' ')))
         {
             Board.GetPlace(Enum.Parse<PlacesIds>(pile[0]))!
                 .AssignCards([.. pile[1..].Select(name => new CardInfo(Card(name.TrimStart('-')), name[0] != '-'))]);

@@ -34,7 +34,7 @@ public class MovesTests
     public void Undo_passes_over_stock_turns_and_makes_the_returned_card_the_top_of_the_waste()
     {
         using var rig = new BoardRig(DrawMode.Three).Arrange("DECK 5c 6c 7c 8c As 9c Tc Jc Qc");
-        string dealt = rig.Board.LogBoard();
+        var dealt = rig.Board.LogBoard();
         rig.Board.TryUpdateDeck(2);
         rig.Board.TryQuickTapTwice(Card("As"));
         rig.Board.TryShuffleDeck();
@@ -72,20 +72,24 @@ public class MovesTests
     {
         using var rig = new BoardRig(mode);
         var random = new Random(1);
-        for (int seed = 0; seed < 20; seed++)
+        for (var seed = 0; seed < 20; seed++)
         {
             rig.Deal(seed);
-            string dealt = Tableau(rig.Board);
+            var dealt = Tableau(rig.Board);
 
-            for (int step = 0; step < 250; step++)
+            for (var step = 0; step < 250; step++)
             {
-                if (random.Next(8) == 0) rig.Undo();
-                else if (mode == DrawMode.Three && random.Next(3) == 0) rig.Board.TryUpdateDeck(3);
-                else PlayAnyCard(rig.Board, random);
+                if (random.Next(8) == 0)
+                    rig.Undo();
+                else if (mode == DrawMode.Three && random.Next(3) == 0)
+                    rig.Board.TryUpdateDeck(3);
+                else
+                    PlayAnyCard(rig.Board, random);
                 AssertEveryCardKnowsItsPlace(rig.Board);
             }
 
-            while (rig.Moves.GetLastMove() >= 0) rig.Undo();
+            while (rig.Moves.GetLastMove() >= 0)
+                rig.Undo();
 
             AssertEveryCardKnowsItsPlace(rig.Board);
             Assert.Equal((dealt, 24, 0), (Tableau(rig.Board), rig.Board.GetPlace(DECK)!.CardsCount, rig.Game.Score));
@@ -102,7 +106,8 @@ public class MovesTests
             .SelectMany(place => place is FinishPlaceModified ? [place.LastCard] : place.Cards!)
             .SelectMany(card => (board.GetPossiblePlaces(card.CardValue) ?? []).Select(to => (card.CardValue, to)))
             .ToArray();
-        if (moves is []) return;
+        if (moves is [])
+            return;
 
         (int value, int target) = moves[random.Next(moves.Length)];
         Assert.True(board.TryPutCard(value, (PlaceModified.PlacesIds)target));

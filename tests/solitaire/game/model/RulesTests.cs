@@ -59,7 +59,9 @@ public class RulesTests
         using var rig = new BoardRig().Arrange(layout);
 
         Assert.Equal(card is not null, rig.Board.GetAvailableMove(out var found));
-        if (card is null) return;
+        if (card is null)
+            return;
+
         var move = Assert.IsType<MoveBetweenPlaces>(found);
         Assert.Equal((Card(card), (int)target), (move.Card, move.ToPlace));
     }
@@ -73,7 +75,8 @@ public class RulesTests
     {
         using var rig = new BoardRig(DrawMode.Three).Arrange("DECK Ac 2c 3c 4c 5c 6c 7c 8c 9c Tc");
 
-        foreach (int cards in turns) rig.Board.TryUpdateDeck(cards);
+        foreach (var cards in turns)
+            rig.Board.TryUpdateDeck(cards);
 
         Assert.Equal(reachable, Enumerable.Range(0, 10).Where(rig.Board.TryPullCard));
     }
@@ -100,15 +103,16 @@ public class RulesTests
     {
         using var rig = new BoardRig(mode);
         var list = mode == DrawMode.One ? SeedLists.DrawOne : SeedLists.DrawThree;
-        for (int index = 0; index < list.Length; index += 2000)
+        for (var index = 0; index < list.Length; index += 2000)
         {
             rig.Deal(list.GetSeed(index));
             rig.Outcomes.Clear();
-            int played = Solver.WinningLine(rig.Game.Seed, mode)
+            var played = Solver.WinningLine(rig.Game.Seed, mode)
                 .TakeWhile(_ => !rig.Board.TryAutoComplete())
                 .Count(move => Referee.TryPlay(rig.Board, move));
 
-            for (int step = 0; step < 200 && rig.Board.TryMakeAvailableMove(); step++) continue;
+            for (var step = 0; step < 200 && rig.Board.TryMakeAvailableMove(); step++)
+                continue;
 
             Assert.Equal(["can be completed", "won"], rig.Outcomes);
 

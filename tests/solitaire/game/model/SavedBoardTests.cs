@@ -15,14 +15,15 @@ public class SavedBoardTests
     public void A_restored_game_has_its_cards_and_can_be_undone_to_the_deal(DrawMode mode)
     {
         using var rig = new BoardRig(mode);
-        string dealtTableau = rig.Board.LogBoard().Split('#', 2)[1];
+        var dealtTableau = rig.Board.LogBoard().Split('#', 2)[1];
         PlayAndSave(rig);
-        string saved = rig.Board.LogBoard();
+        var saved = rig.Board.LogBoard();
 
         rig.Reload();
         Assert.Equal(saved, rig.Board.LogBoard());
 
-        while (rig.Moves.GetLastMove() >= 0) rig.Undo();
+        while (rig.Moves.GetLastMove() >= 0)
+            rig.Undo();
         Assert.EndsWith(dealtTableau, rig.Board.LogBoard());
     }
 
@@ -64,7 +65,7 @@ public class SavedBoardTests
     public void A_damaged_board_gives_way_to_a_fresh_deal_on_empty_foundations(string damage)
     {
         using var rig = new BoardRig();
-        string dealt = rig.Board.LogBoard();
+        var dealt = rig.Board.LogBoard();
         PlayAndSave(rig);
         var places = SaveData.Load<PlaceInfo[]>("boardState")!;
         CardInfo[] pile = places[8].Cards!;
@@ -94,9 +95,9 @@ public class SavedBoardTests
     public void Unreadable_bytes_are_logged_and_cost_the_deal_or_only_the_history(string key, DrawMode mode)
     {
         using var rig = new BoardRig(mode);
-        string dealt = rig.Board.LogBoard();
+        var dealt = rig.Board.LogBoard();
         PlayAndSave(rig);
-        string expected = key == "boardState" ? dealt : rig.Board.LogBoard();
+        var expected = key == "boardState" ? dealt : rig.Board.LogBoard();
         byte[] whole = File.ReadAllBytes(SaveData.PathOf(key));
         var truncated = Enumerable.Range(0, 40).Select(step => whole[..(step * (whole.Length - 1) / 39)]);
         byte[][] foreign = [[.. "<html></html>"u8], new byte[whole.Length], RecordFile.Write(new GameSettingsData(0))];
@@ -119,12 +120,12 @@ public class SavedBoardTests
     public void A_flipped_bit_is_logged_or_leaves_a_game_that_can_be_undone(string key, DrawMode mode)
     {
         using var rig = new BoardRig(mode);
-        string dealt = rig.Board.LogBoard();
+        var dealt = rig.Board.LogBoard();
         PlayAndSave(rig);
-        string fallback = key == "boardState" ? dealt : rig.Board.LogBoard();
+        var fallback = key == "boardState" ? dealt : rig.Board.LogBoard();
         byte[] whole = File.ReadAllBytes(SaveData.PathOf(key));
 
-        for (int at = 0; at < whole.Length; at += 3)
+        for (var at = 0; at < whole.Length; at += 3)
         {
             ReloadWith(rig, key, [.. whole[..at], (byte)(whole[at] ^ (1 << at % 8)), .. whole[(at + 1)..]]);
 
@@ -132,7 +133,8 @@ public class SavedBoardTests
                 Assert.Equal(fallback, rig.Board.LogBoard());
             if (rig.Moves.GetLastMove() < 0)
                 Assert.Contains(rig.App.Host.Log, entry => entry.Level > LogLevel.Info);
-            for (int i = 0; i < 20; i++) rig.Undo();
+            for (var i = 0; i < 20; i++)
+                rig.Undo();
             var cards = rig.Board.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
             Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
         }
@@ -142,8 +144,8 @@ public class SavedBoardTests
     public void A_won_board_beside_a_running_game_is_dealt_again()
     {
         using var rig = new BoardRig();
-        string dealt = rig.Board.LogBoard();
-        foreach (PlaceModified place in rig.Board.GetPlaces<PlaceModified>())
+        var dealt = rig.Board.LogBoard();
+        foreach (var place in rig.Board.GetPlaces<PlaceModified>())
             place.AssignCards(null);
         foreach (var foundation in rig.Board.GetPlaces<ColorFinishPlaceModified>())
         {
@@ -164,7 +166,7 @@ public class SavedBoardTests
     {
         using var rig = new BoardRig();
         PlayAndSave(rig);
-        string saved = rig.Board.LogBoard();
+        var saved = rig.Board.LogBoard();
         Assert.True(rig.Board.TryMakeAvailableMove());
         rig.Moves.Save();
 
@@ -197,7 +199,7 @@ public class SavedBoardTests
     {
         using var rig = new BoardRig();
         PlayAndSave(rig);
-        string saved = rig.Board.LogBoard();
+        var saved = rig.Board.LogBoard();
         var move = new MoveBetweenPlaces(0, (int)DECK, (int)FOUNDATION4);
         typeof(MoveModified)
             .GetField("_relevantMoves", BindingFlags.Instance | BindingFlags.NonPublic)!
@@ -212,7 +214,8 @@ public class SavedBoardTests
 
     private static void PlayAndSave(BoardRig rig)
     {
-        for (int i = 0; i < 10; i++) rig.Board.TryMakeAvailableMove();
+        for (var i = 0; i < 10; i++)
+            rig.Board.TryMakeAvailableMove();
         Assert.True(rig.Game.IsPlaying);
         Assert.Contains(rig.Board.GetPlaces<FinishPlaceModified>(), foundation => foundation.HasCards);
         rig.Save();
