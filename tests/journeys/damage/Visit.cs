@@ -101,7 +101,10 @@ internal sealed class Visit(TestApp app)
 
     private void AssertSound()
     {
+        // A level that was just chosen on the map is still to be dealt.
         app.Run(2);
+        app.RunUntil(() => !View.IsInSequence);
+        app.Run(1);
         var cards = Model.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
         Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
         AssertViewMatchesModel();
