@@ -6,5 +6,5 @@ namespace Solitaire.Engine;
 internal readonly record struct Letter(Rune Character, TextStyle Style, Glyph Glyph)
 {
     public bool IsLineEnd => Character.Value == '\n';
-    public bool IsBlank => Character.Value is ' ' or '\n' or '\u3000';
+    public bool IsBlank => Character.Value is ' ' or '\t' or '\n' or '\u3000';
 }

@@ -7,6 +7,9 @@ internal sealed class ShapedText(string text, Font font, bool isRich)
 {
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>The distance between tab stops, in font sizes from the start of a paragraph.</summary>
+    private const float TabWidth = 4;
+
     private (float Width, List<TextLine> Lines)? _lastWrap;
     private float? _width;
 
@@ -45,13 +48,19 @@ internal sealed class ShapedText(string text, Font font, bool isRich)
 
     private static IEnumerable<Letter> Shape(IEnumerable<(string Text, TextStyle Style)> stretches, Font font)
     {
+        var pen = 0f;
         foreach (var (text, style) in stretches)
         {
             var face = style.IsBold ? font.Heavier : font;
-            foreach (var character in text.Replace("\r", "").Replace('\t', ' ').EnumerateRunes())
+            foreach (var character in text.Replace("\r", "").EnumerateRunes())
             {
-                var shown = Rune.IsControl(character) ? new Rune(' ') : character;
-                yield return new Letter(character, style, face.GlyphOf(shown));
+                var glyph = face.GlyphOf(Rune.IsControl(character) ? new Rune(' ') : character);
+                if (character.Value == '\t')
+                    glyph = glyph with { Advance = TabWidth - pen % TabWidth };
+
+                var letter = new Letter(character, style, glyph);
+                pen = letter.IsLineEnd ? 0 : pen + glyph.Advance;
+                yield return letter;
             }
         }
     }

@@ -18,6 +18,11 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(new Label { Text = shown, IsRich = false }.PreferredWidth,
             new Label { Text = markup }.PreferredWidth);
 
+    [Fact]
+    public void A_tab_lines_up_what_follows_it_on_every_line() =>
+        Assert.Equal(new Label { Text = "\tpoints" }.PreferredWidth,
+            new Label { Text = "5\n<b>+10</b>\tpoints" }.PreferredWidth, 0.01f);
+
     [Theory]
     [InlineData("one two", 1000, 1)]
     [InlineData("one two\n\nthree", 1000, 3)]

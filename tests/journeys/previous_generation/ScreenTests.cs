@@ -35,7 +35,7 @@ public class ScreenTests
         game.SavePictures("scoring-rules");
 
         var lines = Scenes.Find<SchemaDisplayer>()!.target.Text.Split('\n');
-        Assert.Contains("<b><color=#D6423CFF>-2</color></b>  every 10 seconds ³", lines);
+        Assert.Contains("<b><color=#D6423CFF>-2</color></b>\tevery 10 seconds ³", lines);
         Assert.Single(lines, line => line.Contains("to start a game"));
         Assert.Equal(2, lines.Count(line => line.Contains("a card to a foundation")));
     }
