@@ -26,7 +26,7 @@ public static class QGenericGDPR
     public static bool IsPersonalizedAdsAccepted =>
         QAds.GetGDPRConsent() ?? AdoptEarlierConsent(Config?.CustomPersonalizedAdsKey, QAds.CollectSensitiveData);
 
-    internal static GDPRConfig? Config => QConfigs.HasConfig<GDPRConfig>() ? QConfigs.GetConfig<GDPRConfig>() : null;
+    internal static GDPRConfig? Config => QConfigs.FindConfig<GDPRConfig>();
 
     public static void AutoInit()
     {

@@ -19,8 +19,7 @@ public static class QAdsManager
 
     public static QLogPrefix Prefix { get; } = new(nameof(QAdsManager));
 
-    public static AdsManagerConfig? Config =>
-        field ??= QConfigs.HasConfig<AdsManagerConfig>() ? QConfigs.GetConfig<AdsManagerConfig>() : null;
+    public static AdsManagerConfig? Config => field ??= QConfigs.FindConfig<AdsManagerConfig>();
 
     /// <summary>The main service and then the alternative ones, in the order in which they are asked.</summary>
     private static List<QuayAdsService> mediationsList => field ??= [];
