@@ -9,7 +9,7 @@ internal sealed class Visit(TestApp app)
 {
     private const int UndoneMoves = 12;
 
-    /// <summary>Goes from the launch through undos, a hint, the screens and a win to the next deal, and quits.</summary>
+    /// <summary>Goes from the launch through undos, a hint, the screens and a win to the next deal.</summary>
     /// <returns>What the launch restored, if it came to a board.</returns>
     public Remembered? Make()
     {

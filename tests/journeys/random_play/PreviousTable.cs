@@ -27,7 +27,7 @@ public sealed class PreviousTable : ITable
     // A level of today's challenge that was left unfinished comes before the regular game.
     public bool IsResumedAtLaunch => IsChallenge
         ? Preferences.GetInt(DailyChallengeMediator.SAVED_CHALLENGE_ID_KEY) == ChallengeId
-        : !Scenes.Find<DailyChallengeMediator>()!.HasChallengeSave;
+        : !Mediator.HasChallengeSave;
 
     public bool TakesMoves =>
         Manager.AcceptsMoves && Pointer.HitTest(PointOn(PlacesIds.DECK, 0))?.GetAbove<Place>() is not null;
@@ -36,8 +36,10 @@ public sealed class PreviousTable : ITable
         .Children.Where(popup => popup.IsActive).Select(popup => $"previous {popup.Name}");
 
     private static GameManager Manager => GameManager.Instance;
+    private static DailyChallengeMediator Mediator => Scenes.Find<DailyChallengeMediator>()!;
     private static bool IsChallenge => Manager.KeyPrefix != "";
     private static int ChallengeId => ChallengeSeedProvider.GetTimeSeed(Clock.Now);
+    private static bool IsChallengeOpen => Preferences.GetInt(Mediator.challengeModeKey) == 1;
 
     private static IEnumerable<Place> Places =>
         [Manager.deckPlace, Manager.deckDrawPlace, .. Manager.finishPlaces, .. Manager.transitionPlaces];
@@ -79,7 +81,10 @@ public sealed class PreviousTable : ITable
     {
         Assert.Same(place, card.CurrentPlace);
         var miss = card.Owner.LocalPosition - place.GetCardPosition(card);
-        Assert.True(miss.Length() < 0.5f, $"{card} is {miss} off on {place}.");
+
+        // Opening the challenge switches to draw one, while the regular game waits behind it with its waste fanned out.
+        var isSetAside = place is DeckDrawPlace && IsChallengeOpen && !IsChallenge;
+        Assert.True(isSetAside || miss.Length() < 0.5f, $"{card} is {miss} off on {place}.");
 
         var under = place.Cards.TakeWhile(other => other != card).LastOrDefault();
         var isInOrder = place switch
