@@ -20,19 +20,25 @@ public static class Solver
 
     /// <summary>Every card move of the first won game, up to the last king; all listed seeds have one.</summary>
     /// <remarks>Stock turns are left out: before a move from the stock, turn it until the card shows.</remarks>
-    public static IReadOnlyList<LineMove> WinningLine(int seed, DrawMode mode)
+    public static IReadOnlyList<LineMove> WinningLine(int seed, DrawMode mode) => FirstLine(seed, mode, isWon: true)
+        ?? throw new ArgumentException($"No winning line was found for seed {seed}.", nameof(seed));
+
+    /// <summary>Every card move of the first game that runs into a dead end, or null when all are won.</summary>
+    public static IReadOnlyList<LineMove>? LosingLine(int seed, DrawMode mode) => FirstLine(seed, mode, isWon: false);
+
+    private static List<LineMove>? FirstLine(int seed, DrawMode mode, bool isWon)
     {
         var player = new Player(new Table(seed, mode), seed);
         for (int game = 0; game < GamesPerSeed; game++)
         {
             List<Move> moves = [];
-            if (!player.PlayGame(moves)) continue;
+            if (player.PlayGame(moves) != isWon) continue;
 
             player.PlayOut(moves);
             return moves.ConvertAll(Translate);
         }
 
-        throw new ArgumentException($"No winning line was found for seed {seed}.", nameof(seed));
+        return null;
     }
 
     private static LineMove Translate(Move move)

@@ -56,7 +56,7 @@ public sealed class ConsentTests
     public void The_window_speaks_the_locale_legibly_and_its_links_open(string locale, string language)
     {
         using var app = OpenWindow(locale);
-        app.SavePicture($"launch/consent-{language}");
+        app.SaveAtEverySize($"launch/consent-{language}");
         var texts = GDPRTranslationsProvider.Translations.Single(row => row.lang == language);
         Assert.Equal(texts.header, View.headerText!.Text);
         Assert.Contains("16", View.footerText!.Text);

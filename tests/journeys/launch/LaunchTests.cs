@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Oakline.Ads;
+using Oakline.i18n;
 using Oakline.Splash;
 
 namespace Solitaire.Journeys;
@@ -20,7 +21,7 @@ public sealed class LaunchTests : IDisposable
     public void The_splash_gives_way_to_the_deal_quickly_and_quietly()
     {
         _app.Launch().Run(0.4);
-        _app.SavePicture("launch/splash");
+        _app.SaveAtEverySize("launch/splash");
         _app.RunUntil(() => Scenes.Find<BoardVisuals>() is { IsInSequence: true }, atMostSeconds: 1);
         _app.RunToBoard();
         Assert.Null(Scenes.Find<SplashScreen>());
@@ -76,15 +77,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("LaunchAdPatternRepeatedTimes"));
     }
 
-    [Fact]
-    public void A_required_update_offers_only_the_store_and_quitting()
+    [Theory]
+    [InlineData("en-us")]
+    [InlineData("de")]
+    public void A_required_update_offers_only_the_store_and_quitting(string language)
     {
         _app.ServeRemotely("""{ "VersionValidator": { "minimumVersion": 999999 } }""");
-        _app.Launch().RunUntil(() => PromptIsUp);
+        _app.Launch().Step();
+        TranslationManager.CurrentLanguage = language;
+        _app.RunUntil(() => PromptIsUp);
         _app.PressKey(Key.Escape);
         _app.ClickButton("update.now");
         _app.Run(2);
-        _app.SavePicture("launch/update-required");
+        _app.SaveAtEverySize($"launch/update-required-{language}");
         Assert.Single(_app.Host.OpenedUrls);
         Assert.Single(Scenes.Loaded);
 
@@ -137,7 +142,7 @@ public sealed class LaunchTests : IDisposable
         if (!obstacle())
             return false;
         _app.Step(2);
-        _app.SavePicture($"launch/{picture}");
+        _app.SaveAtEverySize($"launch/{picture}");
         _app.PressKey(Key.Escape);
         _app.RunToBoard();
         return true;

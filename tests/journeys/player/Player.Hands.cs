@@ -64,9 +64,13 @@ public sealed partial class Player
     public void StartAutoComplete() => PressHudButton<AutoCompleteHUDButton>();
 
     /// <summary>Plays a listed deal from its start until it can finish by itself.</summary>
-    public void PlayUntilCompleted(Action? afterEachMove = null)
+    public void PlayUntilCompleted(Action? afterEachMove = null) =>
+        Play(Solver.WinningLine(Game.Seed, Game.IsDraw3 ? DrawMode.Three : DrawMode.One), afterEachMove);
+
+    /// <summary>Drags the cards of a line, turning the stock as needed, up to its end or a completed game.</summary>
+    public void Play(IEnumerable<LineMove> line, Action? afterEachMove = null)
     {
-        foreach (var move in Solver.WinningLine(Game.Seed, Game.IsDraw3 ? DrawMode.Three : DrawMode.One))
+        foreach (var move in line)
         {
             if (Game.IsCompleted)
                 return;

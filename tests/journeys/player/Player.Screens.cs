@@ -1,14 +1,8 @@
-using System.Collections.Immutable;
-using Oakline.i18n;
-
 namespace Solitaire.Journeys;
 
 // What the player sees and does on the screens around the board.
 public sealed partial class Player
 {
-    private static readonly ImmutableArray<(int Width, int Height)> WindowSizes =
-        [(540, 960), (480, 1040), (1920, 1080)];
-
     /// <summary>The names of the popups that are open.</summary>
     public static IEnumerable<string> OpenPopups =>
         Scenes.FindAll<UIPopup>().Where(popup => popup.IsOpen).Select(popup => popup.Owner.Name);
@@ -54,32 +48,5 @@ public sealed partial class Player
         App.RunUntil(IsShown<T>, description: $"{typeof(T).Name} shows");
         App.Run(seconds);
         return Scenes.Find<T>()!;
-    }
-
-    /// <summary>Saves what shows at three window sizes, in English and German, and then puts all back.</summary>
-    public void SavePictures(string name)
-    {
-        var language = TranslationManager.CurrentLanguage;
-        foreach (var code in new[] { "en-us", "de" })
-        {
-            TranslationManager.CurrentLanguage = code;
-            AtEverySize(size => App.SavePicture($"{name}-{code}-{size}"));
-        }
-
-        TranslationManager.CurrentLanguage = language;
-    }
-
-    /// <summary>Takes a look at three window sizes, each written like "540x960", and then puts the size back.</summary>
-    public void AtEverySize(Action<string> look)
-    {
-        var before = App.Host.SurfaceSize;
-        App.MoveTo(Vector2.Zero);
-        foreach (var (width, height) in WindowSizes)
-        {
-            App.Resize(width, height);
-            look($"{width}x{height}");
-        }
-
-        App.Resize(before.Width, before.Height);
     }
 }

@@ -19,7 +19,7 @@ public sealed class QuestJourneys
         player.Press("hud.quest");
         player.PressLevel(2);
         Assert.Equal((FreshMap, false), (Map, Game.IsDaily));
-        player.SavePictures("quest/map");
+        player.App.SavePictures("quest/map");
 
         foreach (var level in Quest.Levels)
         {
@@ -36,14 +36,14 @@ public sealed class QuestJourneys
 
             player.App.RunUntil(() => Map.Contains('*') || IsShown<UIDailyChallengeCompletedPopup>());
             if (level.index == 4)
-                player.SavePictures("quest/map-midway");
+                player.App.SavePictures("quest/map-midway");
         }
 
         player.Await<UIDailyChallengeCompletedPopup>(seconds: 3);
-        player.SavePictures("quest/completed");
+        player.App.SavePictures("quest/completed");
         player.Press("winScreen.continue");
         player.App.Run(1);
-        player.SavePictures("quest/done");
+        player.App.SavePictures("quest/done");
         Assert.Equal(("", "1"), (Map, Scenes.Find<UITrophyCounter>()!.text.Text));
 
         player.Press("quest.backToQuickGame");
@@ -102,7 +102,7 @@ public sealed class QuestJourneys
         using var player = BeforeDailyDeadEnd();
         player.Click("AC");
         player.Await<UIDailyFailedPopup>();
-        player.SavePictures("quest/failed");
+        player.App.SavePictures("quest/failed");
         Assert.Equal(1, Quest.Levels[0].attempt);
 
         player.Press("ui.backToMap");
@@ -141,7 +141,7 @@ public sealed class QuestJourneys
 
         player.Press("hud.restart");
         player.Await<UIDailyRetryPopup>();
-        player.SavePictures("quest/restart");
+        player.App.SavePictures("quest/restart");
         player.Press("quest.retry.restart");
         player.WatchRewardedAd();
         player.SitDown();
@@ -166,10 +166,13 @@ public sealed class QuestJourneys
         Assert.Equal((false, 1), (Game.IsDaily, Quest.Levels[0].attempt));
 
         player.Press("hud.quest");
-        player.PressLevel(1);
-        player.Await<DailyQuestConectionPopup>();
-        Assert.True(Reads($"ui.connectionPopUp.{reason}"));
-        player.App.SavePicture($"quest/toast-{reason}");
+        Pictures.InEachLanguage(language =>
+        {
+            player.PressLevel(1);
+            player.Await<DailyQuestConectionPopup>();
+            Assert.True(Reads($"ui.connectionPopUp.{reason}"));
+            player.App.SaveAtEverySize($"quest/toast-{reason}-{language}");
+        });
 
         player.App.Run(2.5);
         Assert.Equal((false, false), (IsShown<DailyQuestConectionPopup>(), Game.IsDaily));
@@ -198,7 +201,7 @@ public sealed class QuestJourneys
         player.Await<UIDailyEndedPopup>(seconds: 2);
         AssertViewMatchesModel();
         if (!whileClosed)
-            player.SavePictures("quest/ended");
+            player.App.SavePictures("quest/ended");
         player.Press("quest.ended.open");
         Assert.Equal(FreshMap, Map);
         player.PlayLevel(1);

@@ -1,4 +1,5 @@
 using QuayEXT.GenericGDPR;
+using Solitaire.Seeds;
 using Ziduridi;
 using static Solitaire.Journeys.Player;
 
@@ -45,6 +46,22 @@ public sealed class NewcomerJourneys
         player.Press("hud.quest");
         player.PlayLevel(1);
         Assert.True(Game.IsDaily);
+    }
+
+    [Fact]
+    public void A_deal_played_into_a_dead_end_can_be_replayed_and_won()
+    {
+        using var player = Newcomer();
+        player.App.FramesPerSecond = 15;
+        player.App.Click(player.Await<GDPRView>().acceptPolicyButton!.Ui);
+        player.SitDown();
+        var seed = Game.Seed;
+
+        player.Play(Solver.LosingLine(seed, DrawMode.One)!);
+        player.Await<UIFailedPopup>();
+        player.Press("ui.replayDeal");
+        player.SitDown().Win();
+        Assert.Equal((seed, 1), (Game.Seed, Profile.GamesWon));
     }
 
     private static void WinForTheFirstTime(Player player)

@@ -46,7 +46,7 @@ public sealed class ScreenTour
         {
             player.PressInTurn(buttons);
             player.App.Run(0.3);
-            player.AtEverySize(size =>
+            player.App.AtEverySize(size =>
             {
                 if (language != "es")
                     player.App.SavePicture($"tour/{screen}-{language}-{size}");

@@ -16,7 +16,7 @@ public sealed class ThemeJourneys
     {
         using var player = AtDeal();
         player.Press("hud.themes");
-        player.SavePictures("themes/window");
+        player.App.SavePictures("themes/window");
         Assert.Equal([0, 1000], Chosen);
 
         foreach (var id in new[] { 1, 1001, 5, 1005 })
@@ -27,7 +27,7 @@ public sealed class ThemeJourneys
 
         player.App.Click(Theme(FirstPuzzleTheme).button.Ui);
         player.Await<UILayoutProgressPopup>();
-        player.SavePictures("themes/preview");
+        player.App.SavePictures("themes/preview");
         Assert.Null(FindWidget("Piece 5"));
         player.App.PressKey(Key.Escape);
         player.Press("Themes/Header/close");
@@ -43,9 +43,9 @@ public sealed class ThemeJourneys
         using var player = OneWinFromAPiece(piecesPlaced: 0);
         player.Win();
         player.Await<UIPuzzleCollectedPopup>(seconds: 2.5);
-        player.SavePictures("themes/collected");
+        player.App.SavePictures("themes/collected");
         player.Await<UILayoutProgressPopup>();
-        player.SavePictures("themes/picking");
+        player.App.SavePictures("themes/picking");
 
         player.App.PressKey(Key.Escape);
         player.Press("Piece 5");
@@ -54,7 +54,7 @@ public sealed class ThemeJourneys
         Assert.Equal(0, SaveData.Load<PlayerProfileData>("PlayerProfile")!.Puzzles);
 
         player.App.Run(1.2);
-        player.SavePictures("themes/placed");
+        player.App.SavePictures("themes/placed");
         player.Press("winScreen.continue");
         player.Press("winScreen.playNewGame");
         player.SitDown().Relaunch();
@@ -71,7 +71,7 @@ public sealed class ThemeJourneys
         player.App.Run(2.4);
         player.App.SavePicture("themes/celebration");
         player.App.Run(1);
-        player.SavePictures("themes/unlocked");
+        player.App.SavePictures("themes/unlocked");
         player.Press("puzzle.use");
         player.Press("winScreen.playNewGame");
 
