@@ -7,8 +7,8 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
 {
     private const int KilledExitCode = 137;
 
-    /// <summary>A save writes at least this many files, one after the other.</summary>
-    private const int FilesInASave = 10;
+    /// <summary>A save writes the records one after the other, and other files only when they changed.</summary>
+    private const int FilesInASave = 9;
 
     private readonly VirtualDesktop _desktop = new();
 
@@ -68,13 +68,17 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
 
     private void KillWhileSaving(ChildProcess process, Random random, Action startSaving)
     {
-        var draftsToGo = random.Next(FilesInASave);
+        var (fatalDraft, drafts) = (random.Next(FilesInASave), new HashSet<string>());
         using var watcher = new FileSystemWatcher(_desktop.DataFolder, "*.tmp") { IncludeSubdirectories = true };
-        watcher.Created += (_, _) =>
+        FileSystemEventHandler onDraft = (_, draft) =>
         {
-            if (draftsToGo-- == 0)
+            if (drafts.Add(draft.FullPath) && drafts.Count == fatalDraft + 1)
                 process.Kill();
         };
+
+        // A draft that an earlier kill left behind is written over, not created.
+        watcher.Created += onDraft;
+        watcher.Changed += onDraft;
         watcher.EnableRaisingEvents = true;
         startSaving();
         process.AwaitExit();
