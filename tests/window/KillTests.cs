@@ -20,6 +20,12 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
     public void After_a_kill_every_file_is_readable_and_the_next_launch_reaches_a_sound_board()
     {
         RunningGame.ConsentAndSwitchOffLaunchAds(_desktop.DataFolder);
+
+        // A whole save comes first, so that every kill has a game to destroy.
+        var first = new RunningGame(_desktop, at, _desktop.DataFolder);
+        first.AwaitBoard();
+        first.Quit();
+
         foreach (var seed in LongRun.Seeds(usually: 4))
         {
             var (moment, random) = ((Moment)(seed % 4), new Random(seed));
