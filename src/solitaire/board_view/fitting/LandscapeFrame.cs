@@ -16,10 +16,8 @@ public static class LandscapeFrame
     /// <summary>The size that the HUD is drawn for in landscape, in canvas units.</summary>
     public static readonly Vector2 CanvasSize = new(1920, 1440);
 
-    /// <summary>The narrowest and the widest that a side column is, in canvas units.</summary>
+    /// <summary>The narrowest that a side column is, in canvas units.</summary>
     public const float LeastColumn = 280;
-
-    public const float WidestColumn = 440;
 
     /// <summary>Pixels per canvas unit of the HUD.</summary>
     public static float CanvasScale => Math.Min(Display.Width / CanvasSize.X, Display.Height / CanvasSize.Y);

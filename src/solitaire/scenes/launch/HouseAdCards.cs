@@ -14,7 +14,7 @@ public static class HouseAdCards
             .Stretch(new Insets(Space.Medium, 0, Space.Medium, Space.Medium));
         strip.AddBackdrop("ui/rounded_large", Palette.Bar);
         strip.AddIcon("hint", 52, Palette.Gold);
-        var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark with { IsOneLine = true });
+        var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark);
         bannerText.Ui.Flexible();
 
         var card = new PopupFrame(Canvas.AddTo(parent, "Ad canvas", cardOrder), "Ad", "ads.tip");
@@ -42,7 +42,7 @@ public static class HouseAdCards
             button.OnClick(screen.Close).Owner.Add(new BackButtonConnector { priority = BackKeyPriority });
     }
 
-    // In landscape the strip tops the column of the counters, where the HUD keeps its place.
+    // In landscape the strip tops the column of the counters, where the HUD keeps its place; a long tip wraps there.
     private static UiObject AddBannerRoom(UiObject canvas)
     {
         canvas.Add(new OrientationDependentCanvas
@@ -51,7 +51,7 @@ public static class HouseAdCards
             landscapeSize = LandscapeFrame.CanvasSize,
         });
         var room = canvas.AddUi("Banner room").Stretch();
-        room.Add(new SideColumn { appSettings = SharedRecords.ApplicationSettings });
+        room.Add(new SideColumn { appSettings = SharedRecords.ApplicationSettings, widest = Hud.CounterColumnWidth });
         return room;
     }
 }

@@ -12,6 +12,11 @@ public sealed class Hud
     private const float DockHeight = 182;
     private const float CounterRowHeight = 110;
 
+    /// <summary>The widest that the columns are in landscape; the banner's column has room for the banner.</summary>
+    public const float CounterColumnWidth = 600;
+
+    private const float ToolColumnWidth = 440;
+
     public Hud(UiObject canvas)
     {
         canvas.Add(new OrientationDependentCanvas
@@ -19,10 +24,12 @@ public sealed class Hud
             portraitSize = canvas.Get<Canvas>()!.ReferenceSize,
             landscapeSize = LandscapeFrame.CanvasSize,
         });
-        var (counterSide, toolSide) = (AddSideColumn(canvas, "Counter column", false), AddSideColumn(canvas, "Tool column", true));
+        var counterSide = AddSideColumn(canvas, "Counter column", isHandSide: false, CounterColumnWidth);
+        var toolSide = AddSideColumn(canvas, "Tool column", isHandSide: true, ToolColumnWidth);
 
         Watermark = canvas.AddUi("Watermark").Along(Anchor.Top, BannerHeight);
-        Watermark.AddPicture("logo/title", 110);
+        // The logo keeps its height while there is width for it, as in a narrow column there is not.
+        Watermark.AddPicture("logo/title", 110).Ui.Stretch(new Insets(Space.Medium, (BannerHeight - 110) / 2));
         Follow(Watermark, counterSide, Vector2.Zero, Watermark.SizeDelta);
         var counters = AddBar(canvas, "Counters", Anchor.Top, CountersHeight, -BannerHeight - Space.Small);
         AddCounters(counters);
@@ -34,7 +41,8 @@ public sealed class Hud
         AddQuestButton(dock);
         AddRestartButtons(dock);
         AddPlayButtons(dock.AddUi("Play").Flexible(2));
-        Follow(dock, toolSide, dock.AnchoredPosition, dock.SizeDelta with { Y = SideColumn.TALLEST - 2 * Space.Medium });
+        var dockSize = dock.SizeDelta with { Y = SideColumn.TALLEST - 2 * Space.Medium };
+        Follow(dock, toolSide, dock.AnchoredPosition, dockSize);
     }
 
     public UiObject Watermark { get; }
@@ -51,14 +59,19 @@ public sealed class Hud
         return edge;
     }
 
-    private static UiObject AddSideColumn(UiObject canvas, string name, bool isHandSide)
+    private static UiObject AddSideColumn(UiObject canvas, string name, bool isHandSide, float widest)
     {
         var column = canvas.AddUi(name);
-        column.Add(new SideColumn { appSettings = SharedRecords.ApplicationSettings, isHandSide = isHandSide });
+        column.Add(new SideColumn
+        {
+            appSettings = SharedRecords.ApplicationSettings,
+            isHandSide = isHandSide,
+            widest = widest,
+        });
         return column;
     }
 
-    /// <summary>Moves an element into its side column in landscape, and back to where it was built in portrait.</summary>
+    /// <summary>Moves an element into its column in landscape, and back to where it was built in portrait.</summary>
     private static void Follow(UiObject item, UiObject column, Vector2 position, Vector2 size) =>
         item.Add(new OrientationDependentTransform
         {
