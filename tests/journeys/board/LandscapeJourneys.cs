@@ -101,7 +101,7 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         Assert.True(Vector2.Distance(held, pointer) < CardSize.Y, $"The run is at {held}, the pointer at {pointer}.");
     }
 
-    /// <summary>Every card and place lies on the play area clear of every control, and the fan shows its ranks.</summary>
+    /// <summary>The cards and places lie on the play area clear of the controls, and the fan shows its ranks.</summary>
     private static void AssertBoardFits()
     {
         AssertViewMatchesModel();

@@ -2,7 +2,7 @@ using static Ziduridi.UI.OrientationManager;
 
 namespace Ziduridi.UI;
 
-/// <summary>Switches on the one of two layout groups on its object that suits the orientation: a row or a column.</summary>
+/// <summary>Switches on the one of two layout groups on its object that suits the orientation.</summary>
 public sealed class OrientationDependentLayout : Component
 {
     public required LayoutGroup portrait { get; init; }
