@@ -11,7 +11,7 @@ public sealed class HeadlessHost : IHost
     public int RandomSeed { get; init; } = 1;
     public required string DataFolder { get; init; }
     public string ContentFolder { get; init; } = Repository.PathTo("content");
-    public DeviceInfo Device { get; init; } = new("en_US.UTF-8", "None", "Headless", "1");
+    public DeviceInfo Device { get; set; } = new("en_US.UTF-8", "None", "Headless", "1");
     public (int Width, int Height) SurfaceSize { get; set; } = (540, 960);
 
     public Queue<HostEvent> Events { get; } = new();
