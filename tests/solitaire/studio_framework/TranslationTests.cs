@@ -29,6 +29,23 @@ public sealed class TranslationTests
         static IEnumerable<string> Parameters(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value);
     }
 
+    [Fact]
+    public void Buttons_that_do_different_things_have_different_words_in_every_language()
+    {
+        using var app = StudioApp.Launch();
+        (string, string)[] pairs =
+        [
+            ("hud.undo", "common.back"), ("previous.tool.undo", "common.back"), ("hud.hint", "ads.tip"),
+            ("previous.tool.hint", "ads.tip"),
+        ];
+
+        foreach (var language in TranslationManager.AvailableLanguages)
+        {
+            TranslationManager.CurrentLanguage = language;
+            Assert.All(pairs, pair => Assert.NotEqual(Localization.Get(pair.Item1), Localization.Get(pair.Item2)));
+        }
+    }
+
     [Theory]
     [InlineData("de_AT.UTF-8@euro", "de", "Zurück")]
     [InlineData("es-419", "es", "Atrás")]
