@@ -59,10 +59,13 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void WriteLog(LogLevel level, string line) => _log.Write(level, line);
 
-    public void OpenUrl(Uri url)
+    public bool OpenUrl(Uri url)
     {
-        if (!SDL_OpenURL(url.AbsoluteUri))
-            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        return false;
     }
 
     public void ShowNotification(string title, string text) => Notifier.Show(title, text);

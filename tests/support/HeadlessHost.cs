@@ -11,12 +11,15 @@ public sealed class HeadlessHost : IHost
     public int RandomSeed { get; init; } = 1;
     public required string DataFolder { get; init; }
     public string ContentFolder { get; init; } = Repository.PathTo("content");
-    public DeviceInfo Device { get; init; } = new("en_US.UTF-8", "None", "Headless", "1");
+    public DeviceInfo Device { get; set; } = new("en_US.UTF-8", "None", "Headless", "1");
     public (int Width, int Height) SurfaceSize { get; set; } = (540, 960);
 
     public Queue<HostEvent> Events { get; } = new();
     public List<(LogLevel Level, string Line)> Log { get; } = [];
     public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>Whether the machine has something that opens links, such as a browser.</summary>
+    public bool OpensUrls { get; set; } = true;
     public List<(string Title, string Text)> Notifications { get; } = [];
 
     /// <summary>Every sound that was asked for, muted or not.</summary>
@@ -46,7 +49,12 @@ public sealed class HeadlessHost : IHost
 
     public void WriteLog(LogLevel level, string line) => Log.Add((level, line));
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    public bool OpenUrl(Uri url)
+    {
+        if (OpensUrls)
+            OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     public void ShowNotification(string title, string text) => Notifications.Add((title, text));
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quay.Analytics.Runtime.API;
 
 namespace Solitaire.Window.Tests;
@@ -31,6 +32,23 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
         Assert.Equal(1, Preferences.GetInt(QAnalytics.ANALYTICS_CONSENT_SENSITIVE_DATA));
         Assert.True(SaveData.Load<GameSettingsData>("GameSettings") is { hasStarted: true, moves: > 0 });
         Assert.Equal(52, SaveData.Load<PlaceInfo[]>("boardState")!.Sum(place => place.Cards?.Length));
+    }
+
+    [WindowFact]
+    public void A_link_that_nothing_on_the_desktop_opens_is_answered_by_a_toast()
+    {
+        // Nothing on this path opens links; the runtime is found by its own root.
+        var nothing = Directory.CreateDirectory(Path.Join(_saves.Host.DataFolder, "no programs")).FullName;
+        var runtime = Path.GetFullPath(Path.Join(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
+        var game = new RunningGame(_desktop, at, _saves.Host.DataFolder, $"PATH={nothing}", $"DOTNET_ROOT={runtime}");
+
+        game.AwaitConsentWindow();
+        Assert.False(game.ShowsToast());
+        game.ClickLinkForToast(at.ConsentLink);
+        game.Quit();
+
+        Assert.Contains(
+            File.ReadLines(Path.Join(_saves.Host.DataFolder, "log.txt")), line => line.Contains("Could not open"));
     }
 
     [WindowFact]

@@ -14,6 +14,10 @@ public sealed class Landmarks
         using var app = new TestApp(SolitaireApp.Live) { FramesPerSecond = 10 }.Launch();
         app.RunUntil(() => Scenes.Find<GDPRView>() is not null);
         app.Run(1);
+        var policy = Scenes.Find<GDPRView>()!.mainText!;
+        var firstLink = PointsOf(policy.Ui.ScreenRect).Where(point => policy.LinkAt(point) is not null)
+            .GroupBy(point => point.Y).First().ToList();
+        ConsentLink = InWindow(firstLink[firstLink.Count / 2]);
         var accept = Scenes.Find<GDPRView>()!.acceptPolicyButton!.Ui.ScreenRect;
         AcceptButton = InWindow(accept.Center - new Vector2(accept.Size.X * 0.4f, 0));
         using var picture = app.Paint();
@@ -42,6 +46,9 @@ public sealed class Landmarks
     public Vector2 AcceptButton { get; }
 
     public int AcceptButtonColor { get; }
+
+    /// <summary>A point on the first link in the consent window's text.</summary>
+    public Vector2 ConsentLink { get; }
     public Vector2 Stock { get; }
     public Vector2 DrawnCard { get; }
     public Vector2 Clubs { get; }
@@ -51,6 +58,11 @@ public sealed class Landmarks
 
     /// <summary>The face-up card of each column after a deal.</summary>
     public IReadOnlyList<Vector2> ColumnEnds { get; }
+
+    private static IEnumerable<Vector2> PointsOf(Rect area) =>
+        from y in Enumerable.Range(0, (int)area.Height / 4)
+        from x in Enumerable.Range(0, (int)area.Width / 4)
+        select new Vector2(area.X + 4 * x + 2, area.Max.Y - 4 * y - 2);
 
     private static Vector2 MiddleOf(Component thing) => InWindow(Camera.Main!.WorldToScreen(thing.Owner.Position));
 

@@ -12,10 +12,11 @@ internal sealed class RunningGame
     private readonly Landmarks _at;
     private readonly (int X, int Y) _corner;
 
-    public RunningGame(VirtualDesktop desktop, Landmarks at, string dataFolder)
+    /// <param name="environment">Variables for the game, each written like "NAME=value".</param>
+    public RunningGame(VirtualDesktop desktop, Landmarks at, string dataFolder, params string[] environment)
     {
         (_desktop, _at) = (desktop, at);
-        Process = Start(desktop, dataFolder);
+        Process = Start(desktop, dataFolder, environment);
         Window = desktop.WindowOf(Process);
         desktop.Do(PointAt(Vector2.Zero));
         _corner = desktop.FindMouse();
@@ -25,8 +26,8 @@ internal sealed class RunningGame
     public string Window { get; }
 
     /// <summary>Starts the game from a working directory that holds nothing of it.</summary>
-    public static ChildProcess Start(VirtualDesktop desktop, string dataFolder) =>
-        desktop.Start("--chdir=/", VirtualDesktop.Game, "--data-dir", dataFolder, "--size", "540x960");
+    public static ChildProcess Start(VirtualDesktop desktop, string dataFolder, params string[] environment) =>
+        desktop.Start(["--chdir=/", .. environment, VirtualDesktop.Game, "--data-dir", dataFolder, "--size", "540x960"]);
 
     /// <summary>Prepares a data folder so that every launch goes straight to the board.</summary>
     public static void ConsentAndSwitchOffLaunchAds(string dataFolder)
@@ -41,12 +42,23 @@ internal sealed class RunningGame
 
     public void Click(Vector2 point) => _desktop.Do($"{PointAt(point)} click 1");
 
+    /// <summary>Whether a dark toast covers the middle of the window.</summary>
+    public bool ShowsToast()
+    {
+        var steps = Enumerable.Range(-3, 7);
+        var grid = steps.SelectMany(x => steps.Select(y => new Vector2(270 + 12 * x, 480 + 4 * y)));
+        return grid.Count(point => IsWhite(ColorAt(point))) < 5;
+    }
+
+    public void AwaitConsentWindow() => Process.Await(IsAsked, "consent window");
+
+    /// <summary>Clicks a link until a toast answers.</summary>
+    public void ClickLinkForToast(Vector2 link) => Repeat(() => Click(link), until: ShowsToast, "toast");
+
     public void Consent()
     {
-        Process.Await(IsAsked, "consent window");
+        AwaitConsentWindow();
         Repeat(() => Click(_at.AcceptButton), until: () => !IsAsked(), "consent");
-
-        bool IsAsked() => ColorAt(_at.AcceptButton) == _at.AcceptButtonColor;
     }
 
     /// <summary>Waits for a card in some column, and for bare table where a window over the board would be.</summary>
@@ -79,6 +91,8 @@ internal sealed class RunningGame
         Process.Signal("TERM");
         Assert.Equal(0, Process.AwaitExit());
     }
+
+    private bool IsAsked() => ColorAt(_at.AcceptButton) == _at.AcceptButtonColor;
 
     private static bool IsWhite(int color) => (color & 0xE0E0E0) == 0xE0E0E0;
 

@@ -9,6 +9,9 @@ public static class App
     /// <summary>Raised last of all, after the components have had their quit call.</summary>
     public static event Action? Ended;
 
+    /// <summary>Raised when a link was fit to open, but nothing on the machine opened it.</summary>
+    public static event Action<Uri>? UrlNotOpened;
+
     public static IHost Host
     {
         get => field ?? throw new InvalidOperationException("No application is running.");
@@ -73,10 +76,10 @@ public static class App
     /// <summary>Opens a web page or a mail. Links can come from outside, so any other kind is refused.</summary>
     public static void OpenUrl(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" or "mailto")
-            Host.OpenUrl(url);
-        else
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https" or "mailto"))
             Log.Warning($"Only web and mail links are opened, not \"{link}\".");
+        else if (!Host.OpenUrl(url))
+            Log.GuardEach(UrlNotOpened, url);
     }
 
     private static void RunFrame()

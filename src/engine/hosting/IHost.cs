@@ -29,8 +29,11 @@ public interface IHost
 
     void WriteLog(LogLevel level, string line);
 
-    /// <summary>Opens whatever it is given; the game calls <see cref="App.OpenUrl"/>, which checks first.</summary>
-    void OpenUrl(Uri url);
+    /// <summary>
+    /// Opens whatever it is given; the game calls <see cref="App.OpenUrl"/>, which checks first. False when nothing on
+    /// the machine took the link.
+    /// </summary>
+    bool OpenUrl(Uri url);
 
     void ShowNotification(string title, string text);
 

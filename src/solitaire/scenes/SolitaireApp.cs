@@ -41,6 +41,7 @@ public static class SolitaireApp
     [
         TranslationManager.Initialize,
         DebugOverlay.Install,
+        LinkToast.Install,
         .. Quay.ServiceFramework.Initializers,
         .. AdServices.Initializers,
         QGenericGDPR.AutoInit,

@@ -84,7 +84,7 @@ public sealed class AudioTests
     [Theory]
     [InlineData("main_music")]
     [InlineData("daily_music")]
-    public void The_music_is_long_quiet_and_loops_without_a_seam(string name)
+    public void The_music_is_long_and_loops_without_a_seam(string name)
     {
         using var app = TestApp.LaunchEmpty();
         var music = Sound.Load($"sounds/{name}");
@@ -95,15 +95,57 @@ public sealed class AudioTests
         var heard = Listen(_mixer, length + Second);
 
         Assert.True(length > 60 * Second);
-        Assert.InRange(heard.Max(), 0.02, 0.15);
         Assert.Equal(heard[..Second], heard[length..]);
-        Assert.InRange(LargestStep(heard[(length - 50)..(length + 50)]), 0, 0.002);
+
+        // A click is a step that stands out from the level of the music.
+        Assert.InRange(LargestStep(heard[(length - 50)..(length + 50)]), 0, RootMeanSquare(heard) / 7);
+    }
+
+    [Fact]
+    public void The_loudest_effect_peaks_just_under_full_scale_and_the_music_plays_beneath_every_effect()
+    {
+        var folder = Repository.PathTo("content/sounds");
+        var effects = Directory.GetFiles(folder, "*.wav", SearchOption.AllDirectories).Select(Decode).ToList();
+        var music = Directory.GetFiles(folder, "*.ogg").Select(Decode).ToList();
+
+        Assert.InRange(Decibels(effects.Max(samples => samples.Max(Math.Abs))), -1.5, -0.5);
+        var musicLevels = music.Select(samples => Decibels(RootMeanSquare(samples))).ToList();
+        Assert.All(musicLevels, level => Assert.InRange(level, -27, -25));
+
+        // Even the quietest effect is louder, at its loudest twentieth of a second, than the music on average.
+        var quietestEffect = effects.Min(samples => RootMeanSquare(samples, Second / 20 * AudioMixer.Channels));
+        Assert.True(Decibels(quietestEffect) > musicLevels.Max() + 2, $"The music is at {musicLevels.Max():F1} dB.");
+
+        static float[] Decode(string path)
+        {
+            var mixer = new AudioMixer();
+            mixer.Play(Sound.FromBytes(File.ReadAllBytes(path))!);
+            var samples = new float[(path.EndsWith(".ogg") ? 60 : 3) * Second * AudioMixer.Channels];
+            mixer.Mix(samples);
+            return samples;
+        }
+
+        static double Decibels(double level) => 20 * Math.Log10(level);
     }
 
     private static byte[] Fixture(string file) =>
         File.ReadAllBytes(Repository.PathTo($"tests/engine/audio/fixtures/{file}"));
 
     private static Sound Tone() => Sound.FromBytes(Fixture("tone_24bit.wav"))!;
+
+    /// <summary>That of the loudest stretch of <paramref name="window"/> samples, by default of them all.</summary>
+    private static double RootMeanSquare(float[] samples, int window = int.MaxValue)
+    {
+        window = Math.Min(window, samples.Length);
+        double power = 0, loudest = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            power += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
+            loudest = Math.Max(loudest, power);
+        }
+
+        return Math.Sqrt(loudest / window);
+    }
 
     private static float LargestStep(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();
 

@@ -68,6 +68,23 @@ public sealed class DragJourneys
     }
 
     [Fact]
+    public void The_game_server_refuses_a_buried_foundation_card_as_out_of_reach()
+    {
+        using var player = AtBoard(Columns);
+        player.Click("AH");
+        player.Click("2H");
+        var (server, ace) = (Scenes.Find<GameServer>()!, Cards.Value("AH"));
+
+        server.OnTryPickCard(ace);
+        server.OnTryQuickTap(ace);
+        player.Wait();
+
+        Assert.Equal((PlacesIds.FOUNDATION3, 2), (PlaceOf("AH"), Game.Moves));
+        Assert.Equal((false, null), (server.CheckIfCanPutCard(ace, PlacesIds.TABLEAU2), server.GetPossiblePlaces(ace)));
+        AssertViewMatchesModel();
+    }
+
+    [Fact]
     public void A_run_trails_the_pointer_alike_at_any_frame_rate()
     {
         var (at60, at144) = (TailLength(60), TailLength(144));

@@ -12,7 +12,7 @@ public sealed class ScreenTour
     [InlineData("es")]
     public void Every_text_is_translated_and_fits_at_every_size(string language)
     {
-        using var player = AtListedDeal(prepare: () => Preferences.SetString(TranslationManager.LANG_TAG, language));
+        using var player = AtListedDeal(prepare: () => TranslationManager.CurrentLanguage = language);
         player.App.FramesPerSecond = 20;
 
         Visit("hud");

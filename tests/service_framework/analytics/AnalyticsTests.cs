@@ -53,6 +53,21 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_service_that_does_not_start_keeps_only_its_latest_events_and_says_so_once()
+    {
+        var model = new AnalyticsModel();
+        model.TryRegisterService(new FirebaseAnalyticsService());
+        var sent = Enumerable.Range(0, AnalyticsModel.CACHE_LIMIT + 5).Select(i => $"e{i}").ToList();
+        sent.ForEach(name => model.LogEvent(AnalyticsEvent.Create(name)));
+
+        QAnalytics.SetConsent(true);
+        model.CollectSensitiveData(true);
+
+        Assert.Equal(sent[5..], _app.ReceivedEventNames("firebase"));
+        Assert.Single(_app.LogLines, line => line.Contains("oldest", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_refusal_leaves_only_anonymous_business_events()
     {
         Send("event");

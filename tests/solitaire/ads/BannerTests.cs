@@ -1,5 +1,7 @@
 using Oakline.Ads;
 using Quay.Ads.Runtime.API;
+using Quay.AdsAdMobMediation.Runtime.Implementation;
+using Quay.Utils.Runtime.Configs.API;
 using Ziduridi;
 
 namespace Solitaire.Game.Tests;
@@ -48,6 +50,26 @@ public sealed class BannerTests : AdsRig
         AdsConfig.UnregisterBlocker(second);
         Game.Run(1);
         Assert.True(Screen.Banner.IsActive);
+    }
+
+    [Fact]
+    public void A_banner_taken_down_by_new_placements_gives_its_room_back()
+    {
+        List<bool> changes = [];
+        Launch();
+        AdsConfig.Banner.OnBannerVisibleChange += changes.Add;
+        AdsConfig.Banner.Show(BannerPosition.TopCenter);
+        Game.Run(1);
+        Assert.True(BannerDisplayer.CurrentBannerHeight > 0);
+
+        QConfigs.GetConfig<AdMobProviderConfig>()!.ApplyJson("""{ "useEditorMockProvider": false }""");
+        Game.Run(1);
+
+        Assert.Equal((false, 0f), (Screen.Banner.IsActive, BannerDisplayer.CurrentBannerHeight));
+        Assert.Equal([true, false], changes);
+        AdsConfig.Banner.Show(BannerPosition.TopCenter);
+        Game.Run(1);
+        Assert.True(Screen.Banner.IsActive && BannerDisplayer.CurrentBannerHeight > 0);
     }
 
     [Fact]

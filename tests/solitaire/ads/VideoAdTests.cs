@@ -1,3 +1,4 @@
+using Oakline.Ads;
 using Ziduridi;
 
 namespace Solitaire.Game.Tests;
@@ -15,6 +16,28 @@ public sealed class VideoAdTests : AdsRig
         Game.Host.Clock.Advance(TimeSpan.FromMinutes(2));
         Assert.True(OfferInterstitial());
         Assert.Equal(4, Endings);
+    }
+
+    [Fact]
+    public void A_cool_down_counts_whole_seconds_in_these_years_and_reads_a_time_stored_by_an_earlier_version()
+    {
+        Launch();
+        AdsConfig.Interstitial.config.ApplyJson("""{ "globalDelay": 15, "skipInitialRequests": 0 }""");
+
+        // A single-precision time is a multiple of 16 s now: the first ad is stored 6.5 s down, the next asked 7 s up.
+        var sinceBase = (Clock.UtcNow - new DateTime(2019, 1, 1)).TotalSeconds;
+        Game.Host.Clock.Advance(TimeSpan.FromSeconds(16 - sinceBase % 16 + 6));
+        Assert.True(OfferInterstitial());
+        Game.Host.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.False(OfferInterstitial());
+        Game.Host.Clock.Advance(TimeSpan.FromSeconds(13));
+        Assert.True(OfferInterstitial());
+
+        sinceBase = (Clock.UtcNow - new DateTime(2019, 1, 1)).TotalSeconds;
+        Preferences.SetFloat(AdDisplayer.LAST_ANY_AD_SHOWN_KEY, (float)sinceBase);
+        Assert.False(OfferInterstitial());
+        Game.Host.Clock.Advance(TimeSpan.FromSeconds(30));
+        Assert.True(OfferInterstitial());
     }
 
     [Theory]

@@ -28,6 +28,26 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void The_stars_leave_other_handlers_of_their_buttons_in_place_when_they_go()
+    {
+        var clicks = 0;
+        var button = _app.Root.AddChild("Star").Add(new Button());
+        button.Clicked.AddListener(() => clicks++);
+        var stars = _app.Root.Add(new RateButtonsController
+        {
+            config = new RaterSettings(),
+            storeLinkDispatcher = _app.Root.Add(new StoreLinkDispatcher()),
+        });
+        _app.Step();
+
+        stars.Destroy();
+        _app.Step();
+        button.Submit();
+
+        Assert.Equal((1, 0), (clicks, _app.Host.OpenedUrls.Count));
+    }
+
+    [Fact]
     public void Outside_text_can_neither_leave_the_store_page_nor_open_a_file()
     {
         string[] links = ["file:///bin/sh", "/bin/sh", "--help", "", StoreLinkDispatcher.BuildLink("a&b=$(c) #d")];

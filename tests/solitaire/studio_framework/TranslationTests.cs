@@ -29,6 +29,23 @@ public sealed class TranslationTests
         static IEnumerable<string> Parameters(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value);
     }
 
+    [Fact]
+    public void Buttons_that_do_different_things_have_different_words_in_every_language()
+    {
+        using var app = StudioApp.Launch();
+        (string, string)[] pairs =
+        [
+            ("hud.undo", "common.back"), ("previous.tool.undo", "common.back"), ("hud.hint", "ads.tip"),
+            ("previous.tool.hint", "ads.tip"),
+        ];
+
+        foreach (var language in TranslationManager.AvailableLanguages)
+        {
+            TranslationManager.CurrentLanguage = language;
+            Assert.All(pairs, pair => Assert.NotEqual(Localization.Get(pair.Item1), Localization.Get(pair.Item2)));
+        }
+    }
+
     [Theory]
     [InlineData("de_AT.UTF-8@euro", "de", "Zurück")]
     [InlineData("es-419", "es", "Atrás")]
@@ -45,14 +62,33 @@ public sealed class TranslationTests
     }
 
     [Fact]
-    public void A_chosen_language_outlasts_a_relaunch_whatever_the_system_speaks()
+    public void Each_launch_speaks_as_the_system_does_until_the_player_chooses_and_then_as_the_player_chose()
     {
-        using var app = StudioApp.Launch(locale: "de_DE");
-        TranslationManager.CurrentLanguage = "en-us";
+        using var app = StudioApp.Launch(locale: "de_DE.UTF-8");
+        Assert.Equal("Zurück", TranslationManager.Text("common.back"));
 
+        string[] systems = ["C.UTF-8", "es_ES.UTF-8", "fr_FR.UTF-8", "en_US.UTF-8"];
+        Assert.Equal(["Back", "Atrás", "Back", "Back"], systems.Select(BackAfterLaunchIn));
+
+        app.Host.Device = app.Host.Device with { Locale = "de_DE" };
         app.Relaunch();
+        TranslationManager.CurrentLanguage = "en-us";
+        Assert.Equal(["Back", "Back"], new[] { "de_DE", "es_ES" }.Select(BackAfterLaunchIn));
 
-        Assert.Equal("Back", TranslationManager.Text("common.back"));
+        string BackAfterLaunchIn(string locale)
+        {
+            app.Host.Device = app.Host.Device with { Locale = locale };
+            app.Relaunch();
+            return TranslationManager.Text("common.back");
+        }
+    }
+
+    [Fact]
+    public void A_language_that_the_system_chose_at_an_earlier_launch_gives_way_to_the_system_of_today()
+    {
+        using var app = StudioApp.Launch(() => Preferences.SetString("lang", "de"));
+
+        Assert.Equal(("Back", "en-us"), (TranslationManager.Text("common.back"), Preferences.FindString("lang")));
     }
 
     [Fact]
@@ -61,6 +97,7 @@ public sealed class TranslationTests
         using var app = StudioApp.Launch(() =>
         {
             Preferences.SetString("lang", "pl-pl");
+            Preferences.SetInt(TranslationManager.CHOSEN_TAG, 1);
             Put("broken", "{ nonsense");
             Put("polish", """
                 { "LanguageCode": "pl",

@@ -55,9 +55,23 @@ internal sealed class Track(double seconds)
             loudest = Math.Max(loudest, power);
         }
 
-        var gain = (float)(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window / 2));
+        return Scale(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window / 2));
+    }
+
+    /// <summary>Scales the track so that its root mean square over the whole length has this level.</summary>
+    public Track AtAverageLevel(double decibels)
+    {
+        var power = Frames.Sum(frame => (double)frame.LengthSquared()) / Frames.Length / 2;
+        return Scale(Math.Pow(10, decibels / 20) / Math.Sqrt(power));
+    }
+
+    /// <summary>The largest sample of either side, as a share of full scale.</summary>
+    public double Peak => Frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+
+    public Track Scale(double gain)
+    {
         foreach (ref var frame in Frames.AsSpan())
-            frame *= gain;
+            frame *= (float)gain;
 
         return this;
     }

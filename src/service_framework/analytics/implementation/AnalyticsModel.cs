@@ -6,12 +6,16 @@ namespace Quay.Analytics.Runtime.Implementation;
 /// <summary>Routes events to the registered services, and holds them for a service that has not started yet.</summary>
 public sealed class AnalyticsModel
 {
+    /// <summary>The most events that are held for one service, about as many as one of its event files holds.</summary>
+    public const int CACHE_LIMIT = 4096;
+
     private const int CACHE_CAPACITY = 50;
 
     private static readonly QLogPrefix prefix = new("AnalyticsModel");
 
     private readonly OrderedDictionary<string, IAnalyticsService> services = [];
     private readonly Dictionary<string, Queue<AnalyticsEvent>> cache = new(CACHE_CAPACITY);
+    private readonly HashSet<string> overflowed = [];
 
     public event Action<bool>? OnCollectSensitiveDataCallback;
     public event Action<string, bool>? OnServiceInitializationComplete;
@@ -104,8 +108,22 @@ public sealed class AnalyticsModel
             }
 
             QLog.Log(prefix, $"Event {analyticsEvent.EventName} cached for {name}.");
-            cache[name].Enqueue(analyticsEvent);
+            Cache(name, analyticsEvent);
         }
+    }
+
+    // A service that never starts would otherwise hold every event of the run.
+    private void Cache(string name, AnalyticsEvent analyticsEvent)
+    {
+        var waiting = cache[name];
+        if (waiting.Count >= CACHE_LIMIT)
+        {
+            waiting.Dequeue();
+            if (overflowed.Add(name))
+                QLog.LogWarning(prefix, $"Service {name} has not started; its oldest events are dropped.");
+        }
+
+        waiting.Enqueue(analyticsEvent);
     }
 
     private void Flush(IAnalyticsService service)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quay.Ads.Runtime.Implementation;
 using QuayEXT.AdsManager.Runtime.API;
 
@@ -20,7 +21,8 @@ public abstract class AdDisplayer : Component
     public event Action? OnCompleted;
     public event Action? OnDisplayed;
 
-    public static float LastAnyAdShown => Preferences.GetFloat(LAST_ANY_AD_SHOWN_KEY);
+    /// <summary>In seconds since the base date, as every stored ad time; 0 when no ad has shown.</summary>
+    public static double LastAnyAdShown => GetTime(LAST_ANY_AD_SHOWN_KEY);
 
     public required AdConfig config { get; init; }
 
@@ -31,10 +33,9 @@ public abstract class AdDisplayer : Component
     public List<IAdBlocker> AdBlockers { get; } = [];
     public string PlacementId => config.PlacementID;
     public string LastAdShownKey => "LastAdShow" + PlacementId;
-    public float LastAdShownTime => Preferences.GetFloat(LastAdShownKey);
+    public double LastAdShownTime => GetTime(LastAdShownKey);
 
-    // Stored as a float, which resolves these years to a quarter of a minute.
-    private static float Now => (float)(Clock.UtcNow - baseDate).TotalSeconds;
+    private static double Now => (Clock.UtcNow - baseDate).TotalSeconds;
 
     /// <summary>Whether an ad is loaded, whatever the rules say.</summary>
     public bool CanShow() => QAdsManager.CanShowAd(PlacementId);
@@ -56,9 +57,10 @@ public abstract class AdDisplayer : Component
 
     protected void OnAdSuccess(AdResult result, string? provider)
     {
-        Preferences.SetFloat(LastAdShownKey, Now);
+        var now = Now;
+        SetTime(LastAdShownKey, now);
         if (config.ResetsGlobalCounter)
-            Preferences.SetFloat(LAST_ANY_AD_SHOWN_KEY, LastAdShownTime);
+            SetTime(LAST_ANY_AD_SHOWN_KEY, now);
         OnCompleted?.Invoke();
         OnAdFinalize(result, provider);
     }
@@ -89,7 +91,19 @@ public abstract class AdDisplayer : Component
 
     protected void FinishFading() => ShowFade(false);
 
-    private static bool CheckCounter(float delay, float last) => Now - last > delay;
+    private static bool CheckCounter(float delay, double last) => Now - last > delay;
+
+    // A single-precision float, as earlier versions stored the times, steps by 16 s in these years: far too coarse
+    // for a cool-down of 15 s. So a time is kept as the text of a double, and a float that is found still counts.
+    private static double GetTime(string key) => Preferences.Find(key) switch
+    {
+        float time => time,
+        string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var time) => time,
+        _ => 0,
+    };
+
+    private static void SetTime(string key, double time) =>
+        Preferences.SetString(key, time.ToString("R", CultureInfo.InvariantCulture));
 
     private bool CanBeShown() => !IsBlocked()
         && requestCount > config.SkipInitialRequests

@@ -36,10 +36,7 @@ public sealed class BannerDisplayer : AdDisplayer
         isExpectingBanner = false;
         CoroutineManager.StopCoroutine(retry);
         QAdsManager.HideBanner(PlacementId);
-        CurrentBannerHeight = 0;
-        if (isFaded)
-            FinishFading();
-        OnBannerVisibleChange?.Invoke(false);
+        GiveRoomBack();
     }
 
     public void RegisterBlocker(VisibilityAdBlocker blocker)
@@ -51,9 +48,17 @@ public sealed class BannerDisplayer : AdDisplayer
 
     public void UnregisterBlocker(VisibilityAdBlocker? blocker) => AdBlockers.Remove(blocker!);
 
-    protected override void OnStart() => QAds.Banner.OnClicked += HandleBannerClick;
+    protected override void OnStart()
+    {
+        QAds.Banner.OnClicked += HandleBannerClick;
+        QAdsManager.OnBannerRemoved += HandleBannerRemoved;
+    }
 
-    protected override void OnDestroy() => QAds.Banner.OnClicked -= HandleBannerClick;
+    protected override void OnDestroy()
+    {
+        QAds.Banner.OnClicked -= HandleBannerClick;
+        QAdsManager.OnBannerRemoved -= HandleBannerRemoved;
+    }
 
     protected override void OnFinishSendEvent(AdResult result, string? provider) =>
         AdEvents.BannerDisplayedEvent(PlacementId, provider);
@@ -62,6 +67,24 @@ public sealed class BannerDisplayer : AdDisplayer
     {
         AdEvents.BannerClickEvent(PlacementId, data.ProviderId);
         HandleClick();
+    }
+
+    // The screens would otherwise keep an empty strip for a banner that the ads manager has taken away.
+    private void HandleBannerRemoved(AdsManagerFetchCallbackData removed)
+    {
+        if (!isExpectingBanner || removed.PlacementId != PlacementId)
+            return;
+
+        isExpectingBanner = false;
+        GiveRoomBack();
+    }
+
+    private void GiveRoomBack()
+    {
+        CurrentBannerHeight = 0;
+        if (isFaded)
+            FinishFading();
+        OnBannerVisibleChange?.Invoke(false);
     }
 
     private void Request()

@@ -70,9 +70,11 @@ public partial class BoardVisuals
         Play(deal.Run, onEnd: Bus.Dispatch<GameplayManager.ResumeGame>, onSkip: deal.Skip);
     }
 
-    private void AnimateEnd() => Play(EndGameAnimation, onEnd: ShowSummaryPopup);
-
-    private IEnumerator EndGameAnimation() => new WinAnimation(this).Run();
+    private void AnimateEnd()
+    {
+        var win = new WinAnimation(this);
+        Play(win.Run, onEnd: ShowSummaryPopup, onSkip: win.Skip);
+    }
 
     private void Play(Func<IEnumerator> routine, Action? onEnd = null, Action? onSkip = null)
     {

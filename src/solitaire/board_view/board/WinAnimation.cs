@@ -7,6 +7,8 @@ internal sealed class WinAnimation(BoardVisuals board)
     private const float CARD_DEPTH = 0.25f;
     private const float PULSE_SCALE = 1.45f;
 
+    private static readonly Vector3 TurnedOver = new(0, -180, 0);
+
     private float StepTime => board.shortDuration;
 
     public IEnumerator Run()
@@ -33,6 +35,20 @@ internal sealed class WinAnimation(BoardVisuals board)
         yield return Wait.Seconds(StepTime);
     }
 
+    /// <summary>Ends the animation where it would have ended: the whole pack on the stock's spot, backs up.</summary>
+    public void Skip()
+    {
+        var (cards, stock) = (board.Cards, PositionOf(PlacesIds.DECK));
+        for (var i = 0; i < cards.Count; i++)
+        {
+            cards[i].Animations.EndMove();
+            cards[i].Owner.KillTweens();
+            cards[i].Refresh();
+            cards[i].PlaceAt(Nearer(stock, i));
+            cards[i].Owner.LocalAngles = TurnedOver;
+        }
+    }
+
     private static Vector3 Nearer(Vector3 position, int cards) => position - new Vector3(0, 0, cards * CARD_DEPTH);
 
     private Vector3 PositionOf(PlacesIds id) => board.GetPlace(id)!.Owner.Position;
@@ -55,7 +71,7 @@ internal sealed class WinAnimation(BoardVisuals board)
     private void FlyToStock(SceneObject card, Vector3 slot)
     {
         card.TweenAcross(slot, StepTime, depthChangesAt: 0.5f).SetEase(Ease.InOutFlash);
-        card.TweenLocalAngles(new Vector3(0, -180, 0), StepTime).SetEase(Ease.InOutFlash);
+        card.TweenLocalAngles(TurnedOver, StepTime).SetEase(Ease.InOutFlash);
         Pulse(card);
     }
 

@@ -10,7 +10,7 @@ public sealed class GameServer : Component
 
     public void OnTryPickCard(int cardValue)
     {
-        if (board.TryPullCard(cardValue))
+        if (!IsBuried(cardValue) && board.TryPullCard(cardValue))
             visuals.OnSuccessfulPickCard(cardValue, board.GetCardPlace(cardValue));
         else
             visuals.OnUnsuccessfulPickCard(cardValue, board.GetCardPlace(cardValue));
@@ -18,7 +18,7 @@ public sealed class GameServer : Component
 
     public void OnTryPutCard(int cardValue, int placeId)
     {
-        if (board.TryPutCard(cardValue, (PlacesIds)placeId))
+        if (!IsBuried(cardValue) && board.TryPutCard(cardValue, (PlacesIds)placeId))
             visuals.OnCardSuccessfullyPutted(cardValue, board.GetCardPlace(cardValue), placeId);
         else
             visuals.OnCardUnsuccessfullyPutted(cardValue, board.GetCardPlace(cardValue));
@@ -26,7 +26,7 @@ public sealed class GameServer : Component
 
     public void OnTryThrowCard(int cardValue, int placeId)
     {
-        if (board.TryPutCard(cardValue, (PlacesIds)placeId))
+        if (!IsBuried(cardValue) && board.TryPutCard(cardValue, (PlacesIds)placeId))
             visuals.OnCardSuccessfullyThrowed(cardValue, board.GetCardPlace(cardValue), placeId);
         else
             visuals.OnCardUnsuccessfullyThrowed(cardValue, board.GetCardPlace(cardValue), placeId);
@@ -34,15 +34,16 @@ public sealed class GameServer : Component
 
     public void OnTryQuickTap(int cardValue)
     {
-        if (board.TryQuickTapTwice(cardValue))
+        if (!IsBuried(cardValue) && board.TryQuickTapTwice(cardValue))
             visuals.OnCardSuccessfullyQuickTapped(cardValue);
         else
             visuals.OnCardUnsuccessfullyQuickTapped(cardValue);
     }
 
-    public bool CheckIfCanPutCard(int cardValue, PlacesIds toPlace) => board.CheckIfCanPutCard(cardValue, toPlace);
+    public bool CheckIfCanPutCard(int cardValue, PlacesIds toPlace) =>
+        !IsBuried(cardValue) && board.CheckIfCanPutCard(cardValue, toPlace);
 
-    public int[]? GetPossiblePlaces(int cardValue) => board.GetPossiblePlaces(cardValue);
+    public int[]? GetPossiblePlaces(int cardValue) => IsBuried(cardValue) ? null : board.GetPossiblePlaces(cardValue);
 
     public bool TryMakeAvailableMove() => board.TryMakeAvailableMove();
 
@@ -53,4 +54,10 @@ public sealed class GameServer : Component
     public CardInfo GetCardInfo(int cardValue) => board.GetCardInfo(cardValue);
 
     public PlaceModified? GetPlace(int placeId) => board.GetPlace(placeId);
+
+    // A foundation gives up only its top card, and takes a question about any other as a broken rule. For the
+    // views such a card is simply out of reach.
+    private bool IsBuried(int cardValue) =>
+        board.GetPlace(board.GetCardPlace(cardValue)) is { Type: PlacesTypes.FOUNDATION } place
+        && place.HasTail(board.GetCardInfo(cardValue));
 }

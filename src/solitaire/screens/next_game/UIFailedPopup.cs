@@ -1,6 +1,8 @@
 /// <summary>Tells that a quick game has no useful move left, and offers the ways on.</summary>
 public sealed class UIFailedPopup : UIPopup
 {
+    private Sequence? _lockedShake;
+
     public required PlayerProfile playerProfile { get; init; }
     public required DailyQuestSetupConfig dailyQuestSetupConfig { get; init; }
     public required DailyQuestSummaryButton button { get; init; }
@@ -27,7 +29,10 @@ public sealed class UIFailedPopup : UIPopup
     public void PlayDailyQuestButtonClick()
     {
         if (!playerProfile.DailyUnlocked)
+        {
+            _lockedShake = LockedShake.Shake(button.Owner.Get<Button>()!, _lockedShake);
             return;
+        }
 
         Bus.Dispatch<UIManager.ShowDailyQuest>();
         Hide();

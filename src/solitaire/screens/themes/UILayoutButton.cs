@@ -1,6 +1,8 @@
 /// <summary>The button of one theme: its preview, marked as locked, being collected or chosen.</summary>
 public class UILayoutButton : Component
 {
+    private Sequence? _shake;
+
     // Not required, because one template makes both kinds of button through a type parameter.
     public Image layoutImage { get; init; } = null!;
     public Image shadeImage { get; init; } = null!;
@@ -30,14 +32,8 @@ public class UILayoutButton : Component
 
     public void Unselect() => selectionFrame.LocalScale = Vector3.Zero;
 
-    public void ShakeLock()
-    {
-        lockTransform.KillTweens();
-        new Sequence(lockTransform).Append(Swing(-20, 0.2f)).Append(Swing(20, 0.2f)).Append(Swing(0, 0.1f));
-
-        Tween Swing(float x, float seconds) =>
-            lockTransform.TweenAnchoredPosition(lockTransform.AnchoredPosition with { X = x }, seconds);
-    }
+    /// <summary>Shakes the whole tile, lock and all, as every locked control answers a click.</summary>
+    public void ShakeLock() => _shake = LockedShake.Shake(button, _shake);
 
     public void OnLayoutClick() => _mainPopup?.OnButtonClick(this);
 

@@ -11,6 +11,8 @@ public sealed class UIWinPopup : UIBaseWinPopup
     /// <summary>How much narrower than its parent the button of the unlocked quest is.</summary>
     public const float UnlockedButtonMargin = 100;
 
+    private Sequence? _lockedShake;
+
     public required UiGroup dailyQuestCanvasGroup { get; init; }
     public required Button dailyQuestButton { get; init; }
     public required Label dailyQuestButtonText { get; init; }
@@ -102,7 +104,10 @@ public sealed class UIWinPopup : UIBaseWinPopup
     private void OnDailyQuestButtonClicked()
     {
         if (!playerProfile.DailyUnlocked)
+        {
+            _lockedShake = LockedShake.Shake(dailyQuestButton, _lockedShake);
             return;
+        }
 
         Bus.Dispatch<UIManager.ShowDailyQuest>();
         Hide();

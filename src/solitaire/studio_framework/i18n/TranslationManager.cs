@@ -6,6 +6,9 @@ public static class TranslationManager
     public const string LANG_TAG = "lang";
     public const string DEFAULT = "en-us";
 
+    /// <summary>Set once the player has chosen a language; until then each launch takes the system's.</summary>
+    public const string CHOSEN_TAG = "lang_chosen";
+
     private const string Folder = "Translations";
 
     private static bool isStarted;
@@ -14,6 +17,7 @@ public static class TranslationManager
 
     public static event Action? OnLanguageChanged;
 
+    /// <summary>The language in use; setting it is the player's choice, which outlasts a change of the system's.</summary>
     public static string CurrentLanguage
     {
         get
@@ -23,14 +27,13 @@ public static class TranslationManager
         }
         set
         {
-            if (value == CurrentLanguage)
-                return;
-
-            Preferences.SetString(LANG_TAG, value);
-            SetTranslator(value);
-            Log.GuardEach(OnLanguageChanged);
+            SwitchTo(value);
+            Preferences.SetInt(CHOSEN_TAG, 1);
         }
     }
+
+    /// <summary>Whether the player has chosen the language, rather than the system.</summary>
+    public static bool IsChosen => Preferences.GetInt(CHOSEN_TAG) == 1;
 
     public static TranslationFile? DefaultTranslator => FileOf(DEFAULT);
 
@@ -57,8 +60,10 @@ public static class TranslationManager
         isStarted = true;
         FixBackwardCompatibility();
         Refresh();
-        if (!Preferences.HasKey(LANG_TAG))
-            TrySetSystemLanguage();
+
+        // The stored language is the system's of an earlier launch unless the player chose it.
+        if (!IsChosen && !TrySetSystemLanguage() && DefaultTranslator is not null)
+            SwitchTo(DEFAULT);
     }
 
     public static string Text(string key) => Files.Length > 0 ? NormalTextLoad(key) : FailsafeTextLoad(key);
@@ -72,7 +77,7 @@ public static class TranslationManager
 
         currentTranslator = translations[0];
         if (DefaultTranslator is null)
-            CurrentLanguage = translations[0].LanguageCode;
+            SwitchTo(translations[0].LanguageCode);
         SetTranslator(CurrentLanguage);
         return true;
     }
@@ -92,7 +97,7 @@ public static class TranslationManager
         if (Array.Find(Files, file => file.LanguageName == name) is not { } match)
             return false;
 
-        CurrentLanguage = match.LanguageCode;
+        SwitchTo(match.LanguageCode);
         return true;
     }
 
@@ -103,6 +108,16 @@ public static class TranslationManager
     public static string GetLanguageName(string code) => FileOf(code)?.LanguageName ?? code;
 
     public static bool AllTranslatorsContainsKey(string key) => Files.All(file => file.ContainsKey(key));
+
+    private static void SwitchTo(string language)
+    {
+        if (language == CurrentLanguage)
+            return;
+
+        Preferences.SetString(LANG_TAG, language);
+        SetTranslator(language);
+        Log.GuardEach(OnLanguageChanged);
+    }
 
     private static TranslationFile? FileOf(string code) => Array.FindLast(Files, file => file.LanguageCode == code);
 

@@ -6,7 +6,8 @@ namespace Oakline.Rater;
 /// <summary>Makes stars of the buttons below it: a good rating opens the store, a poor one the contact page.</summary>
 public sealed class RateButtonsController : Component
 {
-    private List<Button> rateButtons = [];
+    // Each button with the handler that this component gave it, so that the handlers of others stay.
+    private List<(Button Button, Action Handler)> rateButtons = [];
 
     /// <summary>Raised after any star has been handled.</summary>
     public static event Action? OnRateClick;
@@ -27,10 +28,16 @@ public sealed class RateButtonsController : Component
 
     protected override void OnStart()
     {
-        rateButtons = Owner.GetAllBelow<Button>();
-        foreach (var (index, button) in rateButtons.Index())
-            button.Clicked.AddListener(() => OnRateButtonClick(index + 1));
+        rateButtons = [.. Owner.GetAllBelow<Button>().Select((button, index) => (button, Rate(index + 1)))];
+        foreach (var (button, handler) in rateButtons)
+            button.Clicked.AddListener(handler);
     }
 
-    protected override void OnDestroy() => rateButtons.ForEach(button => button.Clicked.RemoveAllListeners());
+    protected override void OnDestroy()
+    {
+        foreach (var (button, handler) in rateButtons)
+            button.Clicked.RemoveListener(handler);
+    }
+
+    private Action Rate(int stars) => () => OnRateButtonClick(stars);
 }

@@ -17,6 +17,10 @@ public static class QAdsManager
 
     public static event Action<AdsManagerFetchCallbackData>? OnAdFetch;
 
+    /// <summary>Raised when the ads manager has taken a banner that was up off the screen by itself.</summary>
+    /// <remarks>It does so when new placements replace the banner's manager.</remarks>
+    public static event Action<AdsManagerFetchCallbackData>? OnBannerRemoved;
+
     public static QLogPrefix Prefix { get; } = new(nameof(QAdsManager));
 
     public static AdsManagerConfig? Config => field ??= QConfigs.FindConfig<AdsManagerConfig>();
@@ -41,6 +45,7 @@ public static class QAdsManager
         adsService = new QuayAdsService(new BaseAdMediation(), isAlternativeMediation: false);
         mediationsList.Insert(0, adsService);
         adsService.OnAdFetch += RelayFetch;
+        adsService.OnBannerRemoved += RelayBannerRemoved;
         QLog.Log(Prefix, "Service initialized");
     }
 
@@ -57,6 +62,7 @@ public static class QAdsManager
         mediationsList.Add(service);
         service.SetBannerPosition(lastBannerPosition);
         service.OnAdFetch += RelayFetch;
+        service.OnBannerRemoved += RelayBannerRemoved;
     }
 
     public static bool CanShowAd(string? placementId) => ReadyService(placementId) is not null;
@@ -135,4 +141,6 @@ public static class QAdsManager
         if (IsInitialized())
             OnAdFetch?.Invoke(data);
     }
+
+    private static void RelayBannerRemoved(AdsManagerFetchCallbackData data) => OnBannerRemoved?.Invoke(data);
 }

@@ -20,8 +20,11 @@ public sealed class AdManagerBanner(AdPlacementData data, QuayAdsService service
 
     public override void Destroy()
     {
+        var wasShown = didFetchBanner;
         TakeOffScreen();
         base.Destroy();
+        if (wasShown)
+            adsService.ReportBannerRemoved(shownPlacementId);
     }
 
     public override void ShowAd(Action<AdManagerCallback>? resultCallback, string? alternativeAdPlacement)

@@ -32,6 +32,9 @@ public sealed class QuayAdsService
 
     public event Action<AdsManagerFetchCallbackData>? OnAdFetch;
 
+    /// <summary>Raised when a banner that was up has been taken down unasked, as a rebuild does.</summary>
+    public event Action<AdsManagerFetchCallbackData>? OnBannerRemoved;
+
     public IAdMediation Mediation { get; }
     public AdsManagerConfig ManagerConfig => adsManagerConfig;
     public string? DefaultBannerPlacement => bannerPlacement;
@@ -79,6 +82,10 @@ public sealed class QuayAdsService
     public string GetMainPlacementId(string placementId) => ads.ContainsKey(placementId)
         ? placementId
         : ads.FirstOrDefault(entry => entry.Value.ContainsPlacement(placementId)).Key ?? placementId;
+
+    /// <summary>For the banner managers: their banner has left the screen without a request to hide it.</summary>
+    public void ReportBannerRemoved(string placementId) =>
+        OnBannerRemoved?.Invoke(new AdsManagerFetchCallbackData(Mediation.MediationId, placementId));
 
     /// <summary>Queues a rewarded placement for its turn to fetch, and says whether that is now.</summary>
     public bool CanFetchRewardedAd(string placementId)

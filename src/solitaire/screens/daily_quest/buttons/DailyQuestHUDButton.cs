@@ -1,6 +1,8 @@
 /// <summary>Opens the daily quest; it wears a padlock until enough games are won, then a countdown.</summary>
 public sealed class DailyQuestHUDButton : HUDButton
 {
+    private Sequence? _lockedShake;
+
     public required PlayerProfile profile { get; init; }
     public required UIDailyChallengeTimer timer { get; init; }
     public required SceneObject locker { get; init; }
@@ -19,6 +21,8 @@ public sealed class DailyQuestHUDButton : HUDButton
     {
         if (profile.DailyUnlocked)
             Bus.Dispatch<UIManager.ShowDailyQuest>();
+        else
+            _lockedShake = LockedShake.Shake(Owner.Get<Button>()!, _lockedShake);
     }
 
     private void SetAsUnlocked()

@@ -1,6 +1,9 @@
 using Quay.Utils.Runtime;
 
-/// <summary>The toast over the quest map that says why a level cannot be retried now.</summary>
+/// <summary>
+/// A toast: over the quest map it says why a level cannot be retried now, and over any screen that nothing opened a
+/// link.
+/// </summary>
 public sealed class DailyQuestConectionPopup : Component
 {
     private const string NoConnectionKey = "ui.connectionPopUp.NoConnection";
