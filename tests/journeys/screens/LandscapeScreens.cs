@@ -5,7 +5,7 @@ using static Solitaire.Journeys.Player;
 
 namespace Solitaire.Journeys;
 
-/// <summary>Walks past the board and every screen in landscape; the pictures go to artifacts/screens/landscape.</summary>
+/// <summary>Walks past the board and every screen in landscape, for pictures in artifacts/screens/landscape.</summary>
 public sealed class LandscapeScreens
 {
     [Theory]
