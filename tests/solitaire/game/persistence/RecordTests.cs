@@ -14,8 +14,25 @@ public sealed class RecordTests
         });
         var (settings, profile) = (SharedRecords.ApplicationSettings, SharedRecords.PlayerProfile);
 
-        Assert.Equal((true, false, true), (settings.Muted, settings.Notifications, settings.DeckFlipping));
+        Assert.Equal((false, false, true), (settings.Muted, settings.Notifications, settings.DeckFlipping));
         Assert.Equal((5, 90, 1000), (profile.GamesWon, profile.TotalTime, profile.BackgroundLayoutId));
+    }
+
+    // The previous generation stores 1 for sound on, and plays sound when it has stored nothing.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(null, false)]
+    public void The_previous_sound_setting_is_taken_over_the_right_way_round(int? sound, bool muted)
+    {
+        using var app = RecordsApp.Launch(() =>
+        {
+            if (sound is { } value)
+                Preferences.SetInt("Sound", value);
+        });
+
+        Assert.Equal(muted, SharedRecords.ApplicationSettings.Muted);
     }
 
     [Fact]
