@@ -42,11 +42,19 @@ public sealed class ScoringController : Component
 
     private ScoringSchema? Schema => schemas.GetValueOrDefault(currentScoringOption);
 
+    /// <summary>The option that the stored score was made under, which tells a bank from points after a launch.</summary>
+    private static string OptionKeyName => CurrentScoreKeyName + "Option";
+
+    /// <summary>Whether the stored score is a bank that goes on into the next game, also after a lost one.</summary>
+    private static bool IsBank => currentScoringOption == ScoringOption.VEGAS_CUMULATIVE;
+
     public void Init()
     {
         CurrentScoreKeyName = GameManager.Instance.KeyPrefix + scoreKey.Key;
-        var carriesOver = CurrentScoring == ScoringOption.VEGAS_CUMULATIVE && currentScoringOption == CurrentScoring;
+        var previous = (ScoringOption)Preferences.GetInt(OptionKeyName);
+        var carriesOver = CurrentScoring == ScoringOption.VEGAS_CUMULATIVE && previous == CurrentScoring;
         currentScoringOption = CurrentScoring;
+        Preferences.SetInt(OptionKeyName, (int)currentScoringOption);
         Scores = (carriesOver ? Scores : 0) + (Schema?.StartingBonus ?? 0);
 
         passThroughDeckCounter = 0;
@@ -102,6 +110,13 @@ public sealed class ScoringController : Component
     }
 
     public void FailGame() => Scores = 0;
+
+    /// <summary>A lost game scores nothing; a bank keeps what the game cost.</summary>
+    public static void GameLost()
+    {
+        if (!IsBank)
+            Scores = 0;
+    }
 
     protected override void OnCreate()
     {
