@@ -68,30 +68,26 @@ public sealed class ScoringController : Component
         if (Schema is not { } schema)
             return;
 
-        if (flip)
-            Scores += schema.PileRevealBonus;
         if (from == PlaceType.DECK_DRAW && to == PlaceType.DECK)
             PassThroughDeck();
-
-        Scores += (from, to) switch
-        {
-            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
-            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
-            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
-            _ => 0,
-        };
+        Scores += Points(schema, from, to, flip);
     }
 
-    public void PassThroughDeck()
+    /// <summary>Takes back what the move earned or cost, so that playing it again pays no more than once.</summary>
+    public void MoveUndone(PlaceType from, PlaceType to, bool flip)
     {
         if (Schema is not { } schema)
             return;
 
-        var (freePasses, penalty) = Draw3Cards
-            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
-            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
-        if (++passThroughDeckCounter > freePasses)
-            Scores += penalty;
+        if (from == PlaceType.DECK_DRAW && to == PlaceType.DECK && passThroughDeckCounter > 0)
+            Scores -= PassPenalty(schema, passThroughDeckCounter--);
+        Scores -= Points(schema, from, to, flip);
+    }
+
+    public void PassThroughDeck()
+    {
+        if (Schema is { } schema)
+            Scores += PassPenalty(schema, ++passThroughDeckCounter);
     }
 
     public void UsedHint() => Scores += Schema?.HintPenalty ?? 0;
@@ -111,6 +107,24 @@ public sealed class ScoringController : Component
 
     public void FailGame() => Scores = 0;
 
+    private static int Points(ScoringSchema schema, PlaceType from, PlaceType to, bool flip) =>
+        (flip ? schema.PileRevealBonus : 0) + (from, to) switch
+        {
+            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
+            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
+            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
+            _ => 0,
+        };
+
+    /// <summary>What the pass of that number through the stock costs: nothing while it is one of the free ones.</summary>
+    private static int PassPenalty(ScoringSchema schema, int pass)
+    {
+        var (freePasses, penalty) = Draw3Cards
+            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
+            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
+        return pass > freePasses ? penalty : 0;
+    }
+
     /// <summary>A lost game scores nothing; a bank keeps what the game cost.</summary>
     public static void GameLost()
     {
@@ -124,6 +138,7 @@ public sealed class ScoringController : Component
         var manager = GameManager.Instance;
         manager.OnHint += UsedHint;
         manager.OnUndo += UsedUndo;
+        manager.OnMoveUndone += MoveUndone;
         manager.OnRestart += Init;
         manager.OnCardMove += CardMoved;
         manager.OnBeforeWin += GameEnd;
