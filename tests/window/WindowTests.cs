@@ -145,7 +145,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, 5, 3), (ints.GetProperty("raterRated").GetInt32(), ints.GetProperty("goldAwards").GetInt32(),
             ints.GetProperty("silverAwards").GetInt32()));
         Assert.Equal("""{"int":{"goldAwards":2,"silverAwards":3}}""", File.ReadAllText(Path.Join(folder, old)));
-        Assert.Equal([save], Directory.GetFiles(Path.Join(folder, "saves")).Select(file => $"saves/{Path.GetFileName(file)}"));
+        var saves = Directory.GetFiles(Path.Join(folder, "saves")).Select(file => $"saves/{Path.GetFileName(file)}");
+        Assert.Equal([save], saves);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Join(folder, save)));
         Assert.False(File.Exists(Path.Join(folder, "previous/log.txt")));
     }

@@ -29,7 +29,7 @@ public static class Preferences
     public static void DeleteAll() => Store.Clear();
 
     /// <summary>Adds the values of another preferences file under the keys that hold nothing yet.</summary>
-    /// <returns>False, with a line in the log, when the file is there but cannot be read; it is left as it is.</returns>
+    /// <returns>False, with a line in the log, when the file is there but cannot be read; it stays as it is.</returns>
     public static bool AddMissingFrom(string path)
     {
         if (!PreferenceStore.TryReadOther(path, out var values))

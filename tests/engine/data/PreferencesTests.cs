@@ -62,7 +62,8 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(other, """{"int": {"wins": 9, "losses": 2}, "string": {"name": "Ana"}}""");
 
         Assert.True(Preferences.AddMissingFrom(other));
-        Assert.Equal((3, 2, "Ana"), (Preferences.GetInt("wins"), Preferences.GetInt("losses"), Preferences.GetString("name")));
+        Assert.Equal((3, 2), (Preferences.GetInt("wins"), Preferences.GetInt("losses")));
+        Assert.Equal("Ana", Preferences.GetString("name"));
 
         File.WriteAllText(other, "{");
         Assert.False(Preferences.AddMissingFrom(other));

@@ -6,7 +6,7 @@ using Ziduridi.Scoring;
 
 namespace Solitaire.Journeys.PreviousGeneration;
 
-/// <summary>Both generations on one data folder, and a folder in which the older one still has a folder of its own.</summary>
+/// <summary>Both generations on one data folder, also one in which the older one still has its own.</summary>
 public class SharedPreferencesTests
 {
     private const string LiveValues = """{"int": {"session_number": 4, "raterRated": 1}}""";

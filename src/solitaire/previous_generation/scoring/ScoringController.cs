@@ -42,7 +42,7 @@ public sealed class ScoringController : Component
 
     private ScoringSchema? Schema => schemas.GetValueOrDefault(currentScoringOption);
 
-    /// <summary>The option that the stored score was made under, which tells a bank from points after a launch.</summary>
+    /// <summary>The option that the stored score was made under, so a launch can tell a bank.</summary>
     private static string OptionKeyName => CurrentScoreKeyName + "Option";
 
     /// <summary>Whether the stored score is a bank that goes on into the next game, also after a lost one.</summary>
@@ -116,7 +116,7 @@ public sealed class ScoringController : Component
             _ => 0,
         };
 
-    /// <summary>What the pass of that number through the stock costs: nothing while it is one of the free ones.</summary>
+    /// <summary>What the pass of that number through the stock costs: nothing for the free ones.</summary>
     private static int PassPenalty(ScoringSchema schema, int pass)
     {
         var (freePasses, penalty) = Draw3Cards
