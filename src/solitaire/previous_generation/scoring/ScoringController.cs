@@ -107,24 +107,6 @@ public sealed class ScoringController : Component
 
     public void FailGame() => Scores = 0;
 
-    private static int Points(ScoringSchema schema, PlaceType from, PlaceType to, bool flip) =>
-        (flip ? schema.PileRevealBonus : 0) + (from, to) switch
-        {
-            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
-            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
-            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
-            _ => 0,
-        };
-
-    /// <summary>What the pass of that number through the stock costs: nothing for the free ones.</summary>
-    private static int PassPenalty(ScoringSchema schema, int pass)
-    {
-        var (freePasses, penalty) = Draw3Cards
-            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
-            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
-        return pass > freePasses ? penalty : 0;
-    }
-
     /// <summary>A lost game scores nothing; a bank keeps what the game cost.</summary>
     public static void GameLost()
     {
@@ -148,6 +130,24 @@ public sealed class ScoringController : Component
     protected override void OnDestroy() => StopTimePenalty();
 
     private void StopTimePenalty() => timePenaltyRoutine?.Stop();
+
+    private static int Points(ScoringSchema schema, PlaceType from, PlaceType to, bool flip) =>
+        (flip ? schema.PileRevealBonus : 0) + (from, to) switch
+        {
+            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
+            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
+            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
+            _ => 0,
+        };
+
+    /// <summary>What the pass of that number through the stock costs: nothing for the free ones.</summary>
+    private static int PassPenalty(ScoringSchema schema, int pass)
+    {
+        var (freePasses, penalty) = Draw3Cards
+            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
+            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
+        return pass > freePasses ? penalty : 0;
+    }
 
     private static IEnumerator ChargeForTime(ScoringSchema schema)
     {
