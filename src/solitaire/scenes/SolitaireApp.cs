@@ -1,5 +1,6 @@
 using System.Reflection;
 using Oakline.i18n;
+using Oakline.Interaction.PlayerPrefStorageSys;
 using QuayEXT.CrossPromo;
 using QuayEXT.GenericGDPR;
 
@@ -36,6 +37,7 @@ public static class SolitaireApp
 
     private static Action[] Initializers =>
     [
+        PreviousFolderPreferences.TakeOver,
         TranslationManager.Initialize,
         DebugOverlay.Install,
         LinkToast.Install,
