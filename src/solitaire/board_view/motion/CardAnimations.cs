@@ -9,8 +9,8 @@ public sealed partial class CardAnimations : Component
     public float flyingTime { get; init; }
     public float forcesLerpSpeed { get; init; }
 
-    /// <summary>Whether the card has ever had a move; it stays true once that has ended.</summary>
-    public bool IsMoving => _moveTween is not null;
+    /// <summary>Whether the card has a move under way.</summary>
+    public bool IsMoving => _moveTween is { IsPlaying: true };
 
     /// <summary>Whether the card is on its way to a slot, over the other cards.</summary>
     public bool IsFlying => _flight is { IsPlaying: true };
