@@ -9,7 +9,13 @@ public sealed class CardAnimationsTests
     {
         using var app = TestApp.LaunchEmpty();
         var card = app.Root.AddChild("Card");
-        var animations = card.Add(new CardAnimations { visuals = card, flyingTime = 0.3f, forcesLerpSpeed = 2 });
+        var animations = card.Add(new CardAnimations
+        {
+            visuals = card,
+            flightSpeed = 20,
+            flyingTime = 0.3f,
+            forcesLerpSpeed = 2,
+        });
         var arrivals = 0;
         if (isThrown)
             animations.StartThrowAnimation(Vector3.UnitX, Vector3.UnitY, () => arrivals++);
