@@ -9,6 +9,7 @@ public static class SolitaireApp
 {
     public static AppDefinition Live => new()
     {
+        Name = Name,
         Version = Version,
         Assemblies = Assemblies,
         AspectRange = (9 / 19.5f, 3 / 4f),
@@ -24,11 +25,15 @@ public static class SolitaireApp
 
     public static AppDefinition PreviousGeneration => new()
     {
+        Name = Name,
         Version = Version,
         Assemblies = Assemblies,
         Initializers = Initializers,
         Scenes = [new("Previous generation", Ziduridi.Scenery.PreviousGenerationScene.Build)],
     };
+
+    // The saves of both name it, so it stays as it is.
+    private const string Name = "Solitaire";
 
     private static Version Version => typeof(SolitaireApp).Assembly.GetName().Version!;
 
