@@ -133,7 +133,7 @@ public sealed class WidgetSceneTests : IDisposable
     private static void AddInputField(UiObject panel)
     {
         var box = panel.AddUi("Field").Sized(height: 90);
-        box.Add(new Image { Color = Palette.Linen, CornerRadius = 24 });
+        box.Add(new Image { Color = ThemeColors.Well, CornerRadius = 24 });
         var view = box.AddUi("View").Stretch(new Insets(Space.Medium, 0));
         view.Add(new Mask());
         var placeholder = view.AddLabel("Placeholder", TextStyle.Row, "Input field");

@@ -30,8 +30,8 @@ public static class ButtonKit
             var button = parent.AddWidget(icon, new Button(), picture: null, "ui/circle");
             button.Ui.Sized(size, size);
             button.Face.AddBackdrop("ui/circle", disc ?? Palette.Night).Owner.SiblingIndex = 0;
-            button.Face.AddBackdrop("ui/circle", Palette.Paper, outset: 5).Owner.SiblingIndex = 0;
-            button.Face.AddIcon(icon, size / 2, Palette.Paper);
+            button.Face.AddBackdrop("ui/circle", ThemeColors.Panel, outset: 5).Owner.SiblingIndex = 0;
+            button.Face.AddIcon(icon, size / 2, ThemeColors.Panel);
             return button;
         }
 

@@ -16,6 +16,6 @@ public sealed class SwitchKnob : Component
         var direction = Toggle.IsOn ? 1 : -1;
         _position = Maths.Clamp01(_position + direction * Clock.RealDelta / Seconds ?? direction);
         Ui.AnchoredPosition = new Vector2(float.Lerp(-Travel, Travel, _position.Value), 0);
-        Track.Color = Color.Lerp(Palette.Grey, Palette.Green, _position.Value);
+        Track.Color = Color.Lerp(ThemeColors.Off, ThemeColors.On, _position.Value);
     }
 }
