@@ -1,3 +1,6 @@
+using Oakline.Interaction.PlayerPrefStorageSys;
+using Ziduridi.UI;
+
 /// <summary>One scene with everything that can be drawn or operated; see artifacts/screens/widgets.png.</summary>
 public sealed class WidgetSceneTests : IDisposable
 {
@@ -53,6 +56,48 @@ public sealed class WidgetSceneTests : IDisposable
 
         Assert.False(field.Placeholder!.IsActive);
         Assert.True(field.Ui.ScreenRect.Contains(field.Caret.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void A_held_button_shrinks_until_it_is_let_go_and_a_disabled_one_stays_as_it_is()
+    {
+        float ScaleWhileHeld(Button button)
+        {
+            _app.Press(button.Ui.ScreenRect.Center);
+            _app.Run(0.3);
+            var held = button.Owner.LocalScale.X;
+            _app.Release(button.Ui.ScreenRect.Center);
+            _app.Run(0.3);
+            Assert.Equal(Vector3.One, button.Owner.LocalScale);
+            return held;
+        }
+
+        var buttons = _app.Root.GetAllBelow<Button>();
+        Assert.Equal(0.95f, ScaleWhileHeld(buttons.Single(button => button.Owner.Name == "Play")), 1e-4f);
+        Assert.Equal(1, ScaleWhileHeld(buttons.Single(button => button.Owner.Name == "Disabled")));
+    }
+
+    [Fact]
+    public void A_locked_button_keeps_its_face_sunk_until_it_is_clicked_again()
+    {
+        var hint = Find<Canvas>().Ui.AddWidget("Lock", new LockButton
+        {
+            holdThreshold = 0.3f,
+            stateKey = PlayerPrefKey.Named("locked"),
+        });
+        hint.Ui.Pin(Anchor.TopLeft, new Vector2(200), new Vector2(20, -20));
+        _app.Step();
+
+        _app.Press(hint.Ui.ScreenRect.Center);
+        _app.Run(0.5);
+        _app.Release(hint.Ui.ScreenRect.Center);
+        _app.Run(0.3);
+        Assert.Equal(Vector3.One, hint.Owner.LocalScale);
+        Assert.Equal(0.95f, hint.Face.LocalScale.X, 1e-4f);
+
+        _app.Click(hint.Ui);
+        _app.Run(0.3);
+        Assert.Equal((Vector3.One, Vector3.One), (hint.Owner.LocalScale, hint.Face.LocalScale));
     }
 
     [Fact]
