@@ -1,4 +1,5 @@
 using Oakline.Interaction.PlayerPrefStorageSys;
+using Oakline.Interaction.UI;
 using Ziduridi.UI;
 
 /// <summary>One scene with everything that can be drawn or operated; see artifacts/screens/widgets.png.</summary>
@@ -75,6 +76,19 @@ public sealed class WidgetSceneTests : IDisposable
         var buttons = _app.Root.GetAllBelow<Button>();
         Assert.Equal(0.95f, ScaleWhileHeld(buttons.Single(button => button.Owner.Name == "Play")), 1e-4f);
         Assert.Equal(1, ScaleWhileHeld(buttons.Single(button => button.Owner.Name == "Disabled")));
+    }
+
+    [Fact]
+    public void A_switch_slides_its_knob_and_takes_the_colours_of_the_theme()
+    {
+        var toggle = Find<Toggle>();
+        var knob = toggle.Owner.Get<ToggleAnimator>()!;
+        (Vector3, Color) Look() => (knob.markTransform.LocalPosition, knob.markBackground.Color);
+
+        Assert.Equal((knob.onPos.LocalPosition, ThemeColors.On), Look());
+        _app.Click(toggle.Ui);
+        _app.Run(0.3);
+        Assert.Equal((knob.offPos.LocalPosition, ThemeColors.Off), Look());
     }
 
     [Fact]

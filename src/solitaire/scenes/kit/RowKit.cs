@@ -1,8 +1,12 @@
+using Oakline.Interaction.UI;
+using Oakline.UUI.Colors;
+
 /// <summary>The lines of a settings list or menu: an icon, a text and a control. They look best in a well.</summary>
 public static class RowKit
 {
     private const float Height = 112;
     private const float ControlWidth = 340;
+    private const float KnobTravel = 28;
 
     private static Color Highlight => Color.White.WithAlpha(0.6f);
 
@@ -14,7 +18,16 @@ public static class RowKit
             var toggle = parent.AddLine(key, icon, new Toggle());
             toggle.Changed.Wire(_ => AudioManager.Play("button_click"));
             var track = toggle.Face.AddPicture("ui/switch_track", 76);
-            track.Ui.AddPicture("ui/switch_knob", 76).Owner.Add(new SwitchKnob { Toggle = toggle, Track = track });
+            toggle.Owner.Add(new ToggleAnimator
+            {
+                toggle = toggle,
+                offPos = track.Ui.AddUi("Off").Pin(Anchor.Center, Vector2.Zero, new Vector2(-KnobTravel, 0)),
+                onPos = track.Ui.AddUi("On").Pin(Anchor.Center, Vector2.Zero, new Vector2(KnobTravel, 0)),
+                markTransform = track.Ui.AddPicture("ui/switch_knob", 76).Ui,
+                markBackground = track,
+                onColorKey = ColorKey.Named("on"),
+                offColorKey = ColorKey.Named("off"),
+            });
             return toggle;
         }
 
