@@ -5,7 +5,7 @@ namespace Solitaire.Testing;
 
 /// <summary>
 /// Ends an application's static state with it, as the end of its process would: every static field of the product
-/// goes back to its first value. For that, a static holds a mutable collection only by making it on first use.
+/// goes back to its first value. For that, a static holds a mutable object only by making it on first use.
 /// </summary>
 public static class StaticState
 {
@@ -14,6 +14,13 @@ public static class StaticState
 
     private static readonly string[] Product =
         ["Solitaire.Engine", "Solitaire.Platform", "Solitaire.ServiceFramework", "Solitaire.Game"];
+
+    // Statics that hold a mutable object from the start and may outlive an application, each for a reason.
+    private static readonly string[] Outliving =
+    [
+        // What reflection finds in a type, which is the same in every application.
+        "Solitaire.Engine.SerializedFields.Known",
+    ];
 
     private static List<(FieldInfo Field, object? Value)>? _firstValues;
 
@@ -28,25 +35,59 @@ public static class StaticState
             field.SetValue(null, value);
     }
 
+    /// <summary>The static fields of these types that hold a mutable object from the start, as "Type.field".</summary>
+    public static List<string> Leaks(IEnumerable<Type> types) => Leaks(FirstValues(types));
+
     private static List<(FieldInfo, object?)> ReadFirstValues()
     {
-        var fields = Assemblies.SelectMany(assembly => assembly.GetTypes())
+        var fields = FirstValues(Assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(WithBaseClasses).Distinct()
             .Where(type => Product.Contains(type.Assembly.GetName().Name) && !type.ContainsGenericParameters)
-            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<'))
-            .SelectMany(type => type.GetFields(Statics))
-            .Where(field => !field.IsLiteral)
-            .Select(field => (Field: field, Value: field.GetValue(null)))
-            .ToList();
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')));
 
-        if (fields.Find(entry => IsMutableCollection(entry.Value)).Field is { } leak)
-            throw new InvalidOperationException($"{leak.DeclaringType}.{leak.Name} would outlive its application.");
+        if (Leaks(fields) is { Count: > 0 } leaks)
+            throw new InvalidOperationException($"These would outlive their application: {string.Join(", ", leaks)}.");
         return fields.FindAll(entry => !entry.Field.IsInitOnly);
     }
+
+    private static List<(FieldInfo Field, object? Value)> FirstValues(IEnumerable<Type> types) =>
+    [
+        .. types.SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsLiteral)
+            .Select(field => (field, field.GetValue(null))),
+    ];
+
+    private static List<string> Leaks(List<(FieldInfo Field, object? Value)> fields) =>
+    [
+        .. fields.Where(entry => IsMutable(entry.Value, new(ReferenceEqualityComparer.Instance)))
+            .Select(entry => $"{entry.Field.DeclaringType}.{entry.Field.Name}")
+            .Except(Outliving),
+    ];
 
     private static IEnumerable<Type> WithBaseClasses(Type type) =>
         type.BaseType is { } baseClass ? WithBaseClasses(baseClass).Append(type) : [type];
 
-    private static bool IsMutableCollection(object? value) => value is IEnumerable
-        && value.GetType().Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+    /// <summary>Whether something that the value holds can change: a field that can be set, or an array's item.</summary>
+    private static bool IsMutable(object? value, HashSet<object> seen)
+    {
+        if (value is null or string or Type || value.GetType() is { IsPrimitive: true } or { IsEnum: true })
+            return false;
+        if (!value.GetType().IsValueType && !seen.Add(value))
+            return false;
+
+        var type = value.GetType();
+        if (type.Namespace is "System.Collections.Immutable" or "System.Collections.Frozen")
+            return ((IEnumerable)value).Cast<object?>().Any(item => IsMutable(item, seen));
+
+        return value switch
+        {
+            Array array => array.Length > 0,
+            Delegate handlers => handlers.GetInvocationList().Any(handler => IsMutable(handler.Target, seen)),
+            _ => WithBaseClasses(type).SelectMany(InstanceFields).Any(field =>
+                (!field.IsInitOnly && !type.IsValueType) || IsMutable(field.GetValue(value), seen)),
+        };
+    }
+
+    private static FieldInfo[] InstanceFields(Type type) => type.GetFields(
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Solitaire.Window.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -107,7 +109,7 @@ public sealed class WindowTests : IDisposable
 
     [WindowTheory]
     [InlineData("log.txt")]
-    [InlineData("previous/log.txt", "--previous-generation")]
+    [InlineData("log.txt", "--previous-generation")]
     public void The_game_opens_in_portrait_and_runs_without_exceptions(string log, params string[] options)
     {
         var game = _desktop.Start([VirtualDesktop.Game, "--data-dir", _desktop.DataFolder, .. options]);
@@ -123,22 +125,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void The_previous_generation_leaves_the_live_files_as_they_were()
+    public void The_previous_generation_shares_the_preferences_takes_over_its_old_folder_and_leaves_the_saves()
     {
-        const string Live = """{"int":{"total_wins":7},"float":{},"string":{}}""";
-        var preferences = Path.Join(_desktop.DataFolder, "preferences.json");
-        Directory.CreateDirectory(_desktop.DataFolder);
-        File.WriteAllText(preferences, Live);
+        var folder = _desktop.DataFolder;
+        var (preferences, old, save) = ("preferences.json", "previous/preferences.json", "saves/PlayerProfile.txt");
+        Directory.CreateDirectory(Path.Join(folder, "previous"));
+        Directory.CreateDirectory(Path.Join(folder, "saves"));
+        File.WriteAllText(Path.Join(folder, preferences), """{"int":{"raterRated":1,"goldAwards":5}}""");
+        File.WriteAllText(Path.Join(folder, old), """{"int":{"goldAwards":2,"silverAwards":3}}""");
+        File.WriteAllBytes(Path.Join(folder, save), [1, 2, 3]);
 
-        var game = _desktop.Start([VirtualDesktop.Game, "--data-dir", _desktop.DataFolder, "--previous-generation"]);
+        var game = _desktop.Start([VirtualDesktop.Game, "--data-dir", folder, "--previous-generation"]);
         _desktop.WindowOf(game);
         _desktop.Do("sleep 1");
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
-        Assert.Contains("total_wins", File.ReadAllText(Path.Join(_desktop.DataFolder, "previous/preferences.json")));
-        Assert.Equal(Live, File.ReadAllText(preferences));
-        Assert.False(Directory.Exists(Path.Join(_desktop.DataFolder, "saves")));
+        var ints = JsonDocument.Parse(File.ReadAllText(Path.Join(folder, preferences))).RootElement.GetProperty("int");
+        Assert.Equal((1, 5, 3), (ints.GetProperty("raterRated").GetInt32(), ints.GetProperty("goldAwards").GetInt32(),
+            ints.GetProperty("silverAwards").GetInt32()));
+        Assert.Equal("""{"int":{"goldAwards":2,"silverAwards":3}}""", File.ReadAllText(Path.Join(folder, old)));
+        var saves = Directory.GetFiles(Path.Join(folder, "saves")).Select(file => $"saves/{Path.GetFileName(file)}");
+        Assert.Equal([save], saves);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Join(folder, save)));
+        Assert.False(File.Exists(Path.Join(folder, "previous/log.txt")));
     }
 
     private (ChildProcess Probe, string Window) OpenProbe(params string[] environment)

@@ -1,3 +1,4 @@
+using Solitaire.Engine;
 using Solitaire.Seeds;
 using Solitaire.Testing;
 using Ziduridi.Data;
@@ -8,11 +9,16 @@ if (args is not [string folder] || folder.StartsWith('-'))
     return 2;
 }
 
-using var app = TestApp.LaunchEmpty();
+// The referee deals on the game's own board model, which needs a running application, if an empty one.
+var host = new HeadlessHost { DataFolder = Directory.CreateTempSubdirectory("solitaire-").FullName };
+App.Start(host, new AppDefinition { Scenes = [new SceneDefinition("Replay", _ => { })] });
 MakeList(DrawMode.One, seedsToRate: 150_000);
 
 // Easy deals are rare in draw three, so it takes a longer search to find enough of them.
 MakeList(DrawMode.Three, seedsToRate: 400_000);
+App.Quit();
+App.Step();
+Directory.Delete(host.DataFolder, recursive: true);
 return 0;
 
 void MakeList(DrawMode mode, int seedsToRate)
@@ -26,7 +32,7 @@ void MakeList(DrawMode mode, int seedsToRate)
     foreach (GameInfo game in games)
     {
         Referee.Confirm(game.seed, mode, Solver.WinningLine(game.seed, mode));
-        app.Step();
+        Step();
         replays.Advance();
     }
 
@@ -34,4 +40,11 @@ void MakeList(DrawMode mode, int seedsToRate)
     var shares = games.Chunk(games.Length / 8)
         .Select(eighth => $"{eighth.Average(game => game.winProbability) / Solver.GamesPerSeed:P1}");
     Console.WriteLine($"{name}, games won by eighth of the list: {string.Join("  ", shares)}");
+}
+
+void Step()
+{
+    App.Step();
+    if (host.Log.Find(entry => entry.Level == LogLevel.Exception) is { Line: { } exception })
+        throw new InvalidOperationException($"The replay logged an exception: {exception}");
 }

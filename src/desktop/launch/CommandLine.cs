@@ -25,16 +25,16 @@ internal static class CommandLine
         };
         var previous = new Option<bool>("--previous-generation")
         {
-            Description = "Play the previous generation of the game, which keeps its own data",
+            Description = "Play the previous generation of the game, which shares the preferences",
         };
 
         var command = new RootCommand("Klondike solitaire.") { dataFolder, size, previous };
         command.Directives.Clear();
         command.SetAction(result =>
         {
-            var folder = result.GetValue(dataFolder) ?? DataFolder.Default;
+            // One folder for both generations, which are one program with one set of preferences and one lock.
             return launch(new LaunchOptions(
-                result.GetValue(previous) ? Path.Combine(folder, "previous") : folder,
+                result.GetValue(dataFolder) ?? DataFolder.Default,
                 result.GetValue(size),
                 result.GetValue(previous)));
         });

@@ -60,14 +60,32 @@ internal sealed class PreferenceStore(string path)
         }
     }
 
+    /// <summary>Reads a file that is not this store's own, and leaves it where it is whatever it holds.</summary>
+    public static bool TryReadOther(string path, out Dictionary<string, object> values)
+    {
+        try
+        {
+            values = File.Exists(path) ? PreferenceFormat.Read(File.ReadAllText(path)) : [];
+            return true;
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            Log.Warning($"{Path.GetRelativePath(App.DataFolder, path)} could not be read: {exception.Message}");
+            values = [];
+            return false;
+        }
+    }
+
+    private static bool IsUnreadable(Exception exception) => SafeFile.IsFailure(exception)
+        || exception is JsonException or InvalidOperationException or FormatException;
+
     private static Dictionary<string, object> Read(string path)
     {
         try
         {
             return File.Exists(path) ? PreferenceFormat.Read(File.ReadAllText(path)) : [];
         }
-        catch (Exception exception) when (SafeFile.IsFailure(exception)
-            || exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             Log.Warning($"The preferences could not be read and start empty: {exception.Message}");
             MoveAside(path);

@@ -28,6 +28,18 @@ public static class Preferences
     public static void DeleteKey(string key) => Store[key] = null;
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Adds the values of another preferences file under the keys that hold nothing yet.</summary>
+    /// <returns>False, with a line in the log, when the file is there but cannot be read; it stays as it is.</returns>
+    public static bool AddMissingFrom(string path)
+    {
+        if (!PreferenceStore.TryReadOther(path, out var values))
+            return false;
+
+        foreach (var (key, value) in values)
+            Store[key] ??= value;
+        return true;
+    }
+
     private static PreferenceStore Open()
     {
         var store = new PreferenceStore(Path.Combine(App.DataFolder, "preferences.json"));

@@ -15,13 +15,16 @@ public static class Bus
     public static void Unsubscribe<TMessage>(Action<TMessage> handler) =>
         Handlers[typeof(TMessage)] = HandlersOf<TMessage>() - handler;
 
-    /// <summary>Calls the handlers of exactly this type, oldest first, except any that leave on the way.</summary>
+    /// <summary>
+    /// Calls the handlers of exactly this type, oldest first, except any that leave on the way. A handler that throws
+    /// is logged, and the others still run.
+    /// </summary>
     public static void Dispatch<TMessage>(TMessage message)
     {
         foreach (var handler in Delegate.EnumerateInvocationList(HandlersOf<TMessage>()))
         {
             if (IsSubscribed(handler))
-                handler(message);
+                Log.Guard(message, handler);
         }
     }
 
@@ -31,6 +34,14 @@ public static class Bus
     private static Action<TMessage>? HandlersOf<TMessage>() =>
         (Action<TMessage>?)Handlers.GetValueOrDefault(typeof(TMessage));
 
-    private static bool IsSubscribed<TMessage>(Action<TMessage> handler) =>
-        HandlersOf<TMessage>()?.GetInvocationList().Contains(handler) == true;
+    private static bool IsSubscribed<TMessage>(Action<TMessage> handler)
+    {
+        foreach (var subscribed in Delegate.EnumerateInvocationList(HandlersOf<TMessage>()))
+        {
+            if (subscribed.Equals(handler))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -5,6 +5,12 @@ namespace Solitaire.Engine;
 /// <summary>What makes one application: its scenes and what runs before them.</summary>
 public sealed record AppDefinition
 {
+    internal const string Unnamed = "App";
+
+    /// <summary>The application's name, which its record files give as the library of their classes.</summary>
+    /// <remarks>Keep it once files have been written: every file of an application names the same library.</remarks>
+    public string Name { get; init; } = Unnamed;
+
     /// <summary>The scenes by build index; the application starts in the first.</summary>
     public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
 

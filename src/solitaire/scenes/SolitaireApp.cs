@@ -1,5 +1,6 @@
 using System.Reflection;
 using Oakline.i18n;
+using Oakline.Interaction.PlayerPrefStorageSys;
 using QuayEXT.CrossPromo;
 using QuayEXT.GenericGDPR;
 
@@ -8,6 +9,7 @@ public static class SolitaireApp
 {
     public static AppDefinition Live => new()
     {
+        Name = Name,
         Version = Version,
         Assemblies = Assemblies,
         AspectRange = (9 / 19.5f, 16 / 9f),
@@ -26,11 +28,15 @@ public static class SolitaireApp
 
     public static AppDefinition PreviousGeneration => new()
     {
+        Name = Name,
         Version = Version,
         Assemblies = Assemblies,
         Initializers = Initializers,
         Scenes = [new("Previous generation", Ziduridi.Scenery.PreviousGenerationScene.Build)],
     };
+
+    // The saves of both name it, so it stays as it is.
+    private const string Name = "Solitaire";
 
     private static Version Version => typeof(SolitaireApp).Assembly.GetName().Version!;
 
@@ -39,6 +45,7 @@ public static class SolitaireApp
 
     private static Action[] Initializers =>
     [
+        PreviousFolderPreferences.TakeOver,
         TranslationManager.Initialize,
         DebugOverlay.Install,
         LinkToast.Install,

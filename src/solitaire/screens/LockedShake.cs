@@ -6,7 +6,7 @@ public static class LockedShake
 {
     private const float Reach = 36;
     private const float SwingSeconds = 0.08f;
-    private static readonly float[] Swings = [-1, 1, -0.6f, 0.6f, 0];
+    private static ReadOnlySpan<float> Swings => [-1, 1, -0.6f, 0.6f, 0];
 
     /// <summary>Shakes a widget of the kit; a shake of it that still runs is ended first.</summary>
     public static Sequence Shake(Widget control, Sequence? running)

@@ -55,6 +55,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Another_file_fills_only_the_keys_that_hold_nothing_and_is_left_as_it_was()
+    {
+        var other = Path.Join(App.DataFolder, "other.json");
+        Preferences.SetInt("wins", 3);
+        File.WriteAllText(other, """{"int": {"wins": 9, "losses": 2}, "string": {"name": "Ana"}}""");
+
+        Assert.True(Preferences.AddMissingFrom(other));
+        Assert.Equal((3, 2), (Preferences.GetInt("wins"), Preferences.GetInt("losses")));
+        Assert.Equal("Ana", Preferences.GetString("name"));
+
+        File.WriteAllText(other, "{");
+        Assert.False(Preferences.AddMissingFrom(other));
+        Assert.True(Preferences.AddMissingFrom(Path.Join(App.DataFolder, "none.json")));
+        Assert.Equal("{", File.ReadAllText(other));
+        Assert.Single(_app.Host.Log, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_disk_that_refuses_is_logged_once_and_written_when_it_accepts_again()
     {
         var obstacle = Directory.CreateDirectory(FilePath);

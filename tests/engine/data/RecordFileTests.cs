@@ -31,12 +31,23 @@ public sealed class RecordFileTests
     }
 
     [Fact]
-    public void A_class_record_lists_its_own_members_before_the_inherited_ones()
+    public void A_class_record_lists_its_own_members_before_the_inherited_ones_and_names_the_application()
     {
+        using var app = new TestApp(new AppDefinition { Name = "Patience", Scenes = [new("Test", _ => { })] }).Launch();
         var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(RecordFile.Write(new Stock())));
 
         Assert.Equal(["order", "names", "cards", "next"], record.MemberNames);
-        Assert.Equal($"{typeof(Stock).FullName}, Solitaire", record.TypeName.AssemblyQualifiedName);
+        Assert.Equal($"{typeof(Stock).FullName}, Patience", record.TypeName.AssemblyQualifiedName);
+    }
+
+    [Fact]
+    public void A_file_is_read_whatever_application_named_its_library()
+    {
+        byte[] bytes;
+        using (new TestApp(new AppDefinition { Name = "Patience", Scenes = [new("Test", _ => { })] }).Launch())
+            bytes = RecordFile.Write(Sample);
+
+        Assert.Equal(Json.To(Sample), Json.To(RecordFile.Read<List<Pile>>(bytes)));
     }
 
     [Fact]

@@ -30,6 +30,19 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void A_handler_that_throws_is_logged_and_the_others_still_run()
+    {
+        using var app = TestApp.LaunchEmpty();
+        Bus.Subscribe<int>(_ => throw new InvalidOperationException("broken handler"));
+        Bus.Subscribe<int>(number => _calls.Add($"after {number}"));
+
+        var logged = app.CatchLoggedExceptions(() => Bus.Dispatch(3));
+
+        Assert.Equal(["after 3"], _calls);
+        Assert.Contains("broken handler", Assert.Single(logged));
+    }
+
+    [Fact]
     public void Wired_listeners_run_before_added_ones_and_outlast_their_removal()
     {
         var sceneEvent = new SceneEvent();

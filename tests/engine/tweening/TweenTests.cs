@@ -124,4 +124,23 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutBounce, 0.5, 0.7656)]
     public void Eases_follow_the_published_curves(Ease ease, float time, float progress) =>
         Assert.Equal(progress, ease.At(time), tolerance: 1e-3f);
+
+    [Fact]
+    public void Every_family_turns_its_in_curve_round_for_out_and_halves_it_for_in_out()
+    {
+        var curves = Enum.GetValues<Ease>().Except([Ease.Linear]).ToDictionary(ease => ease.ToString());
+        string[] families = [.. curves.Keys.Where(name => name.StartsWith("In") && !name.StartsWith("InOut"))];
+
+        Assert.Equal(3 * families.Length, curves.Count);
+        Assert.All(families, name =>
+        {
+            var (easeIn, family) = (curves[name], name[2..]);
+            foreach (var t in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f])
+            {
+                Assert.Equal(1 - easeIn.At(1 - t), curves["Out" + family].At(t), tolerance: 1e-5f);
+                var halves = t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
+                Assert.Equal(halves, curves["InOut" + family].At(t), tolerance: 1e-5f);
+            }
+        });
+    }
 }

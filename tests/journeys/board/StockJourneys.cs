@@ -70,6 +70,19 @@ public sealed class StockJourneys
     }
 
     [Fact]
+    public void Taps_on_a_draw_one_stock_with_no_card_left_change_nothing_and_are_no_moves()
+    {
+        using var player = AtBoard(Piles(NothingToPlay));
+        var control = Camera.Main!.WorldToScreen(Scenes.Find<BoardButton>()!.Owner.Position);
+
+        player.ClickStock(2);
+        player.Click(control);
+
+        Assert.Equal((null, 0), (CurrentCard, Game.Moves));
+        AssertViewMatchesModel();
+    }
+
+    [Fact]
     public void The_ninth_click_recycles_a_draw_three_stock_and_none_is_a_move()
     {
         using var player = AtDeal(GameModes.QUICK_DRAW3);
@@ -80,6 +93,69 @@ public sealed class StockJourneys
 
         Assert.Equal((24, null, 0), (Stock.CardsCount, CurrentCard, Game.Moves));
         AssertViewMatchesModel();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_draw_three_tap_turns_up_to_three_cards_and_the_model_releases_just_those_that_taps_bring_up(int left)
+    {
+        string[] stock = ["KC", "AS", "2S", "3S"];
+        using var player = AtBoard(Piles(["AC", .. NothingToPlay[1..]], stock[..left]), GameModes.QUICK_DRAW3);
+
+        // What is current after each tap, none meaning that the stock has started over.
+        List<(string? Current, string[] Released)> seen = [(CurrentCard, Released())];
+        for (var tap = 0; tap < 3 * left; tap++)
+        {
+            player.ClickStock();
+            seen.Add((CurrentCard, Released()));
+            if (tap == 0)
+                Assert.Equal(Math.Min(3, left), View.GetPlace(PlacesIds.WASTE)!.Cards.Count + 1);
+        }
+
+        for (var at = 0; seen.FindIndex(at + 1, state => state.Current is null) is > 0 and var restart; at++)
+        {
+            var broughtUp = seen[at..restart].Select(state => state.Current).OfType<string>().Distinct().Order();
+            Assert.Equal(broughtUp, seen[at].Released.Order());
+        }
+
+        AssertViewMatchesModel();
+
+        static string[] Released() => [.. Model.GetPlace(PlacesIds.DECK)!.Cards!
+            .Where(card => Model.TryPullCard(card.CardValue))
+            .Select(card => Cards.Name(card.CardValue))];
+    }
+
+    [Theory]
+    [InlineData("AS", "2S")]
+    [InlineData("KC", "AS", "2S")]
+    public void A_short_draw_three_stock_whose_ace_ends_under_its_last_card_is_a_dead_end_at_the_first_tap(
+        params string[] stock)
+    {
+        using var player = AtBoard(Piles(NothingToPlay, stock), GameModes.QUICK_DRAW3);
+        var deck = (DeckVisualDraw3)Stock;
+        int? verdictAt = null;
+        List<int> aceAfterVerdict = [];
+
+        for (var tap = 1; tap <= 6; tap++)
+        {
+            // The popup that tells of the dead end covers the stock; the taps after it ask the stock itself.
+            if (verdictAt is null)
+                player.ClickStock();
+            else
+                deck.OnPointerClick(default);
+            player.Wait();
+
+            if (verdictAt is not null && CurrentCard == "AS")
+                aceAfterVerdict.Add(tap);
+            verdictAt ??= Game.IsGameEnded ? tap : null;
+        }
+
+        // The ace lies under the two of spades: an ace that showed after "No more moves" was a wrong verdict, and a
+        // verdict after the first tap came late.
+        Assert.Equal(((int?)1, ""), (verdictAt, string.Join(' ', aceAfterVerdict)));
     }
 
     [Fact]
@@ -116,5 +192,15 @@ public sealed class StockJourneys
         player.Click("9D");
         Assert.Equal(PlacesIds.TABLEAU1, PlaceOf("9D"));
         Assert.DoesNotContain(player.App.Host.Log, entry => entry.Level != LogLevel.Info);
+    }
+
+    /// <summary>Tops that can go nowhere, not even to a foundation.</summary>
+    private static readonly string[] NothingToPlay = ["5H", "5D", "9H", "9D", "JH", "JD", "QD"];
+
+    /// <summary>Seven piles with these tops over hidden cards, which leave the stock to the given cards.</summary>
+    private static string[] Piles(string[] tops, params string[] stock)
+    {
+        string[] hidden = [.. Enumerable.Range(0, BoardModified.CARDS_COUNT).Select(Cards.Name).Except([.. tops, .. stock])];
+        return [.. hidden.Chunk((hidden.Length + 6) / 7).Zip(tops, (pile, top) => $"({string.Join(' ', pile)}) {top}")];
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Oakline.Interaction.PlayerPrefStorageSys;
 using Xunit.Abstractions;
 using Ziduridi.Utils;
 
@@ -23,9 +24,13 @@ public sealed class DamageJourneys(PlayedFolders folders, ITestOutputHelper outp
         {
             var random = new Random(HashOf(number));
             var vandal = new Vandal(random);
-            var isPrevious = number % 10 == 0;
-            var files = isPrevious ? folders.Previous : vandal.OneOf(folders.Live);
-            var path = isPrevious ? "preferences.json" : ChoosePath(files, vandal, random);
+            var (isPrevious, isInItsOwnFolder) = (number % 10 == 0 || number % 20 == 5, number % 20 == 5);
+            var files = isInItsOwnFolder ? folders.PreviousInItsOwnFolder
+                : isPrevious ? folders.Previous
+                : vandal.OneOf(folders.Live);
+            var path = isInItsOwnFolder ? PreviousFolderPreferences.Folder + "/preferences.json"
+                : isPrevious ? "preferences.json"
+                : ChoosePath(files, vandal, random);
             var (bytes, deed) = Damage(files, path, vandal, random);
             output.WriteLine($"{number}: {path}{(IsUnreadable(path, bytes) ? ", unreadable" : "")}: {deed}");
             try

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Oakline.Interaction.PlayerPrefStorageSys;
 using Quay.Utils.Runtime.Configs.API;
 using Solitaire.Journeys.PreviousGeneration;
 
@@ -38,6 +39,7 @@ public sealed class PlayedFolders
         game.PlayWinningLine(until: () => game.Manager.MovesCount > 20);
         game.App.Quit();
         Previous = DataFiles.In(game.App.Host.DataFolder);
+        PreviousInItsOwnFolder = InItsOwnFolder(game.App);
     }
 
     /// <summary>Each of the four modes, early in a game, late in it and after the win.</summary>
@@ -50,8 +52,21 @@ public sealed class PlayedFolders
 
     internal DataFiles Previous { get; }
 
+    /// <summary>The same, as earlier versions left it: the preferences in the older game's own folder.</summary>
+    internal DataFiles PreviousInItsOwnFolder { get; }
+
     /// <summary>A remote configuration that serves every field of every config as it is shipped.</summary>
     internal string RemoteValues { get; private set; } = "";
+
+    private static DataFiles InItsOwnFolder(TestApp app)
+    {
+        var values = JsonNode.Parse(File.ReadAllText(app.DataFile("preferences.json")))!;
+        values["int"]!.AsObject().Remove(PreviousFolderPreferences.TakenKey);
+        Directory.CreateDirectory(app.DataFile(PreviousFolderPreferences.Folder));
+        File.WriteAllText(app.DataFile(PreviousFolderPreferences.Folder + "/preferences.json"), values.ToJsonString());
+        File.Delete(app.DataFile("preferences.json"));
+        return DataFiles.In(app.Host.DataFolder);
+    }
 
     private static Remembered Visit(TestApp app)
     {

@@ -71,7 +71,7 @@ public class MoveTests
     }
 
     [Fact]
-    public void Standard_scoring_charges_for_time_and_for_passes_beyond_the_free_one()
+    public void Standard_scoring_charges_for_time_and_for_passes_beyond_the_free_one_until_undone()
     {
         using var game = PreviousGame.Dealt();
         game.Lay("S: QH |; T1: KH; T2: JS QS | KS", restInFoundations: true);
@@ -81,8 +81,32 @@ public class MoveTests
         Assert.Equal(100, ScoringController.Scores);
         game.TapStock(2);
         Assert.Equal(50, ScoringController.Scores);
+        game.Click("previous.tool.undo");
+        Assert.Equal(98, ScoringController.Scores);
+        game.TapStock();
+        Assert.Equal(48, ScoringController.Scores);
         game.App.Run(20);
-        Assert.Equal(46, ScoringController.Scores);
+        Assert.Equal(44, ScoringController.Scores);
+    }
+
+    // Standard pays 10 for the foundation and 5 for the card turned up, and charges 2 for the undo; Vegas pays 5.
+    [Theory]
+    [InlineData(Settings.ScoringOption.STANDARD, 115, 98)]
+    [InlineData(Settings.ScoringOption.VEGAS, 105, 100)]
+    [InlineData(Settings.ScoringOption.VEGAS_CUMULATIVE, 105, 100)]
+    public void An_undo_takes_back_what_its_move_earned_so_a_replay_pays_no_more(
+        Settings.ScoringOption option, int played, int undone)
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)option));
+        game.Lay("T1: 2C | AS");
+        ScoringController.Scores = 100;
+
+        game.Drag(game.Card("AS"), game.Manager.finishPlaces[0]);
+        Assert.Equal(played, ScoringController.Scores);
+        game.Click("previous.tool.undo");
+        Assert.Equal(undone, ScoringController.Scores);
+        game.Drag(game.Card("AS"), game.Manager.finishPlaces[0]);
+        Assert.Equal(played - 100 + undone, ScoringController.Scores);
     }
 
     [Theory, InlineData(0), InlineData(1)]

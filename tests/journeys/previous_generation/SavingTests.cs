@@ -41,7 +41,7 @@ public class SavingTests
             Preferences.GetString("GameHistory"));
 
         game.Click("previous.tool.undo");
-        Assert.Equal((before, 13), (game.Board, ScoringController.Scores));
+        Assert.Equal((before, 0), (game.Board, ScoringController.Scores));
     }
 
     [Theory]

@@ -105,4 +105,22 @@ public class WinningTests
 
         Assert.Equal(next, ScoringController.Scores);
     }
+
+    [Fact]
+    public void Cumulative_Vegas_keeps_the_bank_across_a_launch_and_a_game_given_up()
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)VEGAS_CUMULATIVE));
+        game.Lay(OneKingLeft, restInFoundations: true);
+        game.Tap(game.Card("KH"));
+        game.App.Run(1);
+
+        game.Relaunch();
+        Assert.Equal(-52 + 5 - 52, ScoringController.Scores);
+
+        game.Lay("T1: AS", restInFoundations: false);
+        game.Drag(game.Card("AS"), game.Manager.finishPlaces[0]);
+        game.Click("previous.tool.new_game");
+        game.Click("previous.new_game.deal");
+        Assert.Equal(-52 + 5 - 52 + 5 - 52, ScoringController.Scores);
+    }
 }

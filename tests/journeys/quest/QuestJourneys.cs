@@ -89,6 +89,9 @@ public sealed class QuestJourneys
         for (var visit = 0; visit < 3; visit++)
         {
             player.Press("hud.quest");
+
+            // Until the pressed button has sprung back.
+            player.App.Run(0.2);
             Assert.Equal(("v*+---+---+-", tweens + 1), (Map, Tweens.Count));
             player.App.PressKey(Key.Escape);
         }

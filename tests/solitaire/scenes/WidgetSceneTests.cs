@@ -1,3 +1,7 @@
+using Oakline.Interaction.PlayerPrefStorageSys;
+using Oakline.Interaction.UI;
+using Ziduridi.UI;
+
 /// <summary>One scene with everything that can be drawn or operated; see artifacts/screens/widgets.png.</summary>
 public sealed class WidgetSceneTests : IDisposable
 {
@@ -53,6 +57,61 @@ public sealed class WidgetSceneTests : IDisposable
 
         Assert.False(field.Placeholder!.IsActive);
         Assert.True(field.Ui.ScreenRect.Contains(field.Caret.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void A_held_button_shrinks_until_it_is_let_go_and_a_disabled_one_stays_as_it_is()
+    {
+        float ScaleWhileHeld(Button button)
+        {
+            _app.Press(button.Ui.ScreenRect.Center);
+            _app.Run(0.3);
+            var held = button.Owner.LocalScale.X;
+            _app.Release(button.Ui.ScreenRect.Center);
+            _app.Run(0.3);
+            Assert.Equal(Vector3.One, button.Owner.LocalScale);
+            return held;
+        }
+
+        var buttons = _app.Root.GetAllBelow<Button>();
+        Assert.Equal(0.95f, ScaleWhileHeld(buttons.Single(button => button.Owner.Name == "Play")), 1e-4f);
+        Assert.Equal(1, ScaleWhileHeld(buttons.Single(button => button.Owner.Name == "Disabled")));
+    }
+
+    [Fact]
+    public void A_switch_slides_its_knob_and_takes_the_colours_of_the_theme()
+    {
+        var toggle = Find<Toggle>();
+        var knob = toggle.Owner.Get<ToggleAnimator>()!;
+        (Vector3, Color) Look() => (knob.markTransform.LocalPosition, knob.markBackground.Color);
+
+        Assert.Equal((knob.onPos.LocalPosition, ThemeColors.On), Look());
+        _app.Click(toggle.Ui);
+        _app.Run(0.3);
+        Assert.Equal((knob.offPos.LocalPosition, ThemeColors.Off), Look());
+    }
+
+    [Fact]
+    public void A_locked_button_keeps_its_face_sunk_until_it_is_clicked_again()
+    {
+        var hint = Find<Canvas>().Ui.AddWidget("Lock", new LockButton
+        {
+            holdThreshold = 0.3f,
+            stateKey = PlayerPrefKey.Named("locked"),
+        });
+        hint.Ui.Pin(Anchor.TopLeft, new Vector2(200), new Vector2(20, -20));
+        _app.Step();
+
+        _app.Press(hint.Ui.ScreenRect.Center);
+        _app.Run(0.5);
+        _app.Release(hint.Ui.ScreenRect.Center);
+        _app.Run(0.3);
+        Assert.Equal(Vector3.One, hint.Owner.LocalScale);
+        Assert.Equal(0.95f, hint.Face.LocalScale.X, 1e-4f);
+
+        _app.Click(hint.Ui);
+        _app.Run(0.3);
+        Assert.Equal((Vector3.One, Vector3.One), (hint.Owner.LocalScale, hint.Face.LocalScale));
     }
 
     [Fact]
@@ -133,7 +192,7 @@ public sealed class WidgetSceneTests : IDisposable
     private static void AddInputField(UiObject panel)
     {
         var box = panel.AddUi("Field").Sized(height: 90);
-        box.Add(new Image { Color = Palette.Linen, CornerRadius = 24 });
+        box.Add(new Image { Color = ThemeColors.Well, CornerRadius = 24 });
         var view = box.AddUi("View").Stretch(new Insets(Space.Medium, 0));
         view.Add(new Mask());
         var placeholder = view.AddLabel("Placeholder", TextStyle.Row, "Input field");

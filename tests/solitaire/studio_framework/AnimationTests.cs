@@ -77,6 +77,26 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(1, Easings.Interpolate(1, curve), 1e-4f);
     });
 
+    [Fact]
+    public void Every_family_turns_its_in_curve_round_for_out_and_halves_it_for_in_out()
+    {
+        var curves = Enum.GetValues<Easings.Functions>().Except([Easings.Functions.Linear])
+            .ToDictionary(curve => curve.ToString());
+        string[] families = [.. curves.Keys.Where(name => name.EndsWith("EaseIn")).Select(name => name[..^6])];
+
+        Assert.Equal(3 * families.Length, curves.Count);
+        Assert.All(families, family =>
+        {
+            float In(float p) => Easings.Interpolate(p, curves[family + "EaseIn"]);
+            foreach (var p in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f])
+            {
+                Assert.Equal(1 - In(1 - p), Easings.Interpolate(p, curves[family + "EaseOut"]), 1e-5f);
+                var halves = p < 0.5f ? In(2 * p) / 2 : 1 - In(2 - 2 * p) / 2;
+                Assert.Equal(halves, Easings.Interpolate(p, curves[family + "EaseInOut"]), 1e-5f);
+            }
+        });
+    }
+
     [Theory]
     [InlineData(29, 0.5f, 0.71875f)]
     [InlineData(25, 0.5f, -0.375f)]

@@ -124,7 +124,7 @@ public sealed class WidgetTests : IDisposable
 
     private static Checkbox AddCheckbox(Button button)
     {
-        button.Ui.Sized(height: 112).Add(new SelectableAnimator());
+        button.Ui.Sized(height: 112);
         var track = button.Face.AddPicture("ui/switch_track", 76);
         var checkbox = button.Owner.Add(new Checkbox
         {

@@ -67,7 +67,7 @@ internal sealed class RecordReader
 
     private IList ReadList(ClassRecord record, Type type, int depth)
     {
-        if (record.TypeName.FullName != RecordTypes.NameOf(type))
+        if (!RecordTypes.IsNameOf(record.TypeName, type))
             throw Mismatch(type);
 
         var stored = record.GetArrayRecord(RecordTypes.ListItems) ?? throw Mismatch(type);

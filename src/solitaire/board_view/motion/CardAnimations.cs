@@ -1,16 +1,17 @@
 /// <summary>Performs a card's motions: one move at a time, and beside it the flips and shakes of its face.</summary>
 public sealed partial class CardAnimations : Component
 {
-    private const float FLIGHT_SPEED = 20;
-
     private MoveAnim? _moveTween;
     private Tween? _flight;
+
+    /// <summary>The speed of a flight to a slot, in world units a second.</summary>
+    public required float flightSpeed { get; init; }
 
     public float flyingTime { get; init; }
     public float forcesLerpSpeed { get; init; }
 
-    /// <summary>Whether the card has ever had a move; it stays true once that has ended.</summary>
-    public bool IsMoving => _moveTween is not null;
+    /// <summary>Whether the card has a move under way.</summary>
+    public bool IsMoving => _moveTween is { IsPlaying: true };
 
     /// <summary>Whether the card is on its way to a slot, over the other cards.</summary>
     public bool IsFlying => _flight is { IsPlaying: true };
@@ -26,7 +27,7 @@ public sealed partial class CardAnimations : Component
     {
         _follow = null;
         EndMove();
-        var time = Vector2.Distance(Owner.Position.XY, toPosition.XY) / FLIGHT_SPEED;
+        var time = Vector2.Distance(Owner.Position.XY, toPosition.XY) / flightSpeed;
         _flight = Owner.TweenAcross(toPosition, time, depthChangesAt: 1).SetEase(Ease.InOutQuad).OnComplete(onComplete);
         Hold(_flight);
     }

@@ -4,9 +4,12 @@ public sealed class CoroutineAnim : MoveAnim
     private Routine? _routine;
     private Action? _completion;
 
+    // A routine stopped from outside, as by its object's end, still owes its completion.
+    public override bool IsPlaying => _routine is { IsDone: false } || _completion is not null;
+
     public void AssignCoroutine(Component host, IEnumerator routine, Action? onComplete)
     {
-        (_completion, IsPlaying) = (onComplete, true);
+        _completion = onComplete;
         _routine = host.StartRoutine(RunToEnd(routine));
     }
 
@@ -18,7 +21,7 @@ public sealed class CoroutineAnim : MoveAnim
 
     public override void Kill()
     {
-        (_completion, IsPlaying) = (null, false);
+        _completion = null;
         _routine?.Stop();
     }
 

@@ -1,8 +1,8 @@
 /// <summary>A handle on the one move that a card has at a time.</summary>
 public abstract class MoveAnim
 {
-    /// <summary>Cleared when the move is killed or completed, but not when it ends by itself.</summary>
-    public bool IsPlaying { get; protected set; }
+    /// <summary>Until the move is killed, completed or has ended by itself with its completion.</summary>
+    public abstract bool IsPlaying { get; }
 
     /// <summary>Runs the move's completion now, unless it has run already.</summary>
     public abstract void onComplete();

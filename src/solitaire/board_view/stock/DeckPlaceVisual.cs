@@ -14,6 +14,9 @@ public abstract class DeckPlaceVisual : PlaceVisual
     /// <summary>False while the board is being set up; afterwards a card only arrives by an undo.</summary>
     protected bool IsInitialized => _initialized;
 
+    /// <summary>Every stock card has been played: there is nothing to turn.</summary>
+    protected bool IsEmpty => !HasCards && !Waste.HasCards;
+
     protected abstract WastePlaceVisual Waste { get; }
     protected abstract Vector3 CurrentCardPosition { get; }
     protected abstract float CardMoveTime { get; }

@@ -18,8 +18,12 @@ public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
     protected override Vector3 CurrentCardPosition => transf.Position;
     protected override float CardMoveTime => CARD_ANIMATE_TIME;
 
+    // With every stock card played, neither a tap nor the control changes anything, and so neither is a move.
     public void OnPointerClick(PointerEvent pointer)
     {
+        if (IsEmpty)
+            return;
+
         PickNextCardFromDeck();
         OnPickedNextCard?.Invoke();
     }
@@ -27,6 +31,9 @@ public sealed class DeckVisualDraw1 : DeckPlaceVisual, IClickHandler
     public void OnPreviousButtonClick()
     {
         SolitaireEvents.GameplayActions.ButtonClickEvent(EventsConst.Undo_Deck);
+        if (IsEmpty)
+            return;
+
         PickPreviousCardFromDeck();
         OnPickedPreviousCard?.Invoke();
     }

@@ -54,8 +54,12 @@ public sealed class DeckVisualDraw3 : DeckPlaceVisual, IClickHandler
 
     private void PickNextCards(int count)
     {
-        // The list includes the current card. With no more than one card in it, a single step ends the pass.
-        count = Math.Min(count, CardsCount - 1);
+        if (IsEmpty)
+            return;
+
+        // The list holds the current card too. The model turns up to three of the others, and so must the view, or
+        // the two would disagree on which cards a tap can bring up. With none left, a single step starts over.
+        count = Math.Min(count, CardsCount - (CurrentCard is null ? 0 : 1));
         for (var i = 0; i < Math.Max(count, 1); i++)
             PickNextCard();
 

@@ -83,7 +83,7 @@ public sealed partial class GameManager
         }
         else
         {
-            ScoringController.Scores = 0;
+            ScoringController.GameLost();
         }
 
         (gameEndHandler ?? EndGame)(isWin);

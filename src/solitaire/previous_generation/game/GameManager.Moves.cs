@@ -16,6 +16,9 @@ public sealed partial class GameManager
 
     public event Action? OnUndo;
 
+    /// <summary>Raised before <see cref="OnUndo"/> with the move that was undone, as it was raised for the move.</summary>
+    public event Action<Place.PlaceType, Place.PlaceType, bool>? OnMoveUndone;
+
     /// <summary>The moves of the finishing sequence, which count but are not in the history.</summary>
     public int FakeMoves { get; set; }
 
@@ -60,6 +63,7 @@ public sealed partial class GameManager
             return;
 
         CheckWin();
+        OnMoveUndone?.Invoke(serializedPlaces[move.from].Type, serializedPlaces[move.to].Type, move.Flip);
         OnUndo?.Invoke();
     }
 

@@ -42,11 +42,19 @@ public sealed class ScoringController : Component
 
     private ScoringSchema? Schema => schemas.GetValueOrDefault(currentScoringOption);
 
+    /// <summary>The option that the stored score was made under, so a launch can tell a bank.</summary>
+    private static string OptionKeyName => CurrentScoreKeyName + "Option";
+
+    /// <summary>Whether the stored score is a bank that goes on into the next game, also after a lost one.</summary>
+    private static bool IsBank => currentScoringOption == ScoringOption.VEGAS_CUMULATIVE;
+
     public void Init()
     {
         CurrentScoreKeyName = GameManager.Instance.KeyPrefix + scoreKey.Key;
-        var carriesOver = CurrentScoring == ScoringOption.VEGAS_CUMULATIVE && currentScoringOption == CurrentScoring;
+        var previous = (ScoringOption)Preferences.GetInt(OptionKeyName);
+        var carriesOver = CurrentScoring == ScoringOption.VEGAS_CUMULATIVE && previous == CurrentScoring;
         currentScoringOption = CurrentScoring;
+        Preferences.SetInt(OptionKeyName, (int)currentScoringOption);
         Scores = (carriesOver ? Scores : 0) + (Schema?.StartingBonus ?? 0);
 
         passThroughDeckCounter = 0;
@@ -60,30 +68,26 @@ public sealed class ScoringController : Component
         if (Schema is not { } schema)
             return;
 
-        if (flip)
-            Scores += schema.PileRevealBonus;
         if (from == PlaceType.DECK_DRAW && to == PlaceType.DECK)
             PassThroughDeck();
-
-        Scores += (from, to) switch
-        {
-            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
-            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
-            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
-            _ => 0,
-        };
+        Scores += Points(schema, from, to, flip);
     }
 
-    public void PassThroughDeck()
+    /// <summary>Takes back what the move earned or cost, so that playing it again pays no more than once.</summary>
+    public void MoveUndone(PlaceType from, PlaceType to, bool flip)
     {
         if (Schema is not { } schema)
             return;
 
-        var (freePasses, penalty) = Draw3Cards
-            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
-            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
-        if (++passThroughDeckCounter > freePasses)
-            Scores += penalty;
+        if (from == PlaceType.DECK_DRAW && to == PlaceType.DECK && passThroughDeckCounter > 0)
+            Scores -= PassPenalty(schema, passThroughDeckCounter--);
+        Scores -= Points(schema, from, to, flip);
+    }
+
+    public void PassThroughDeck()
+    {
+        if (Schema is { } schema)
+            Scores += PassPenalty(schema, ++passThroughDeckCounter);
     }
 
     public void UsedHint() => Scores += Schema?.HintPenalty ?? 0;
@@ -103,12 +107,20 @@ public sealed class ScoringController : Component
 
     public void FailGame() => Scores = 0;
 
+    /// <summary>A lost game scores nothing; a bank keeps what the game cost.</summary>
+    public static void GameLost()
+    {
+        if (!IsBank)
+            Scores = 0;
+    }
+
     protected override void OnCreate()
     {
         schemas = schemaPairs.ToDictionary(pair => pair.Option, pair => pair.Schema);
         var manager = GameManager.Instance;
         manager.OnHint += UsedHint;
         manager.OnUndo += UsedUndo;
+        manager.OnMoveUndone += MoveUndone;
         manager.OnRestart += Init;
         manager.OnCardMove += CardMoved;
         manager.OnBeforeWin += GameEnd;
@@ -118,6 +130,24 @@ public sealed class ScoringController : Component
     protected override void OnDestroy() => StopTimePenalty();
 
     private void StopTimePenalty() => timePenaltyRoutine?.Stop();
+
+    private static int Points(ScoringSchema schema, PlaceType from, PlaceType to, bool flip) =>
+        (flip ? schema.PileRevealBonus : 0) + (from, to) switch
+        {
+            (not PlaceType.FINISH, PlaceType.FINISH) => schema.FoundationTransferBonus,
+            (PlaceType.DECK_DRAW, PlaceType.TRANSITION) => schema.UnwastingTransferBonus,
+            (PlaceType.FINISH, PlaceType.TRANSITION) => schema.FoundationRemovalPenalty,
+            _ => 0,
+        };
+
+    /// <summary>What the pass of that number through the stock costs: nothing for the free ones.</summary>
+    private static int PassPenalty(ScoringSchema schema, int pass)
+    {
+        var (freePasses, penalty) = Draw3Cards
+            ? (schema.D3DeckPassPenaltyFrequency, schema.D3DeckPassPenalty)
+            : (schema.D1DeckPassPenaltyFrequency, schema.D1DeckPassPenalty);
+        return pass > freePasses ? penalty : 0;
+    }
 
     private static IEnumerator ChargeForTime(ScoringSchema schema)
     {

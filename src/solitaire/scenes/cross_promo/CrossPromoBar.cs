@@ -8,7 +8,7 @@ public sealed class CrossPromoBar : TemplateAsset
     {
         var row = root.Sized(height: 180).Add(new RowLayout { Spacing = Space.Large });
         var background = root.AddUi("Background").Floating();
-        background.Add(new Image { Color = Palette.Ink });
+        background.Add(new Image { Color = ThemeColors.Text });
         root.Add(new ImageWidthAdjuster { minMargin = (int)Space.Large, background = background, layoutGroup = row });
 
         var logo = root.AddUi("Logo").Sized(400, 100).Add(new Image { KeepsAspect = true });

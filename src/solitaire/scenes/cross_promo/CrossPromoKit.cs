@@ -8,7 +8,7 @@ public static class CrossPromoKit
     {
         var holder = parent.AddUi("Action").Sized(height: 100);
         var shadow = holder.AddBackdrop("ui/shadow", Color.Black.WithAlpha(0.2f), outset: Space.Medium);
-        var button = holder.AddButton(key: null, new ButtonStyle("ui/button", Palette.Paper));
+        var button = holder.AddButton(key: null, new ButtonStyle("ui/button", ThemeColors.Panel));
         button.Ui.Stretch();
         button.Caption.FontSize = TextStyle.Body.Size;
         return holder.Add(new ActionButton

@@ -8,7 +8,7 @@ public sealed class CrossPromoTile : TemplateAsset
     protected override void Build(UiObject root)
     {
         root.Add(new ColumnLayout { Spacing = Space.Small, Padding = new Insets(Space.Medium) });
-        root.AddBackdrop("ui/rounded", Palette.Paper);
+        root.AddBackdrop("ui/rounded", ThemeColors.Panel);
 
         var picture = root.AddUi("Picture").Sized(height: Size.X - 2 * Space.Medium);
         picture.Add(new Mask { CornerRadius = Space.Small });
@@ -17,7 +17,7 @@ public sealed class CrossPromoTile : TemplateAsset
         var badgeText = badge.Ui.AddLabel("Text", TextStyle.Caption);
         badgeText.Ui.Stretch();
 
-        var title = root.AddLabel("Title", TextStyle.Caption with { Size = 36, Color = Palette.Ink });
+        var title = root.AddLabel("Title", TextStyle.Caption with { Size = 36, Color = ThemeColors.Text });
         title.Ui.Flexible();
         title.IsRich = false;
 

@@ -22,6 +22,7 @@ internal static class CardTemplate
                 visuals = visuals,
                 followTheshold = new Vector2(0, -0.82f),
                 followLerp = 0.54f,
+                flightSpeed = 20,
                 flyingTime = 0.35f,
                 forcesLerpSpeed = 2,
             }),

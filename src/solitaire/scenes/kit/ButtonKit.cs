@@ -1,3 +1,4 @@
+using Oakline.Interaction;
 using Oakline.Interaction.BackButton;
 
 /// <summary>Buttons that answer hover and press, and click. One with a translation key is named after it.</summary>
@@ -30,12 +31,15 @@ public static class ButtonKit
             var button = parent.AddWidget(icon, new Button(), picture: null, "ui/circle");
             button.Ui.Sized(size, size);
             button.Face.AddBackdrop("ui/circle", disc ?? Palette.Night).Owner.SiblingIndex = 0;
-            button.Face.AddBackdrop("ui/circle", Palette.Paper, outset: 5).Owner.SiblingIndex = 0;
-            button.Face.AddIcon(icon, size / 2, Palette.Paper);
+            button.Face.AddBackdrop("ui/circle", ThemeColors.Panel, outset: 5).Owner.SiblingIndex = 0;
+            button.Face.AddIcon(icon, size / 2, ThemeColors.Panel);
             return button;
         }
 
-        /// <summary>Adds any widget, with a <c>Face</c> to fill and a shape that lights up under the pointer.</summary>
+        /// <summary>
+        /// Adds any widget, with a <c>Face</c> to fill and a shape that lights up under the pointer. While it is
+        /// held it shrinks to <paramref name="pressedScale"/>; at 1 it stays as it is.
+        /// </summary>
         public T AddWidget<T>(
             string name, T widget, string? picture = null, string? light = "ui/rounded", Color? lightColor = null,
             float pressedScale = 0.95f) where T : Widget
@@ -49,13 +53,15 @@ public static class ButtonKit
             ui.Add(widget);
             if (widget is Button)
                 ui.Add(new ButtonClickSoundBehaviour());
-            ui.Add(new WidgetFeedback
+            if (pressedScale != 1)
+                ui.Add(new SelectableAnimator { holdAnimationScale = pressedScale });
+            ui.Add(new WidgetFace
             {
                 Widget = widget,
                 Face = face.Add(new UiGroup()),
                 Light = light is null ? null : face.AddBackdrop(light, Color.Clear),
                 LightColor = lightColor ?? Color.White.WithAlpha(0.16f),
-                PressedScale = pressedScale,
+                SunkScale = pressedScale,
             });
             return widget;
         }
@@ -64,7 +70,7 @@ public static class ButtonKit
     extension(Widget widget)
     {
         /// <summary>The part of a widget of the kit that carries what it shows.</summary>
-        public UiObject Face => widget.Owner.Get<WidgetFeedback>()!.Face.Ui;
+        public UiObject Face => widget.Owner.Get<WidgetFace>()!.Face.Ui;
 
         /// <summary>The first label on a widget.</summary>
         public Label Caption => widget.Owner.GetAllBelow<Label>(includeInactive: true)[0];

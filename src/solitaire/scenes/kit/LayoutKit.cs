@@ -31,7 +31,7 @@ public static class LayoutKit
             var thumb = parent.AddUi("Thumb");
             (thumb.AnchorMin, thumb.AnchorMax, thumb.Pivot) = (Anchor.BottomRight, Anchor.TopRight, Anchor.Right);
             thumb.SizeDelta = new Vector2(Space.Tiny, 0);
-            thumb.Add(new Image { Color = Palette.Grey.WithAlpha(0.7f), CornerRadius = 4, BlocksPointer = false });
+            thumb.Add(new Image { Color = ThemeColors.Off.WithAlpha(0.7f), CornerRadius = 4, BlocksPointer = false });
             parent.Add(new ScrollView { Content = content, Thumb = thumb });
             return content;
         }

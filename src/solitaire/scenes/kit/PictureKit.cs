@@ -45,6 +45,6 @@ public static class PictureKit
             return well;
         }
 
-        public Image AddDivider() => parent.AddPicture("ui/divider", 32, Palette.Trim);
+        public Image AddDivider() => parent.AddPicture("ui/divider", 32, ThemeColors.Unselected);
     }
 }

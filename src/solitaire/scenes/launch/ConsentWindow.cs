@@ -10,7 +10,7 @@ public sealed class ConsentWindow : TemplateAsset
         frame.Root.SetActive(true);
 
         var window = frame.Window;
-        window.AddIcon("shield", 120, Palette.Green);
+        window.AddIcon("shield", 120, ThemeColors.On);
         var header = window.AddLabel("Header", TextStyle.Heading);
         window.AddDivider();
         var policy = window.AddLabel("Policy", TextStyle.Body.Left with { Size = 38 });

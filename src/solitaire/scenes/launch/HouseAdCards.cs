@@ -13,7 +13,7 @@ public static class HouseAdCards
         var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, Space.Tiny))
             .Stretch(new Insets(Space.Medium, 0, Space.Medium, Space.Medium));
         strip.AddBackdrop("ui/rounded_large", Palette.Bar);
-        strip.AddIcon("hint", 52, Palette.Gold);
+        strip.AddIcon("hint", 52, ThemeColors.Selected);
         var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark);
         bannerText.Ui.Flexible();
 
@@ -22,7 +22,7 @@ public static class HouseAdCards
         card.Window.AddPicture("logo/mark", 400);
         var cardText = card.Window.AddLabel("Tip", TextStyle.Heading);
         card.Window.AddDivider();
-        var rewardText = card.Window.AddLabel("Reward", TextStyle.Body with { Color = Palette.Green, IsBold = true });
+        var rewardText = card.Window.AddLabel("Reward", TextStyle.Body with { Color = ThemeColors.On, IsBold = true });
 
         var screen = parent.Add(new HouseAdScreen
         {

@@ -14,7 +14,7 @@ public sealed class SplashView
         // The ground does not fade: the curtain, in the same colour, takes over from it.
         var content = Root.AddUi("Content").Stretch();
         Group = content.Add(new UiGroup());
-        content.AddPicture("ui/glow", 1700, Palette.Green.WithAlpha(0.5f)).Ui.AnchoredPosition = new Vector2(0, 160);
+        content.AddPicture("ui/glow", 1700, ThemeColors.On.WithAlpha(0.5f)).Ui.AnchoredPosition = new Vector2(0, 160);
 
         var column = content.AddColumn("Logo", Space.Large).Stretch();
         column.AddPicture("logo/mark", 520);
@@ -23,7 +23,7 @@ public sealed class SplashView
         Icons = [.. new[] { "spades", "hearts", "clubs", "diamonds" }.Select(suit => AddSuit(suits, suit))];
 
         Spinner = content.AddUi("Loading").Pin(Anchor.Bottom, new Vector2(80), new Vector2(0, 200));
-        var spokes = Spinner.AddPicture("ui/spinner", 80, Palette.Trim).Owner;
+        var spokes = Spinner.AddPicture("ui/spinner", 80, ThemeColors.Unselected).Owner;
         spokes.Add(new Rotator { target = spokes, speed = -300 });
     }
 

@@ -43,7 +43,7 @@ public sealed class BoardLayer
             imageTransform = body,
             shadow = AddHalo(body, "card_shadow", Palette.Shadow),
             image = body.AddUi("Picture").Stretch().Add(new Image()),
-            highlight = AddHalo(body, "card_glow", Palette.Gold),
+            highlight = AddHalo(body, "card_glow", ThemeColors.Selected),
         });
     });
 
@@ -86,7 +86,7 @@ public sealed class BoardLayer
     private (UiObject Spot, UiObject Glow) AddSlot(Place.PlaceId id, string? mark)
     {
         var slot = canvas.AddUi($"{id} slot");
-        var glow = AddHalo(slot, "card_glow", Palette.Gold);
+        var glow = AddHalo(slot, "card_glow", ThemeColors.Selected);
         var spot = slot.AddUi(id.ToString()).Stretch();
         if (mark is not null)
             spot.Add(new Image { Sprite = PictureKit.Art($"board/{mark}"), Color = MarkColor });

@@ -65,7 +65,7 @@ public sealed class HudLayer
     public T AddTool<T>(string key, string icon, T button) where T : Button
     {
         Toolbar.AddWidget(key, button);
-        var picture = button.Face.AddIcon(icon, IconSize, Palette.Paper).Ui;
+        var picture = button.Face.AddIcon(icon, IconSize, ThemeColors.Panel).Ui;
         (picture.Name, picture.AnchoredPosition) = ("Icon", new Vector2(0, 20));
         button.Face.AddText(key, TextStyle.Caption with { Size = 27 }).Ui.Along(Anchor.Center, 36, offset: -44);
         return button;
@@ -82,7 +82,7 @@ public sealed class HudLayer
             unlockedSprite = PictureKit.Art("icons/hint"),
         });
         hint.target = IconOf(hint);
-        var ring = hint.target.Ui.AddPicture("ui/ring", IconSize + Space.Medium, Palette.Gold);
+        var ring = hint.target.Ui.AddPicture("ui/ring", IconSize + Space.Medium, ThemeColors.Selected);
         ring.FillDirection = FillDirection.Clockwise;
         return (hint, ring);
     }
@@ -98,7 +98,7 @@ public sealed class HudLayer
             slideEase = Ease.OutBack,
         });
 
-        var glow = button.Face.AddBackdrop("ui/frame", Palette.Paper, outset: Space.Small).Owner;
+        var glow = button.Face.AddBackdrop("ui/frame", ThemeColors.Panel, outset: Space.Small).Owner;
         glow.SetActive(false);
         return (button, glow);
     }

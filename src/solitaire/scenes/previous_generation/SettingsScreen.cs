@@ -47,9 +47,9 @@ public sealed class SettingsScreen
             vegasSchema = Schemas.Vegas,
             schemaDisplayTemplate = frame.Root.AddTemplate("previous.scoring.template"),
             target = page.AddLabel("Rules", TextStyle.Body.Left with { Size = 33 }),
-            positiveColor = Palette.Green,
+            positiveColor = ThemeColors.On,
             negativeColor = Palette.Red,
-            neutralColor = Palette.SoftInk,
+            neutralColor = ThemeColors.SoftText,
         });
         frame.AddCloseButton().Closes(frame);
         return frame.Root;

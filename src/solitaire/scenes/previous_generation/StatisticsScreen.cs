@@ -27,8 +27,8 @@ public static class StatisticsScreen
 
     private static void AddColumn(UiObject column, Settings.ScoringOption option)
     {
-        var style = TextStyle.Caption with { Color = Palette.Ink };
-        column.AddText(SettingsScreen.KeyOf(option), style with { Size = 28, Color = Palette.Green, IsOneLine = false })
+        var style = TextStyle.Caption with { Color = ThemeColors.Text };
+        column.AddText(SettingsScreen.KeyOf(option), style with { Size = 28, Color = ThemeColors.On, IsOneLine = false })
             .Ui.Sized(height: LineHeight);
         column.Add(new StatisticsRow
         {

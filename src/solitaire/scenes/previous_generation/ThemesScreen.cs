@@ -37,7 +37,7 @@ public static class ThemesScreen
         return strip.Add(new ThemesSelector
         {
             hiddenColor = new Color(0.8f, 0.8f, 0.8f),
-            selection = strip.AddBackdrop("ui/frame", Palette.Gold, outset: 14).Owner,
+            selection = strip.AddBackdrop("ui/frame", ThemeColors.Selected, outset: 14).Owner,
             templateItem = new("Theme", item => item.Sized(itemSize.X, itemSize.Y).Add(new Image())),
         });
     }

@@ -60,7 +60,7 @@ public sealed class WinScreen
             timeBonusFadeoutTarget = bonus.AddUi("Target").Pin(Anchor.Center, Vector2.Zero, new Vector2(140, 90)),
             newBestTagObject = tag.Owner,
             newBestTagGraphic = tag,
-            accentColor = Palette.Green,
+            accentColor = ThemeColors.On,
             animationSpeed = 0.06f,
             countingSpeed = 0.06f,
         });
@@ -89,7 +89,7 @@ public sealed class WinScreen
                 var start = new Vector2(index * 0.618f % 1, 1.1f - 0.7f * index / Flakes);
                 var drift = new Vector2(0.01f * MathF.Sin(9 * t + index), -0.4f * t);
                 flake.Ui.AnchorMin = flake.Ui.AnchorMax = start + drift;
-                flake.Color = Palette.Gold.WithAlpha(MathF.Sin(t * MathF.PI));
+                flake.Color = ThemeColors.Selected.WithAlpha(MathF.Sin(t * MathF.PI));
             }
         });
         Dictionary<string, AnimationPlayer.Animation> animations = new() { ["Active"] = fall };

@@ -23,7 +23,7 @@ public static class NextGameScreens
             button = quest.Owner.Add(new DailyQuestSummaryButton
             {
                 buttonText = quest.Caption,
-                locker = quest.AddLeadingIcon("padlock", Palette.Ink).Owner,
+                locker = quest.AddLeadingIcon("padlock", ThemeColors.Text).Owner,
                 timer = QuestBadge.AddTo(quest.Face, Anchor.BottomRight, new Vector2(-Space.Medium, -Space.Medium)),
                 winsLeftText = frame.Window.AddLabel("Wins to unlock", TextStyle.Note),
             }),
@@ -79,8 +79,8 @@ public static class NextGameScreens
 
     private static void AddDeadEndPicture(UiObject column)
     {
-        var sign = column.AddPicture("logo/mark", 220).Ui.AddPicture("ui/circle", 104, Palette.Paper).Ui;
+        var sign = column.AddPicture("logo/mark", 220).Ui.AddPicture("ui/circle", 104, ThemeColors.Panel).Ui;
         sign.AnchoredPosition = new Vector2(120, -56);
-        sign.AddPicture("ui/circle", 92, Palette.Red).Ui.AddIcon("warning", 56, Palette.Paper);
+        sign.AddPicture("ui/circle", 92, Palette.Red).Ui.AddIcon("warning", 56, ThemeColors.Panel);
     }
 }

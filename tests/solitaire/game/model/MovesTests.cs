@@ -31,6 +31,21 @@ public class MovesTests
     }
 
     [Fact]
+    public void The_move_that_turns_up_the_last_hidden_card_counts_and_only_then_lets_the_game_be_completed()
+    {
+        string[] piles = ["Ac", "6h", "5s", "7c"];
+        var stock = Enumerable.Range(0, 52).Select(card => $"{"A23456789TJQK"[card % 13]}{"cdsh"[card / 13]}")
+            .Except(piles);
+        using var rig = new BoardRig().Arrange($"TABLEAU1 -Ac 6h 5s, TABLEAU2 7c, DECK {string.Join(' ', stock)}");
+        BoardModified.MovedCard += (card, from, to) => rig.Outcomes.Add($"moved {card}");
+
+        Assert.True(rig.Board.TryPutCard(Card("6h"), TABLEAU2));
+
+        Assert.Equal(["moved 44", "can be completed"], rig.Outcomes);
+        Assert.Equal(1, rig.Game.Moves);
+    }
+
+    [Fact]
     public void Undo_passes_over_stock_turns_and_makes_the_returned_card_the_top_of_the_waste()
     {
         using var rig = new BoardRig(DrawMode.Three).Arrange("DECK 5c 6c 7c 8c As 9c Tc Jc Qc");

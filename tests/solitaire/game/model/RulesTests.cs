@@ -114,10 +114,9 @@ public class RulesTests
             for (var step = 0; step < 200 && rig.Board.TryMakeAvailableMove(); step++)
                 continue;
 
+            // The move that turns up the last card counts, though it is what lets the game be completed.
             Assert.Equal(["can be completed", "won"], rig.Outcomes);
-
-            // The last flip decides the game before the move that caused it is counted.
-            Assert.InRange(rig.Game.Moves, played - 1, played);
+            Assert.Equal(played, rig.Game.Moves);
         }
     }
 }

@@ -14,8 +14,45 @@ public sealed class RecordTests
         });
         var (settings, profile) = (SharedRecords.ApplicationSettings, SharedRecords.PlayerProfile);
 
-        Assert.Equal((true, false, true), (settings.Muted, settings.Notifications, settings.DeckFlipping));
+        Assert.Equal((false, false, true), (settings.Muted, settings.Notifications, settings.DeckFlipping));
         Assert.Equal((5, 90, 1000), (profile.GamesWon, profile.TotalTime, profile.BackgroundLayoutId));
+    }
+
+    [Fact]
+    public void The_previous_generations_counters_of_each_way_of_scoring_are_added_up()
+    {
+        using var app = RecordsApp.Launch(() =>
+        {
+            (string, int)[] counters =
+            [
+                ("games_playedSTANDARD", 8), ("games_playedVEGAS", 4), ("total_wins", 5), ("total_movesSTANDARD", 700),
+                ("total_movesVEGAS_CUMULATIVE", 100), ("total_timeNONE", 60), ("total_timeVEGAS", 30),
+                ("current_streakSTANDARD", 3), ("current_streakVEGAS", 2), ("Scoring", 2),
+            ];
+            foreach (var (key, value) in counters)
+                Preferences.SetInt(key, value);
+        });
+        var profile = SharedRecords.PlayerProfile;
+
+        Assert.Equal((12, 5, 800, 90f, 2),
+            (profile.GamesPlayed, profile.GamesWon, profile.TotalMoves, profile.TotalTime, profile.CurrentStreak));
+    }
+
+    // The previous generation stores 1 for sound on, and plays sound when it has stored nothing.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(null, false)]
+    public void The_previous_sound_setting_is_taken_over_the_right_way_round(int? sound, bool muted)
+    {
+        using var app = RecordsApp.Launch(() =>
+        {
+            if (sound is { } value)
+                Preferences.SetInt("Sound", value);
+        });
+
+        Assert.Equal(muted, SharedRecords.ApplicationSettings.Muted);
     }
 
     [Fact]

@@ -7,13 +7,20 @@ public partial class BoardModified
     private const string UNKNOWN_MOVE = "There is not case for that move type";
     private const string WRONG_BOARD = "Wrong board implementation";
 
+    /// <summary>How many moves are being made: a flip is made while the move that uncovers it is.</summary>
+    private int _movesUnderway;
+
     /// <summary>The one way to change the board: records the move, makes it and checks for the game's end.</summary>
     public bool MakeMove(MoveModified move)
     {
         try
         {
             RecordAndPerform(move);
-            CheckBoard();
+
+            // The game is judged once the whole move has been made and told, or the flip that it causes would
+            // decide the game before the move itself, and the move would no longer count.
+            if (_movesUnderway == 0)
+                CheckBoard();
             return true;
         }
         catch (Exception exception)
@@ -37,11 +44,14 @@ public partial class BoardModified
     {
         try
         {
+            _movesUnderway++;
             movesManager.StartMove(move);
             PerformMove(move);
         }
         finally
         {
+            _movesUnderway--;
+
             // A group left open would swallow every later move, and one undo would take them all back.
             movesManager.EndMove(move);
         }

@@ -1,3 +1,6 @@
+using Oakline.Interaction.PlayerPrefStorageSys;
+using Oakline.Interaction.PlayerPrefStorageSys.DefaultsManagement;
+
 /// <summary>The player's lifetime statistics, rewards and chosen themes.</summary>
 public sealed class PlayerProfile : PersistantDataObject
 {
@@ -111,14 +114,31 @@ public sealed class PlayerProfile : PersistantDataObject
         base.SetDefaults();
         Apply(new PlayerProfileData
         {
-            GamesPlayed = Preferences.GetInt("games_played"),
+            GamesPlayed = PreviousCounter("games_played"),
             GamesWon = Preferences.GetInt("total_wins"),
-            CurrentStreak = Preferences.GetInt("current_streak"),
-            TotalMoves = Preferences.GetInt("total_moves"),
+            CurrentStreak = PreviousStreak(),
+            TotalMoves = PreviousCounter("total_moves"),
             DailyTrophies = Preferences.GetInt("goldAwards"),
-            TotalTime = Preferences.GetInt("total_time"),
+            TotalTime = PreviousCounter("total_time"),
             BackgroundLayout = DEFAULT_BACKGROUND_LAYOUT,
             CardsLayout = DEFAULT_CARDS_LAYOUT,
         });
+    }
+
+    // That generation keeps most counters once for each way of scoring, under the counter's name and the way's.
+    private static string[] ScoringOptions => ["NONE", "STANDARD", "VEGAS", "VEGAS_CUMULATIVE"];
+
+    private static int PreviousCounter(string name) => Preferences.HasKey(name)
+        ? Preferences.GetInt(name)
+        : ScoringOptions.Sum(option => Preferences.GetInt(name + option));
+
+    // Only the way of scoring that is chosen has a streak that goes on.
+    private static int PreviousStreak()
+    {
+        const string Name = "current_streak";
+        var option = DefaultsStorage.Instance.GetInt(PlayerPrefKey.Named("Scoring"));
+        return Preferences.HasKey(Name) || (uint)option >= ScoringOptions.Length
+            ? Preferences.GetInt(Name)
+            : Preferences.GetInt(Name + ScoringOptions[option]);
     }
 }

@@ -82,12 +82,16 @@ public sealed class ApplicationSettings : PersistantDataObject
     }
 
     /// <summary>Takes over what the previous generation of the game kept in the preferences.</summary>
+    /// <remarks>
+    /// That generation reads each as on exactly when it holds 1, and as on when nothing is stored: 1 in "Sound" is
+    /// sound on.
+    /// </remarks>
     public override void SetDefaults()
     {
         base.SetDefaults();
         Apply(new ApplicationSettingsData
         {
-            Muted = Preferences.GetInt("Sound") == 1,
+            Muted = Preferences.GetInt("Sound", 1) != 1,
             Notifications = Preferences.GetInt("Notifications", 1) == 1,
             DeckFlipping = true,
         });

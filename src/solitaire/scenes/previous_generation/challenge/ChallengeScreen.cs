@@ -22,7 +22,7 @@ public sealed class ChallengeScreen
         var result = window.AddColumn("Result");
         var award = window.AddColumn("Award");
         var stage = award.AddUi("Stage").Sized(height: 400);
-        stage.AddPicture("effects/sunburst", 480, Palette.Gold.WithAlpha(0.45f));
+        stage.AddPicture("effects/sunburst", 480, ThemeColors.Selected.WithAlpha(0.45f));
 
         var levels = window.AddRow("Levels", Space.Small).Sized(height: CellSize + 2 * MarkerSize);
         var shelf = window.AddRow("Medals");
@@ -65,13 +65,13 @@ public sealed class ChallengeScreen
             progressBarContainer = levels,
             progressItemTemplate = new("Level", BuildCell),
             currentMarker = frame.Root.AddIcon("chevron_up", 56, Palette.Blue).Ui,
-            hardMarker = frame.Root.AddIcon("flame", 60, Palette.Paper).Ui,
+            hardMarker = frame.Root.AddIcon("flame", 60, ThemeColors.Panel).Ui,
             bronzeAwardMarker = frame.Root.AddPicture("rewards/medal", MarkerSize, Medals.Bronze).Ui,
             silverAwardMarker = frame.Root.AddPicture("rewards/medal", MarkerSize, Medals.Silver).Ui,
             goldAwardMarker = frame.Root.AddPicture("rewards/medal", MarkerSize, Medals.Gold).Ui,
-            wonTint = Palette.Green,
+            wonTint = ThemeColors.On,
             lostTint = Palette.Red,
-            neutralTint = Palette.SoftInk,
+            neutralTint = ThemeColors.SoftText,
 
             awardsView = shelf,
             bronzeAward = Medals.AddBadge(shelf, "Bronze", Medals.Bronze),
@@ -97,8 +97,8 @@ public sealed class ChallengeScreen
     public static ChallengeTimer AddTimer(UiObject parent, string name)
     {
         var row = parent.AddRow(name, Space.Small).Sized(height: 60);
-        row.AddIcon("clock", 44, Palette.SoftInk);
-        var label = row.AddLabel(name, TextStyle.Body with { Size = 38, Color = Palette.SoftInk, IsOneLine = true });
+        row.AddIcon("clock", 44, ThemeColors.SoftText);
+        var label = row.AddLabel(name, TextStyle.Body with { Size = 38, Color = ThemeColors.SoftText, IsOneLine = true });
         return row.Add(new ChallengeTimer { timerDisplay = label, layout = row.Get<RowLayout>()! });
     }
 

@@ -112,7 +112,7 @@ public sealed class Hud
     private static void AddCounter(UiObject bar, string icon, UIGameCounter counter)
     {
         var cell = bar.AddRow(icon, Space.Small).Flexible();
-        cell.AddIcon(icon, 40, Palette.Gold);
+        cell.AddIcon(icon, 40, ThemeColors.Selected);
         cell.AddLabel(counter.Key, TextStyle.Caption with { Size = 38, IsBold = false }).Owner.Add(counter);
     }
 
@@ -153,7 +153,7 @@ public sealed class Hud
 
         // It lies under the button, and is what remains once that has been pressed.
         var praise = place.AddUi("Solved").Stretch();
-        Fill(praise, "crown", "hud.solved", Palette.Gold);
+        Fill(praise, "crown", "hud.solved", ThemeColors.Selected);
         praise.Add(new GameCompletedRelated { gameSettings = Game });
 
         var finish = place.AddWidget("hud.autoComplete", new Button(), ButtonStyle.Reward.Picture, "ui/button");
@@ -166,7 +166,7 @@ public sealed class Hud
     {
         var button = row.AddWidget(key, new Button(), light: "ui/rounded_large", pressedScale: 0.9f);
         button.Ui.Flexible();
-        Fill(button.Face, icon, key, Palette.Paper);
+        Fill(button.Face, icon, key, ThemeColors.Panel);
         return button;
     }
 

@@ -7,7 +7,7 @@ public static class QuestBadge
         badge.Pin(anchor, new Vector2(0, 48), offset);
         badge.Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
         badge.AddBackdrop("ui/rounded", Palette.Red);
-        badge.AddIcon("clock", 28, Palette.Paper);
+        badge.AddIcon("clock", 28, ThemeColors.Panel);
         return badge.Add(new UIDailyChallengeTimer
         {
             dailyChallengeData = SharedRecords.DailyChallengeData,

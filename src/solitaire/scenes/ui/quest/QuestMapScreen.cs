@@ -61,7 +61,7 @@ public static class QuestMapScreen
     {
         var style = TextStyle.Caption with { Size = 36 };
         var tag = AddTag(screen, "Time left", Anchor.Top, new Vector2(0, -WindowFrame.HeaderHeight + Space.Small), 64);
-        tag.AddIcon("clock", 38, Palette.Gold);
+        tag.AddIcon("clock", 38, ThemeColors.Selected);
         tag.AddText("quest.endsIn", style with { IsBold = false });
         tag.Add(new UIDailyChallengeTimer
         {
@@ -86,7 +86,7 @@ public static class QuestMapScreen
         QuestPrizes.AddStars(prize);
         prize.AddPicture("rewards/trophy", 520);
 
-        screen.AddText("quest.done.title", TextStyle.Heading with { Size = 76, Color = Palette.Gold });
+        screen.AddText("quest.done.title", TextStyle.Heading with { Size = 76, Color = ThemeColors.Selected });
         screen.AddText("quest.done.message", TextStyle.Body.OnDark);
         screen.AddGap();
         var (p1, p2, p3) = QuestPrizes.AddPieces(screen);

@@ -13,13 +13,13 @@ public sealed class QuestPath
     public QuestPath(UiObject meadow)
     {
         var dots = meadow.AddUi("Dots").Stretch();
-        var chalk = Palette.Paper.WithAlpha(0.75f);
+        var chalk = ThemeColors.Panel.WithAlpha(0.75f);
         var count = (int)(_trail.Length / DotSpacing);
         for (var dot = 0; dot < count; dot++)
             Put(dots.AddPicture("quest/path_dot", 20, chalk).Ui, _trail.At((float)dot / count));
 
         Trophy = Put(meadow.AddUi("Trophy"), _trail.At(1));
-        Trophy.AddPicture("ui/glow", 420, Palette.Gold.WithAlpha(0.7f));
+        Trophy.AddPicture("ui/glow", 420, ThemeColors.Selected.WithAlpha(0.7f));
         Trophy.AddPicture("rewards/trophy", 230);
 
         Puzzles = meadow.AddIconButton("puzzle", Palette.Blue, size: 128);
@@ -71,7 +71,7 @@ public sealed class QuestPath
         face.AddPicture("quest/node_ring", NodeSize);
         var number = face.AddLabel("Number", TextStyle.Title with { Size = 88 });
         number.Ui.Stretch(new Insets(Space.Medium) { Bottom = Space.Large });
-        var padlock = face.AddIcon("padlock", 76, Palette.Paper);
+        var padlock = face.AddIcon("padlock", 76, ThemeColors.Panel);
         padlock.Ui.AnchoredPosition = new Vector2(0, Space.Tiny);
         var tick = face.AddPicture("rewards/tick", 88).Ui;
 
@@ -103,7 +103,7 @@ public sealed class QuestPath
         Put(flight.AddUi("Goal"), goal);
 
         var piece = Put(_stops.AddUi($"Piece {index + 1}"), spot);
-        piece.AddPicture("ui/glow", 190, Palette.Paper.WithAlpha(0.6f));
+        piece.AddPicture("ui/glow", 190, ThemeColors.Panel.WithAlpha(0.6f));
         piece.AddPicture("rewards/puzzle_piece", 112);
         piece.Add(new UIDailyPuzzle { puzzleIndex = index, pathContainter = flight, time = 0.4f });
         return piece;

@@ -85,7 +85,7 @@ public static class QuestPopups
         toast.Pin(Anchor.Center, new Vector2(900, 0)).Add(new ContentFitter());
         toast.AddBackdrop("ui/shadow", Palette.Shadow, outset: Space.Large);
         toast.AddBackdrop("ui/panel_dark");
-        toast.AddIcon("warning", 80, Palette.Gold);
+        toast.AddIcon("warning", 80, ThemeColors.Selected);
         var text = toast.AddLabel("Message", TextStyle.Body.OnDark.Left);
         text.Ui.Flexible();
         return toast.Add(new DailyQuestConectionPopup { canvasGroup = toast.Add(new UiGroup()), text = text });

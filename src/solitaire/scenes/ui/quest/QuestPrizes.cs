@@ -5,7 +5,7 @@ public static class QuestPrizes
     public static UiObject AddStars(UiObject parent)
     {
         var halo = parent.AddUi("Stars");
-        halo.AddPicture("effects/sunburst", 800, Palette.Gold.WithAlpha(0.45f));
+        halo.AddPicture("effects/sunburst", 800, ThemeColors.Selected.WithAlpha(0.45f));
 
         var stars = halo.AddUi("Twinkle");
         (float X, float Y, float Size)[] places =

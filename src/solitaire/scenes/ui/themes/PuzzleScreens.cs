@@ -25,7 +25,7 @@ public static class PuzzleScreens
 
         // The answers hang under the panel, which so keeps its size when they appear.
         var collected = frame.Window.AddUi("Collected").Floating().Stretch();
-        collected.AddText("puzzle.unlocked", TextStyle.Heading with { Color = Palette.Green }).Ui
+        collected.AddText("puzzle.unlocked", TextStyle.Heading with { Color = ThemeColors.On }).Ui
             .Along(Anchor.Top, BarHeight, -2 * Space.Huge);
         var choice = AddAnswers(collected, "Choice");
         var next = AddAnswers(frame.Window, "Continue");
@@ -63,8 +63,8 @@ public static class PuzzleScreens
         var window = root.AddUi("Window").Stretch();
 
         var movable = window.AddUi("Piece");
-        var rays = movable.AddPicture("effects/sunburst", 360, Palette.Gold.WithAlpha(0.7f));
-        movable.AddPicture("ui/glow", 720, Palette.Paper.WithAlpha(0.3f));
+        var rays = movable.AddPicture("effects/sunburst", 360, ThemeColors.Selected.WithAlpha(0.7f));
+        movable.AddPicture("ui/glow", 720, ThemeColors.Panel.WithAlpha(0.3f));
         movable.AddPicture("rewards/puzzle_piece", 380);
 
         return root.Add(new UIPuzzleCollectedPopup
@@ -91,7 +91,7 @@ public static class PuzzleScreens
     private static ParticleStyle Rays => new()
     {
         Sprite = PictureKit.Art("effects/sparkle"),
-        Colors = [Palette.Gold, Palette.Paper],
+        Colors = [ThemeColors.Selected, ThemeColors.Panel],
         Area = new Vector2(PictureSize),
         Lifetime = (3, 5),
         Width = (70, 170),
@@ -102,7 +102,7 @@ public static class PuzzleScreens
     private static ParticleStyle Confetti => new()
     {
         Sprite = PictureKit.Art("effects/confetti"),
-        Colors = [Palette.Gold, Palette.Red, Palette.Green, Palette.Blue],
+        Colors = [ThemeColors.Selected, Palette.Red, ThemeColors.On, Palette.Blue],
         Lifetime = (2.5f, 3.5f),
         Width = (30, 52),
         Speed = (350, 900),
@@ -123,7 +123,7 @@ public static class PuzzleScreens
 
     private static (Image Picture, UiObject Pieces) AddPicture(UiObject board)
     {
-        board.AddBackdrop("ui/rounded_small", Palette.Trim, outset: 10);
+        board.AddBackdrop("ui/rounded_small", ThemeColors.Unselected, outset: 10);
         var picture = board.AddUi("Picture").Stretch().Add(new Image());
         var pieces = board.AddUi("Pieces").Stretch();
         for (var index = 0; index < Side * Side; index++)

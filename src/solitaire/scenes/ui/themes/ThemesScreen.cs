@@ -49,7 +49,7 @@ public static class ThemesScreen
         var heading = AsBand(list.AddRow(key, Space.Medium, new Insets(Space.Medium, 0)), 92);
         heading.AddText(key, TextStyle.Heading.OnDark);
         heading.AddUi("Rule").Sized(height: 3).Flexible()
-            .Add(new Image { Color = Palette.Trim.WithAlpha(0.5f), BlocksPointer = false });
+            .Add(new Image { Color = ThemeColors.Unselected.WithAlpha(0.5f), BlocksPointer = false });
         return heading;
     }
 
@@ -69,13 +69,13 @@ public static class ThemesScreen
         view.Add(new Mask { CornerRadius = Corner });
         var preview = view.AddUi("Preview").Stretch().Add(new Image { BlocksPointer = false });
         var shade = tile.AddBackdrop("ui/rounded", Palette.Night.WithAlpha(0.5f));
-        tile.AddBackdrop("ui/outline", Palette.Paper.WithAlpha(0.3f));
+        tile.AddBackdrop("ui/outline", ThemeColors.Panel.WithAlpha(0.3f));
 
         var badge = tile.AddRow("Progress", Space.Tiny).Pin(Anchor.Center, new Vector2(200, 84));
-        badge.AddBackdrop("ui/pill", Palette.Paper);
+        badge.AddBackdrop("ui/pill", ThemeColors.Panel);
         badge.AddPicture("rewards/puzzle_piece", 64);
 
-        var selection = tile.AddBackdrop("ui/frame", Palette.Gold, outset: 10).Ui;
+        var selection = tile.AddBackdrop("ui/frame", ThemeColors.Selected, outset: 10).Ui;
         selection.AddPicture("rewards/tick", 80).Ui.Pin(Anchor.TopRight, new Vector2(80), new Vector2(Space.Small));
 
         return cell.Add(new T
@@ -85,7 +85,7 @@ public static class ThemesScreen
             shadeImage = shade,
             lockTransform = tile.AddPicture("rewards/padlock", 120).Ui,
             progresTransform = badge,
-            progresText = badge.AddLabel("Count", TextStyle.Button with { Color = Palette.Ink }),
+            progresText = badge.AddLabel("Count", TextStyle.Button with { Color = ThemeColors.Text }),
             selectionFrame = selection,
         });
     }

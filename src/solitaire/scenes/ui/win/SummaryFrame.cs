@@ -5,13 +5,13 @@ public sealed class SummaryFrame
     {
         Frame = new PopupFrame(canvas, name, titleKey, isDark: true);
         var stage = Frame.Window.AddUi("Stage").Sized(height: 340);
-        stage.AddPicture("effects/sunburst", 520, Palette.Gold.WithAlpha(0.4f));
+        stage.AddPicture("effects/sunburst", 520, ThemeColors.Selected.WithAlpha(0.4f));
         Picture = stage.AddPicture(picture, 280);
 
         var scores = Frame.Window.AddColumn("Scores", Space.Tiny);
         Scores = scores.Add(new UiGroup());
-        Score = scores.AddLabel("Score", TextStyle.Title with { Size = 80, Color = Palette.Gold });
-        BestScore = scores.AddLabel("Best score", TextStyle.Title with { Size = 44, Color = Palette.Trim });
+        Score = scores.AddLabel("Score", TextStyle.Title with { Size = 80, Color = ThemeColors.Selected });
+        BestScore = scores.AddLabel("Best score", TextStyle.Title with { Size = 44, Color = ThemeColors.Unselected });
 
         Frame.Window.AddGap();
         MainButton = Frame.Window.AddButton(key: null);

@@ -40,7 +40,7 @@ public static class WinScreens
             dailyQuestCanvasGroup = quest.Add(new UiGroup()),
             dailyQuestButton = questButton,
             dailyQuestButtonText = questButton.Caption,
-            lockerImage = questButton.AddLeadingIcon("padlock", Palette.Ink),
+            lockerImage = questButton.AddLeadingIcon("padlock", ThemeColors.Text),
             winToUnlockText = AddFootnote(quest, "Wins to unlock"),
             timerText = timer,
         });
@@ -70,7 +70,7 @@ public static class WinScreens
 
     private static Label AddFootnote(UiObject quest, string name)
     {
-        var note = quest.AddLabel(name, TextStyle.Note with { Color = Palette.Trim, Alignment = Anchor.Bottom });
+        var note = quest.AddLabel(name, TextStyle.Note with { Color = ThemeColors.Unselected, Alignment = Anchor.Bottom });
         note.Ui.Along(Anchor.Bottom, FootnoteHeight);
         return note;
     }
