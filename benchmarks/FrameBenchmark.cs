@@ -79,11 +79,13 @@ internal static class FrameBenchmark
         app.Run(1);
         return frames;
 
+        // Across the first column, wherever the layout puts it.
         SKColor[] RowThrough(Vector2 place)
         {
             using var picture = app.Paint();
-            var row = (int)Vector2.Transform(place, Display.ToSurface).Y;
-            return [.. Enumerable.Range(0, picture.Width / 7).Select(x => picture.GetPixel(x, row))];
+            var point = Vector2.Transform(place, Display.ToSurface);
+            var first = Math.Max(0, (int)point.X - picture.Width / 14);
+            return [.. Enumerable.Range(first, picture.Width / 7).Select(x => picture.GetPixel(x, (int)point.Y))];
         }
     }
 }

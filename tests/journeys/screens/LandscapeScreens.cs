@@ -17,7 +17,7 @@ public sealed class LandscapeScreens
     [InlineData(1280, 1024, "de")]
     public void Every_screen_stays_readable_and_centred_in_a_wide_window(int width, int height, string language)
     {
-        using var player = AtListedDeal(prepare: () => Preferences.SetString(TranslationManager.LANG_TAG, language));
+        using var player = AtListedDeal(prepare: () => TranslationManager.CurrentLanguage = language);
         player.App.FramesPerSecond = 20;
         player.App.Resize(width, height);
 
