@@ -29,10 +29,13 @@ public sealed class LandscapeScreens
         Look("withdraw-consent", "privacy.consent", "hud.settings", "privacy.title", "privacy.consent");
         Look("retry", "withdraw.confirm", "hud.newGame");
         player.Press("close");
+        player.App.Run(0.5);
+        var isBannerWelcome = !AdsConfig.Banner.IsBlocked();
         player.StayAway(6);
 
         // The greeting comes only where the banner could come back, which needs room beside the board.
-        if (!AdsConfig.Banner.IsBlocked())
+        Assert.Equal(isBannerWelcome, Scenes.Find<Ziduridi.ui.UIResumePopup>()!.IsOpen);
+        if (isBannerWelcome)
         {
             Look("resume");
             player.Press("resume.continue");
