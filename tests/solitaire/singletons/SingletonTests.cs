@@ -1,4 +1,4 @@
-namespace Solitaire.Game.Tests.Components;
+namespace Solitaire.Game.Tests.Singletons;
 
 public sealed class SingletonTests : IDisposable
 {
