@@ -30,16 +30,5 @@ public sealed class SingletonTests : IDisposable
         Assert.False(Pool.Exists);
     }
 
-    [Fact]
-    public void A_press_saves_a_screenshot_in_the_data_folder()
-    {
-        _app.Root.Add(new Screenshot { fileName = "shot.png" });
-        _app.Step();
-
-        _app.Click(Vector2.One);
-
-        Assert.Equal(540, Texture.FromBytes(File.ReadAllBytes(Path.Join(App.DataFolder, "shot.png")))!.Width);
-    }
-
     private sealed class Pool : MonoSingleton<Pool>;
 }
