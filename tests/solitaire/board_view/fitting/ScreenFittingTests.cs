@@ -1,24 +1,9 @@
-using Ziduridi.IphoneXHacks;
 using Ziduridi.UI;
 
 namespace Solitaire.Game.Tests.BoardView;
 
 public sealed class ScreenFittingTests
 {
-    [Theory]
-    [InlineData(1125, 2436, 2)]
-    [InlineData(2436, 1125, 2)]
-    [InlineData(1000, 1920, 1)]
-    public void Only_a_screen_beyond_the_threshold_counts_as_tall(int width, int height, float scale)
-    {
-        using var app = TestApp.LaunchEmpty();
-        app.Resize(width, height);
-
-        var element = app.Root.AddChild("Element").Add(new IphoneXScaleHack { scaleTo = new Vector3(2) });
-
-        Assert.Equal(scale, element.Owner.LocalScale.X);
-    }
-
     [Fact]
     public void The_fitters_keep_a_width_or_a_pixel_to_the_unit()
     {

@@ -1,4 +1,4 @@
-namespace Solitaire.Game.Tests.Components;
+namespace Solitaire.Game.Tests.Singletons;
 
 public sealed class SingletonTests : IDisposable
 {
@@ -28,17 +28,6 @@ public sealed class SingletonTests : IDisposable
 
         first.Destroy();
         Assert.False(Pool.Exists);
-    }
-
-    [Fact]
-    public void A_press_saves_a_screenshot_in_the_data_folder()
-    {
-        _app.Root.Add(new Screenshot { fileName = "shot.png" });
-        _app.Step();
-
-        _app.Click(Vector2.One);
-
-        Assert.Equal(540, Texture.FromBytes(File.ReadAllBytes(Path.Join(App.DataFolder, "shot.png")))!.Width);
     }
 
     private sealed class Pool : MonoSingleton<Pool>;

@@ -1,4 +1,4 @@
-namespace Solitaire.Game.Tests.BoardView;
+namespace Solitaire.Game.Tests.Sequencing;
 
 public sealed class FluentAnimationTests : IDisposable
 {

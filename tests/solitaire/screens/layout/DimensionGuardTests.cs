@@ -1,4 +1,4 @@
-namespace Solitaire.Game.Tests.BoardView;
+namespace Solitaire.Game.Tests;
 
 public sealed class DimensionGuardTests
 {

@@ -1,6 +1,6 @@
 using Solitaire.Game.Tests.Persistence;
 
-namespace Solitaire.Game.Tests.BoardView;
+namespace Solitaire.Game.Tests.Themes;
 
 public sealed class LayoutManagerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Solitaire.Game.Tests.Persistence;
 using static TouchPhase;
 
-namespace Solitaire.Game.Tests.BoardView;
+namespace Solitaire.Game.Tests.Touch;
 
 public sealed class TouchInputTests
 {
