@@ -86,7 +86,7 @@ public sealed class LandscapeScreens
     {
         var overhang = label.TextRect.Size - label.Ui.Size;
         Assert.True(overhang is { X: < 1, Y: < 1 }, $"\"{label.Text}\" overhangs by {overhang}.");
-        Assert.True(label.FittedFontSize >= 0.7f * label.FontSize, $"\"{label.Text}\" has shrunk too far.");
+        Assert.True(label.FittedFontSize >= 0.7f * label.FontSize, $"\"{label.Text}\" has shrunk too far: {label.FittedFontSize} of {label.FontSize}, in {label.Ui.Size}.");
     }
 
     // A popup is drawn as for a phone, in the middle of the window, whatever is beside it.

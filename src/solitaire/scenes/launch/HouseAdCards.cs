@@ -10,12 +10,14 @@ public static class HouseAdCards
     public static void Build(SceneObject parent, int bannerOrder, int cardOrder)
     {
         var banner = AddBannerRoom(Canvas.AddTo(parent, "Banner canvas", bannerOrder)).AddUi("Banner", active: false);
-        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, Space.Tiny))
+        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, 0))
             .Stretch(new Insets(Space.Medium, 0, Space.Medium, Space.Medium));
         strip.AddBackdrop("ui/rounded_large", Palette.Bar);
         strip.AddIcon("hint", 52, ThemeColors.Selected);
+        // A tip that a narrow strip cannot hold on one line wraps, and becomes smaller until its lines fit the strip.
         var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark);
-        bannerText.Ui.Flexible();
+        bannerText.ShrinksToFit = true;
+        bannerText.Ui.Flexible().FillingHeight();
 
         var card = new PopupFrame(Canvas.AddTo(parent, "Ad canvas", cardOrder), "Ad", "ads.tip");
         card.Veil.Get<Image>()!.Color = Palette.Night;
