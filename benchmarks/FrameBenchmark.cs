@@ -7,16 +7,17 @@ namespace Solitaire.Benchmarks;
 /// <summary>Times frames, from their input to their pixels in a real window, while a scripted player plays.</summary>
 internal static class FrameBenchmark
 {
-    public static void Run(double floorMedian)
+    public static void Run(double floorMedian, WindowSize size)
     {
         Environment.SetEnvironmentVariable("SOLITAIRE_RENDERER", "software");
         using var sdl = new SdlSession();
-        using var window = new GameWindow(new(540, 960), Repository.PathTo("content/art/logo/window_icon.png"));
+        var icon = Repository.PathTo("content/art/logo/window_icon.png");
+        using var window = new GameWindow(new(size.Width, size.Height), icon);
         using var player = Player.AtListedDeal();
         var app = player.App;
         app.Host.Presented += window.Show;
-        app.Resize(540, 961);
-        app.Resize(540, 960);
+        app.Resize(size.Width, size.Height + 1);
+        app.Resize(size.Width, size.Height);
 
         Bus.Dispatch<GameplayManager.RestartGame>();
         player.AwaitDeal();
@@ -78,11 +79,13 @@ internal static class FrameBenchmark
         app.Run(1);
         return frames;
 
+        // Across the first column, wherever the layout puts it.
         SKColor[] RowThrough(Vector2 place)
         {
             using var picture = app.Paint();
-            var row = (int)Vector2.Transform(place, Display.ToSurface).Y;
-            return [.. Enumerable.Range(0, picture.Width / 7).Select(x => picture.GetPixel(x, row))];
+            var point = Vector2.Transform(place, Display.ToSurface);
+            var first = Math.Max(0, (int)point.X - picture.Width / 14);
+            return [.. Enumerable.Range(first, picture.Width / 7).Select(x => picture.GetPixel(x, (int)point.Y))];
         }
     }
 }

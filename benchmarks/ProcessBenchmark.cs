@@ -13,18 +13,18 @@ internal static class ProcessBenchmark
         { "int": { "QuayAnalyticsConsentSensitiveData": 1, "QuayAdsConsentSensitiveData": 0 } }
         """;
 
-    public static void Run(VirtualDesktop desktop)
+    public static void Run(VirtualDesktop desktop, WindowSize size)
     {
         List<double> floor = [], firstFrame = [], deal = [];
         for (var i = 0; i < Launches; i++)
         {
             var clock = Stopwatch.StartNew();
-            using (desktop.Start(Environment.ProcessPath!, "floor"))
+            using (desktop.Start(Environment.ProcessPath!, "floor", $"{size}"))
                 floor.Add(SecondsUntil(clock, () => ShowsSomething(desktop)));
             SecondsUntil(clock, () => !ShowsSomething(desktop));
 
             clock.Restart();
-            using (StartGame(desktop, $"launch{i}", out var log))
+            using (StartGame(desktop, $"launch{i}", size, out var log))
             {
                 firstFrame.Add(SecondsUntil(clock, () => ShowsSomething(desktop)));
                 deal.Add(SecondsUntil(clock, () => File.ReadAllText(log).Contains("game_started")));
@@ -37,12 +37,12 @@ internal static class ProcessBenchmark
         var shown = firstFrame.Median();
         Report.Row("first frame", $"{shown:F2} s, {shown / floor.Median():F1} × floor", "2 ×");
         Report.Row("the deal begins", $"{deal.Median():F2} s", "2.5 s");
-        MeasurePlayAndRest(desktop);
+        MeasurePlayAndRest(desktop, size);
     }
 
-    private static void MeasurePlayAndRest(VirtualDesktop desktop)
+    private static void MeasurePlayAndRest(VirtualDesktop desktop, WindowSize size)
     {
-        using var game = StartGame(desktop, "rest", out _);
+        using var game = StartGame(desktop, "rest", size, out _);
         using var process = Process.GetProcessById(game.Id);
         var window = desktop.WindowOf(game);
         desktop.Do($"sleep 6 mousemove --window {window} 500 220 click --repeat 30 --delay 300 1 sleep 10");
@@ -56,12 +56,12 @@ internal static class ProcessBenchmark
         Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", "160 MB");
     }
 
-    private static ChildProcess StartGame(VirtualDesktop desktop, string profile, out string log)
+    private static ChildProcess StartGame(VirtualDesktop desktop, string profile, WindowSize size, out string log)
     {
         var folder = Directory.CreateDirectory(Path.Join(desktop.DataFolder, profile)).FullName;
         File.WriteAllText(Path.Join(folder, "preferences.json"), Preferences);
         log = Path.Join(folder, "log.txt");
-        string[] options = ["--data-dir", folder, "--size", "540x960"];
+        string[] options = ["--data-dir", folder, "--size", $"{size}"];
         return desktop.Start(["SOLITAIRE_RENDERER=software", VirtualDesktop.Game, .. options]);
     }
 

@@ -1,24 +1,26 @@
 using Solitaire.Benchmarks;
 using Solitaire.Window.Tests;
 
-// Without arguments this runs everything on a display of its own, starting itself again for the parts that draw.
+// Without arguments, or with "--size WxH", this runs everything on a display of its own, in a window of that size or
+// of 540 × 960, starting itself again for the parts that draw.
 switch (args)
 {
-    case ["floor"]:
-        Floor.Run();
+    case ["floor", var size]:
+        Floor.Run(WindowSize.Parse(size));
         break;
-    case ["frames", var floorMedian]:
-        FrameBenchmark.Run(double.Parse(floorMedian));
+    case ["frames", var floorMedian, var size]:
+        FrameBenchmark.Run(double.Parse(floorMedian), WindowSize.Parse(size));
         break;
     default:
-        using (var desktop = new VirtualDesktop())
+        var windowSize = args is ["--size", var chosen] ? WindowSize.Parse(chosen) : WindowSize.Default;
+        using (var desktop = new VirtualDesktop(windowSize.Screen))
         {
             Console.WriteLine("| measure | result | aim |\n|---|---|---|");
-            ProcessBenchmark.Run(desktop);
+            ProcessBenchmark.Run(desktop, windowSize);
 
-            var floorMedian = RunSelf(desktop, "floor")[0];
+            var floorMedian = RunSelf(desktop, "floor", $"{windowSize}")[0];
             Report.Row("the floor's frame, median", $"{floorMedian} ms");
-            Array.ForEach(RunSelf(desktop, "frames", floorMedian), Console.WriteLine);
+            Array.ForEach(RunSelf(desktop, "frames", floorMedian, $"{windowSize}"), Console.WriteLine);
         }
 
         GrowthBenchmark.Run();

@@ -9,9 +9,10 @@ public sealed class VirtualDesktop : IDisposable
     private readonly Stack<ChildProcess> _programs = new();
     private readonly string _display = "";
 
-    public VirtualDesktop()
+    /// <param name="screen">The screen's size, written like "1280x1000".</param>
+    public VirtualDesktop(string screen = "1280x1000")
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1000x24", "-noreset", "-fbdir", _folder);
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-noreset", "-fbdir", _folder);
         server.Await(() => server.Output.Length > 0, "display number");
         _display = $":{server.Output[0]}";
         Start("openbox", "--sm-disable", "--startup", "echo ready").Await("ready");

@@ -72,4 +72,25 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
         Assert.Equal(AceOfClubs, Assert.Single(clubs.Cards!).CardValue);
         Assert.Equal(3, SaveData.Load<GameSettingsData>("GameSettings")!.moves);
     }
+
+    [WindowFact]
+    public void A_card_held_while_the_window_turns_to_landscape_lands_where_it_is_let_go()
+    {
+        _saves.Launch();
+        SaveData.Save(new GameSettingsData(gameMode: 0, seed: 1) { hasStarted = true, isEnded = true }, "GameSettings");
+        _saves.Quit();
+        RunningGame.ConsentAndSwitchOffLaunchAds(_saves.Host.DataFolder);
+        var game = new RunningGame(_desktop, at, _saves.Host.DataFolder);
+
+        game.AwaitBoard();
+        game.DrawCard();
+        game.DragDrawnCardAcrossResize(Landmarks.Wide, at.WideClubs);
+        game.Quit();
+
+        _saves.Launch();
+        var clubs = SaveData.Load<PlaceInfo[]>("boardState")!
+            .Single(place => place.PlaceId == (int)PlaceModified.PlacesIds.FOUNDATION4);
+        Assert.Equal(AceOfClubs, Assert.Single(clubs.Cards!).CardValue);
+        Assert.Equal(2, SaveData.Load<GameSettingsData>("GameSettings")!.moves);
+    }
 }

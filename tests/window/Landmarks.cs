@@ -6,6 +6,9 @@ namespace Solitaire.Window.Tests;
 /// <summary>Where things are in a window of 540 × 960, found by a first run on the headless host.</summary>
 public sealed class Landmarks
 {
+    /// <summary>A landscape size that the window takes on the way.</summary>
+    public static readonly (int Width, int Height) Wide = (1200, 800);
+
     public Landmarks()
     {
         using var app = new TestApp(SolitaireApp.Live) { FramesPerSecond = 10 }.Launch();
@@ -33,6 +36,10 @@ public sealed class Landmarks
         app.Click(Camera.Main!.WorldToScreen(stock.Owner.Position));
         app.Run(2);
         DrawnCard = MiddleOf(stock.CurrentCard!);
+
+        app.Resize(Wide.Width, Wide.Height);
+        app.Run(1);
+        WideClubs = MiddleOf(board.GetPlace(clubs.Id)!);
     }
 
     /// <summary>A point on the consent window's button, beside its caption.</summary>
@@ -45,6 +52,9 @@ public sealed class Landmarks
     public Vector2 Stock { get; }
     public Vector2 DrawnCard { get; }
     public Vector2 Clubs { get; }
+
+    /// <summary>The foundation of clubs in a window of the <see cref="Wide"/> size.</summary>
+    public Vector2 WideClubs { get; }
 
     /// <summary>The face-up card of each column after a deal.</summary>
     public IReadOnlyList<Vector2> ColumnEnds { get; }

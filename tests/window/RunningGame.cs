@@ -78,6 +78,14 @@ internal sealed class RunningGame
         until: () => ShowsCardFace(to) && !ShowsCardFace(_at.DrawnCard),
         "moved card");
 
+    /// <summary>Takes the drawn card, and lets go of it once the window has another size.</summary>
+    public void DragDrawnCardAcrossResize((int Width, int Height) size, Vector2 to)
+    {
+        _desktop.Do($"{PointAt(_at.DrawnCard)} mousedown 1 sleep 0.1 {PointAt(_at.DrawnCard + new Vector2(0, 30))}");
+        _desktop.Do($"windowsize --sync {Window} {size.Width} {size.Height} sleep 0.5");
+        _desktop.Do($"{PointAt(to)} sleep 0.1 {PointAt(to + Vector2.One)} sleep 0.1 mouseup 1 sleep 0.5");
+    }
+
     public void Quit()
     {
         Process.Signal("TERM");

@@ -27,4 +27,7 @@ public sealed record AppDefinition
 
     /// <summary>The limits of the play area's width over its height; a window beyond them has margins.</summary>
     public (float Min, float Max) AspectRange { get; init; } = (0, float.PositiveInfinity);
+
+    /// <summary>The widest shape in which a canvas lays its content out, unless it says otherwise.</summary>
+    public float CanvasAspect { get; init; } = float.PositiveInfinity;
 }

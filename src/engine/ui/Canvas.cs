@@ -17,8 +17,35 @@ public sealed class Canvas : Layer
         }
     } = Portrait;
 
+    /// <summary>
+    /// The widest shape, width over height, of the part of the play area that the canvas lays out in; that part is
+    /// centred. Unset, it is the application's <see cref="AppDefinition.CanvasAspect"/>.
+    /// </summary>
+    public float? MaxAspect
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Owner is not null)
+                Fit();
+        }
+    }
+
+    /// <summary>The part of the play area that the canvas covers, in pixels.</summary>
+    public Vector2 Area
+    {
+        get
+        {
+            var widest = Display.Height * (MaxAspect ?? DefaultAspect);
+            return widest < Display.Width ? Display.Size with { X = widest } : Display.Size;
+        }
+    }
+
     /// <summary>Pixels per canvas unit.</summary>
-    public float ScaleFactor => Math.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
+    public float ScaleFactor => Math.Min(Area.X / ReferenceSize.X, Area.Y / ReferenceSize.Y);
+
+    private static float DefaultAspect => App.IsRunning ? App.Definition.CanvasAspect : float.PositiveInfinity;
 
     /// <summary>Adds a canvas that has its size at once, so that what is built on it can be measured.</summary>
     public static UiObject AddTo(SceneObject parent, string name, int order = 0, Vector2? referenceSize = null)
@@ -51,7 +78,7 @@ public sealed class Canvas : Layer
 
     private void Fit()
     {
-        Ui.Size = Display.Size / ScaleFactor;
+        Ui.Size = Area / ScaleFactor;
         Ui.LocalScale = new Vector3(ScaleFactor);
         Ui.Position = new Vector3(Display.Size / 2, 0);
     }

@@ -12,7 +12,10 @@ public static class SolitaireApp
         Name = Name,
         Version = Version,
         Assemblies = Assemblies,
-        AspectRange = (9 / 19.5f, 3 / 4f),
+        AspectRange = (9 / 19.5f, 16 / 9f),
+
+        // The screens are drawn for a phone's shape; only the board and the HUD take a wide window's whole width.
+        CanvasAspect = 3 / 4f,
         Initializers = Initializers,
         Scenes =
         [

@@ -42,6 +42,39 @@ public sealed class LayoutTests
         Assert.Equal(50, grid.Size.Y);
     }
 
+    [Fact]
+    public void Of_two_groups_on_an_object_the_first_that_is_switched_on_arranges_its_children()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var line = Canvas.AddTo(app.Root, "Canvas").AddUi("Line").Pin(Anchor.Center, new(200, 200));
+        var row = line.Add(new RowLayout { StretchesChildren = true });
+        var column = line.Add(new ColumnLayout { Enabled = false });
+        var (first, second) = (Box(line, 0, 0).Add(new LayoutItem { Flex = 1 }).Ui, Box(line, 0, 0));
+        second.Add(new LayoutItem { Flex = 1 });
+
+        Layout.Rebuild(line);
+        Assert.Equal((new Rect(100, -200, 100, 200), new Vector2(100, 200)), (FromTopLeft(second), first.Size));
+
+        (row.Enabled, column.Enabled) = (false, true);
+        Layout.Rebuild(line);
+        Assert.Equal((new Rect(0, -200, 200, 100), new Vector2(200, 100)), (FromTopLeft(second), first.Size));
+    }
+
+    [Fact]
+    public void A_canvas_lays_out_in_the_middle_of_a_wide_play_area_no_wider_than_its_shape()
+    {
+        using var app = TestApp.LaunchEmpty();
+        app.Resize(1600, 900);
+        var canvas = Canvas.AddTo(app.Root, "Canvas").Get<Canvas>()!;
+        canvas.MaxAspect = 3 / 4f;
+
+        Assert.Equal(900 / 1920f, canvas.ScaleFactor);
+        Assert.Equal(new Rect(462.5f, 0, 675, 900), canvas.Ui.ScreenRect);
+
+        canvas.MaxAspect = float.PositiveInfinity;
+        Assert.Equal(new Rect(0, 0, 1600, 900), canvas.Ui.ScreenRect);
+    }
+
     private static UiObject Box(UiObject parent, float width, float height) =>
         parent.AddUi("Box").Pin(Anchor.Center, new Vector2(width, height));
 

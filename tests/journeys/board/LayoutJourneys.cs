@@ -72,6 +72,15 @@ public sealed class LayoutJourneys
         var top = Camera.Main.WorldToScreen(Stock.Owner.Position - corner).Y;
 
         Assert.True(column.CurrentSpacing >= IndexHeight);
+        if (Display.IsLandscape)
+        {
+            // Between the side columns, from near the top of the window to near its bottom.
+            Assert.InRange(bottomRight.X, 0, Display.Width - LandscapeFrame.SideRoom + 1);
+            Assert.InRange(bottomRight.Y, 1, 0.05f * Display.Height);
+            Assert.InRange(Display.Height - top, 1, 0.05f * Display.Height);
+            return;
+        }
+
         Assert.InRange(bottomRight.X, 0, Display.Width);
         Assert.InRange(bottomRight.Y / canvasUnit, 230, 1920);
         Assert.InRange((Display.Height - top) / canvasUnit, 260, 300);

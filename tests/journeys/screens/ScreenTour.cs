@@ -70,6 +70,6 @@ public sealed class ScreenTour
         var overhang = label.TextRect.Size - label.Ui.Size;
         Assert.DoesNotMatch(@"^\w+\.\w+$|\{0\}", label.Text);
         Assert.True(overhang is { X: < 1, Y: < 1 }, $"\"{label.Text}\" overhangs by {overhang}.");
-        Assert.True(label.FittedFontSize >= 0.7f * label.FontSize, $"\"{label.Text}\" has shrunk too far.");
+        Assert.True(label.FittedFontSize >= 0.7f * label.FontSize, $"\"{label.Text}\" has shrunk too far: {label.FittedFontSize} of {label.FontSize}, in {label.Ui.Size}.");
     }
 }

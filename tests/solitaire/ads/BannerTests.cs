@@ -9,7 +9,7 @@ namespace Solitaire.Game.Tests;
 public sealed class BannerTests : AdsRig
 {
     [Fact]
-    public void A_banner_leaves_a_landscape_screen_and_returns_but_no_other_resize_brings_one_up()
+    public void A_banner_leaves_a_screen_too_wide_for_it_and_returns_but_no_other_resize_brings_one_up()
     {
         Game.Definition = Game.Definition with { AspectRange = (0.1f, 10) };
         Launch();
@@ -18,7 +18,8 @@ public sealed class BannerTests : AdsRig
 
         AdsConfig.Banner.Show(BannerPosition.TopCenter);
         Assert.True(HasBannerAt(540, 960));
-        Assert.False(HasBannerAt(960, 540));
+        Assert.True(HasBannerAt(960, 540));
+        Assert.False(HasBannerAt(1200, 540));
         Assert.True(HasBannerAt(540, 960));
 
         bool HasBannerAt(int width, int height)

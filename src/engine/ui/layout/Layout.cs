@@ -13,8 +13,15 @@ public abstract class Layout : Component
                 layout.Arrange();
         }
 
-        if (root.Get<LayoutGroup>() is { Enabled: true } group)
-            group.Arrange();
+        // An object may carry one group for each shape of the window, of which one is switched on.
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is LayoutGroup { Enabled: true } group)
+            {
+                group.Arrange();
+                break;
+            }
+        }
 
         for (var i = 0; i < root.Children.Count; i++)
         {

@@ -25,7 +25,7 @@ public sealed class RowLayout : LayoutGroup
         foreach (var item in Items)
         {
             var width = ShareOf(item, inner.X - used, flex);
-            var height = StretchesChildren ? inner.Y : HeightOf(item, width);
+            var height = StretchesChildren || item.Get<LayoutItem>()?.FillsHeight == true ? inner.Y : HeightOf(item, width);
             Place(item, new Vector2(x, (inner.Y - height) / 2), new Vector2(width, height));
             x += width + Spacing;
         }

@@ -114,7 +114,12 @@ public sealed class HouseAdScreen : Component, IAdScreen
 
     private void PlaceBanner()
     {
-        if (_banner is not null)
-            Banner.Pin(_banner.Anchor, _banner.SizeInPixels / Banner.Parent!.Scale.XY);
+        if (_banner is null)
+            return;
+
+        // A strip as wide as the screen is as wide as the room kept for it.
+        var room = (UiObject)Banner.Parent!;
+        var size = _banner.SizeInPixels / room.Scale.XY;
+        Banner.Pin(_banner.Anchor, size with { X = Math.Min(size.X, room.Size.X) });
     }
 }

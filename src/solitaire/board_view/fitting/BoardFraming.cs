@@ -1,4 +1,9 @@
-/// <summary>Places the camera so that the board, whose top edge is at y = 0, hangs just below the counters.</summary>
+using OrientationManager = Ziduridi.UI.OrientationManager;
+
+/// <summary>
+/// Places the camera so that the board, whose top edge is at y = 0, hangs just below the counters; in landscape, so
+/// that it fills the window's height between the side columns.
+/// </summary>
 public sealed class BoardFraming : Component
 {
     private static readonly Vector2 CanvasSize = new(1080, 1920);
@@ -15,11 +20,27 @@ public sealed class BoardFraming : Component
 
     protected override void OnFrame()
     {
+        if (OrientationManager.currentOrientation == OrientationManager.Orientation.LANDSCAPE)
+            FrameWide();
+        else
+            FrameTall();
+    }
+
+    private void FrameTall()
+    {
         var camera = Owner.Get<Camera>()!;
         fitter.sceneWidth = Math.Max(leastView.X, leastView.Y * camera.Aspect);
         fitter.Fit();
 
         var canvasUnit = Math.Min(fitter.sceneWidth / CanvasSize.X, 2 * camera.HalfHeight / CanvasSize.Y);
         Owner.Position = Owner.Position with { Y = topMargin * canvasUnit - camera.HalfHeight };
+    }
+
+    // The board is centred both ways, so that a window too narrow for its height leaves table above and below.
+    private void FrameWide()
+    {
+        fitter.sceneWidth = Display.Width / LandscapeFrame.PixelsPerUnit;
+        fitter.Fit();
+        Owner.Position = Owner.Position with { Y = -LandscapeFrame.Board.Y / 2 };
     }
 }

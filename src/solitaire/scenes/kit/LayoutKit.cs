@@ -66,6 +66,13 @@ public static class LayoutKit
             return item;
         }
 
+        /// <summary>Makes the object as tall as the row that holds it, so that a text in it can fit itself to that.</summary>
+        public UiObject FillingHeight()
+        {
+            item.Wishes.FillsHeight = true;
+            return item;
+        }
+
         /// <summary>Takes the object out of the column or row above, to be placed by its own anchors.</summary>
         public UiObject Floating()
         {

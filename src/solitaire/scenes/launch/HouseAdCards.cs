@@ -1,4 +1,5 @@
 using Oakline.Interaction.BackButton;
+using Ziduridi.UI;
 
 /// <summary>The stand-in network's ads: a strip with a tip, and a card with one over the whole window.</summary>
 public static class HouseAdCards
@@ -8,13 +9,15 @@ public static class HouseAdCards
 
     public static void Build(SceneObject parent, int bannerOrder, int cardOrder)
     {
-        var banner = Canvas.AddTo(parent, "Banner canvas", bannerOrder).AddUi("Banner", active: false);
-        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, Space.Tiny))
+        var banner = AddBannerRoom(Canvas.AddTo(parent, "Banner canvas", bannerOrder)).AddUi("Banner", active: false);
+        var strip = banner.AddRow("Strip", padding: new Insets(Space.Large, 0))
             .Stretch(new Insets(Space.Medium, 0, Space.Medium, Space.Medium));
         strip.AddBackdrop("ui/rounded_large", Palette.Bar);
         strip.AddIcon("hint", 52, ThemeColors.Selected);
-        var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark with { IsOneLine = true });
-        bannerText.Ui.Flexible();
+        // A tip that a narrow strip cannot hold on one line wraps, and becomes smaller until its lines fit the strip.
+        var bannerText = strip.AddLabel("Tip", TextStyle.Note.OnDark);
+        bannerText.ShrinksToFit = true;
+        bannerText.Ui.Flexible().FillingHeight();
 
         var card = new PopupFrame(Canvas.AddTo(parent, "Ad canvas", cardOrder), "Ad", "ads.tip");
         card.Veil.Get<Image>()!.Color = Palette.Night;
@@ -39,5 +42,18 @@ public static class HouseAdCards
         cardText.Owner.Add(new Button()).Clicked.Wire(screen.ClickCard);
         foreach (var button in (Button[])[screen.ContinueButton, screen.LeaveEarlyButton])
             button.OnClick(screen.Close).Owner.Add(new BackButtonConnector { priority = BackKeyPriority });
+    }
+
+    // In landscape the strip tops the column of the counters, where the HUD keeps its place; a long tip wraps there.
+    private static UiObject AddBannerRoom(UiObject canvas)
+    {
+        canvas.Add(new OrientationDependentCanvas
+        {
+            portraitSize = canvas.Get<Canvas>()!.ReferenceSize,
+            landscapeSize = LandscapeFrame.CanvasSize,
+        });
+        var room = canvas.AddUi("Banner room").Stretch();
+        room.Add(new SideColumn { appSettings = SharedRecords.ApplicationSettings, widest = Hud.CounterColumnWidth });
+        return room;
     }
 }

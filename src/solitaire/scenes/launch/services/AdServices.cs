@@ -5,6 +5,7 @@ using Quay.Ads.Runtime.API;
 using Quay.AdsAdMobMediation.Runtime.API;
 using QuayEXT.AdsManager.Runtime.API;
 using Ziduridi;
+using Ziduridi.UI;
 using Ziduridi.Utils;
 
 /// <summary>The ad displayers, which live as long as the application, and the places where ads appear.</summary>
@@ -43,6 +44,7 @@ public static class AdServices
         });
 
         holder.banner.AdBlockers.Add(AddLandscapeBlocker(ads));
+        holder.banner.AdBlockers.Add(AddRoomBlocker(ads));
         return holder;
     }
 
@@ -58,12 +60,18 @@ public static class AdServices
             config = Assets.Load<CountedAnalyticsConfig>(configPath),
         });
 
-    // A play area lying on its side has no height to spare for a banner.
-    private static ScreenDependantAdBlocker AddLandscapeBlocker(SceneObject ads)
+    // A play area lying on its side has no height to spare for a banner, but it keeps room for one atop the column
+    // beside the board, up to the widest shape that it takes.
+    private static ScreenDependantAdBlocker AddLandscapeBlocker(SceneObject ads) => Monitored(ads,
+        ads.Add(new ScreenDependantAdBlocker { landscapeMode = true, maximumAspectRatio = 1.8f, minimumHeight = 0 }));
+
+    // That column is wide enough for the strip from about 16:9 on.
+    private static BannerRoomBlocker AddRoomBlocker(SceneObject ads) =>
+        Monitored(ads, ads.Add(new BannerRoomBlocker { leastWidth = Hud.CounterColumnWidth - 40 }));
+
+    private static T Monitored<T>(SceneObject ads, T blocker) where T : IAdBlocker
     {
-        var manager = ads.Add(new BannerDisplayManager());
-        var blocker = ads.Add(
-            new ScreenDependantAdBlocker { landscapeMode = true, maximumAspectRatio = 1, minimumHeight = 0 });
+        var manager = ads.Get<BannerDisplayManager>() ?? ads.Add(new BannerDisplayManager());
 
         // The blocker reports at every resize, and one on the splash must not bring up a banner.
         var wasBlocking = false;

@@ -1,17 +1,39 @@
 using Ziduridi.UI;
+using static Ziduridi.UI.OrientationManager;
 
-/// <summary>What lies around the board: the banner's place and the counters above it, the buttons below.</summary>
+/// <summary>
+/// What lies around the board: the banner's place and the counters above it, the buttons below. In landscape the
+/// banner's place and the counters stand in a column beside the board, and the buttons in one on the other side.
+/// </summary>
 public sealed class Hud
 {
     private const float BannerHeight = 150;
     private const float CountersHeight = 76;
     private const float DockHeight = 182;
+    private const float CounterRowHeight = 110;
+
+    /// <summary>The widest that the columns are in landscape; the banner's column has room for the banner.</summary>
+    public const float CounterColumnWidth = 600;
+
+    private const float ToolColumnWidth = 440;
 
     public Hud(UiObject canvas)
     {
+        canvas.Add(new OrientationDependentCanvas
+        {
+            portraitSize = canvas.Get<Canvas>()!.ReferenceSize,
+            landscapeSize = LandscapeFrame.CanvasSize,
+        });
+        var counterSide = AddSideColumn(canvas, "Counter column", isHandSide: false, CounterColumnWidth);
+        var toolSide = AddSideColumn(canvas, "Tool column", isHandSide: true, ToolColumnWidth);
+
         Watermark = canvas.AddUi("Watermark").Along(Anchor.Top, BannerHeight);
-        Watermark.AddPicture("logo/title", 110);
-        AddCounters(AddBar(canvas, "Counters", Anchor.Top, CountersHeight, -BannerHeight - Space.Small));
+        // The logo keeps its height while there is width for it, as in a narrow column there is not.
+        Watermark.AddPicture("logo/title", 110).Ui.Stretch(new Insets(Space.Medium, (BannerHeight - 110) / 2));
+        Follow(Watermark, counterSide, Vector2.Zero, Watermark.SizeDelta);
+        var counters = AddBar(canvas, "Counters", Anchor.Top, CountersHeight, -BannerHeight - Space.Small);
+        AddCounters(counters);
+        Follow(counters, counterSide, counters.AnchoredPosition, counters.SizeDelta with { Y = 3 * CounterRowHeight });
 
         var dock = AddBar(AddSafeBottom(canvas), "Dock", Anchor.Bottom, DockHeight, Space.Medium);
         Settings = AddButton(dock, "settings", "hud.settings");
@@ -19,6 +41,8 @@ public sealed class Hud
         AddQuestButton(dock);
         AddRestartButtons(dock);
         AddPlayButtons(dock.AddUi("Play").Flexible(2));
+        var dockSize = dock.SizeDelta with { Y = SideColumn.TALLEST - 2 * Space.Medium };
+        Follow(dock, toolSide, dock.AnchoredPosition, dockSize);
     }
 
     public UiObject Watermark { get; }
@@ -35,13 +59,47 @@ public sealed class Hud
         return edge;
     }
 
+    private static UiObject AddSideColumn(UiObject canvas, string name, bool isHandSide, float widest)
+    {
+        var column = canvas.AddUi(name);
+        column.Add(new SideColumn
+        {
+            appSettings = SharedRecords.ApplicationSettings,
+            isHandSide = isHandSide,
+            widest = widest,
+        });
+        return column;
+    }
+
+    /// <summary>Moves an element into its column in landscape, and back to where it was built in portrait.</summary>
+    private static void Follow(UiObject item, UiObject column, Vector2 position, Vector2 size) =>
+        item.Add(new OrientationDependentTransform
+        {
+            changeParent = true,
+            changePosition = true,
+            changeSize = true,
+            transforms =
+            [
+                new(Orientation.PORTRAIT, item.AnchoredPosition, item.SizeDelta, item.Parent),
+                new(Orientation.LANDSCAPE, position, size, column),
+            ],
+        });
+
     private static UiObject AddBar(UiObject canvas, string name, Vector2 edge, float height, float offset)
     {
         var bar = canvas.AddUi(name).Along(edge, height, offset);
         bar.SizeDelta -= new Vector2(2 * Space.Medium, 0);
-        bar.Add(new RowLayout { StretchesChildren = true, Padding = new Insets(Space.Tiny) });
+        AddLine(bar, Space.Tiny);
         bar.AddBackdrop("ui/rounded_large", Palette.Bar);
         return bar;
+    }
+
+    /// <summary>Lines the children up in a row in portrait, and in a column in landscape.</summary>
+    private static void AddLine(UiObject item, float padding)
+    {
+        var portrait = item.Add(new RowLayout { StretchesChildren = true, Padding = new Insets(padding) });
+        var landscape = item.Add(new ColumnLayout { Padding = new Insets(padding) });
+        item.Add(new OrientationDependentLayout { portrait = portrait, landscape = landscape });
     }
 
     private static void AddCounters(UiObject bar)
@@ -88,7 +146,7 @@ public sealed class Hud
     private static void AddPlayButtons(UiObject place)
     {
         var helpers = place.AddUi("Helpers").Stretch();
-        helpers.Add(new RowLayout { StretchesChildren = true });
+        AddLine(helpers, padding: 0);
         helpers.Add(new GameUncompletedRelated { gameSettings = Game });
         AddButton(helpers, "hint", "hud.hint").Owner.Add(new HintHUDButton());
         AddButton(helpers, "undo", "hud.undo").Owner.Add(new UndoHUDButton());

@@ -1,0 +1,156 @@
+using Xunit.Abstractions;
+using Ziduridi.UI;
+using static PlaceModified;
+using static Solitaire.Journeys.Player;
+
+namespace Solitaire.Journeys;
+
+/// <summary>The live game in a window that is wider than it is tall.</summary>
+public sealed class LandscapeJourneys(ITestOutputHelper output)
+{
+    // The tallest column there can be: six hidden cards under a king and all that goes down from it.
+    private static string[] TallestColumn =>
+    [
+        "(KS) 9C 8D 7C", "(3S 4C) 10H", "", "(5S 6C 7H) JD 10C", "(6H 8C 9D JC) QC", "(2C 3C 4D 5C 6D) KC QD JS 10D",
+        "(AC AD AS 2D 3D 4H) KH QS JH 10S 9H 8S 7D 6S 5H 4S 3H 2S AH",
+    ];
+
+    private static string[] Columns => ["(2S) 9H 8S 7D", "(3S) 10C", "(4S) AH", "(5S) 2H", "(6S) 10S", "", "(7S) KD"];
+
+    private static string[] Tools => ["hud.settings", "hud.themes", "hud.quest", "hud.newGame", "hud.hint", "hud.undo"];
+
+    private static Vector2 CardSize =>
+        new Vector2(CardVisual.WIDTH, CardVisual.HEIGHT) * Scenes.Find<GameplayCamera>()!.WorldToPixelAmount.X;
+
+    [Theory]
+    [InlineData(1920, 1080, 1.3f)]
+    [InlineData(1600, 800, 1.3f)]
+    [InlineData(1280, 1024, 1.25f)]
+    public void The_board_grows_into_the_width_and_keeps_the_tallest_column_and_the_fan_clear_of_the_tools(
+        int width, int height, float growth)
+    {
+        using var player = AtBoard(TallestColumn, GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Resize(width, height);
+        player.Wait();
+
+        // In a play area of at most 3:4, the board was as wide as a view of 13.65 units across.
+        var before = CardVisual.WIDTH * Math.Min(Display.Window.Width, 0.75f * height) / 13.65f;
+        output.WriteLine($"{width}x{height}: cards {CardSize.X:0.0} px wide, {before:0.0} px in a 3:4 play area");
+        Assert.True(CardSize.X >= growth * before, $"The cards are {CardSize.X} px wide, against {before} px before.");
+
+        AssertBoardFits();
+        player.App.SavePicture($"landscape/tallest-column-{width}x{height}");
+
+        SharedRecords.ApplicationSettings.SetLeftHandedMode(true);
+        player.Wait();
+        AssertBoardFits();
+        Assert.True(Stock.Owner.Position.X < 0 && View.GetPlace(PlacesIds.FOUNDATION1)!.Owner.Position.X > 0);
+        Assert.True(ToolRect("hud.settings").Max.X < BoardRect().Min.X);
+        Assert.True(Bar("Counters").ScreenRect.Min.X > BoardRect().Max.X);
+        player.App.SavePicture($"landscape/tallest-column-{width}x{height}-left-handed");
+    }
+
+    [Fact]
+    public void The_board_and_its_controls_span_most_of_every_landscape_window()
+    {
+        using var player = AtDeal();
+        foreach (var (width, height) in new[] { (1100, 1000), (1280, 1024), (1024, 768), (1440, 900), (1920, 1080) })
+        {
+            player.App.Resize(width, height);
+            var span = new[] { "Watermark", "Counters", "Dock" }.Select(Bar).Where(bar => bar.IsActive)
+                .Select(bar => bar.ScreenRect)
+                .Aggregate(BoardRect(), static (one, other) => one.Union(other));
+            var share = span.Width / Display.Window.Width;
+            output.WriteLine($"{width}x{height}: {share:P1} of the width, cards {CardSize.X:0.0} px wide");
+            Assert.True(share >= 0.7f, $"At {width}x{height} the board and its controls span {share:P0}.");
+            AssertBoardFits();
+        }
+    }
+
+    [Fact]
+    public void A_run_held_while_the_window_turns_to_landscape_and_back_lands_on_the_same_deal()
+    {
+        using var player = AtBoard(Columns);
+        var deal = Model.GetPlace(PlacesIds.DECK)!.Cards!.ToArray();
+        var start = PointOn("9H");
+        player.App.Press(start);
+        player.App.MoveTo(start - new Vector2(0, 40));
+
+        player.App.Resize(1920, 1080);
+        Assert.True(CardView("9H").IsPicked);
+        player.App.MoveTo(PointOn(PlacesIds.TABLEAU5));
+        player.App.Step();
+        AssertHeldUnder(PointOn(PlacesIds.TABLEAU5));
+        player.App.SavePicture("landscape/drag-across-a-resize");
+
+        player.App.Resize(540, 960);
+        var target = PointOn(PlacesIds.TABLEAU5);
+        player.App.MoveTo(target);
+        player.App.Release(target);
+        player.Wait();
+
+        Assert.Equal((PlacesIds.TABLEAU5, 1), (PlaceOf("7D"), Game.Moves));
+        Assert.Equal(deal, Model.GetPlace(PlacesIds.DECK)!.Cards);
+        AssertViewMatchesModel();
+    }
+
+    private static void AssertHeldUnder(Vector2 pointer)
+    {
+        var held = Camera.Main!.WorldToScreen(CardView("9H").Owner.Position);
+        Assert.True(Vector2.Distance(held, pointer) < CardSize.Y, $"The run is at {held}, the pointer at {pointer}.");
+    }
+
+    /// <summary>The cards and places lie on the play area clear of the controls, and the fan shows its ranks.</summary>
+    private static void AssertBoardFits()
+    {
+        AssertViewMatchesModel();
+        var board = BoardRect();
+        var window = Rect.Between(Vector2.Zero, Display.Size);
+        Assert.True(window.Intersect(board) == board, $"The board {board} leaves the window.");
+        foreach (var tool in Tools)
+            Assert.False(ToolRect(tool).Overlaps(board), $"\"{tool}\" covers the board.");
+        foreach (var bar in new[] { "Watermark", "Counters", "Dock" }.Select(Bar).Where(bar => bar.IsActive))
+            Assert.False(bar.ScreenRect.Overlaps(board), $"The {bar.Name} covers the board.");
+
+        // The fan shows each card's rank, and keeps off the stock and the foundations.
+        if (View.GetPlace(PlacesIds.WASTE) is not WastePlaceVisualDraw3 waste)
+            return;
+        var fan = waste.GetCards().TakeLast(2).Append(Stock.CurrentCard!).Select(ScreenRect)
+            .OrderBy(rect => rect.Min.X).ToList();
+        Assert.All(fan.Zip(fan.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Min.X > 0.3f * CardSize.X));
+        var foundations = Enumerable.Range(0, 4).Select(i => View.GetPlace(PlacesIds.FOUNDATION1 + i)!);
+        foreach (var pile in foundations.Append(Stock).Select(place => ScreenRect(place.Owner.Position)))
+            Assert.All(fan, rect => Assert.False(rect.Overlaps(pile), $"The fan covers a pile at {pile}."));
+    }
+
+    private static Rect BoardRect() =>
+        View.Cards.Select(card => ScreenRect(card)).Concat(
+                Enum.GetValues<PlacesIds>().Select(View.GetPlace).OfType<PlaceVisual>()
+                    .Where(place => place is not WastePlaceVisualDraw3 and not WastePlaceVisualDraw1)
+                    .Select(place => ScreenRect(place.Owner.Position)))
+            .Aggregate(static (one, other) => one.Union(other));
+
+    private static Rect ScreenRect(CardVisual card) => ScreenRect(card.Owner.Position);
+
+    private static Rect ScreenRect(Vector3 centre)
+    {
+        var middle = Camera.Main!.WorldToScreen(centre);
+        return Rect.Between(middle - CardSize / 2, middle + CardSize / 2);
+    }
+
+    private static Rect ToolRect(string key)
+    {
+        var tool = FindWidget(key) ?? throw new InvalidOperationException($"\"{key}\" is out of reach.");
+        return tool.Ui.ScreenRect;
+    }
+
+    private static UiObject Bar(string name)
+    {
+        var hud = Scenes.FindAll<Canvas>().Single(canvas => canvas.Owner.Name == "HUD").Owner;
+        return (UiObject)Below(hud).Single(item => item.Name == name);
+
+        static IEnumerable<SceneObject> Below(SceneObject item) =>
+            item.Children.SelectMany(child => Below(child).Prepend(child));
+    }
+}
