@@ -67,7 +67,7 @@ public sealed class LandscapeScreens
             player.PressInTurn(buttons);
             player.App.Run(0.3);
             player.App.SavePicture($"landscape/{screen}-{language}-{width}x{height}");
-            Assert.All(Scenes.FindAll<Label>().Where(label => label.Text != ""), AssertReadable);
+            Assert.All(Scenes.FindAll<Label>().Where(label => label.Text != ""), ScreenTour.AssertReadable);
             Assert.All(Scenes.FindAll<UIPopup>().Where(popup => popup.IsOpen), AssertCentred);
         }
 
@@ -80,13 +80,6 @@ public sealed class LandscapeScreens
             popup.Hide();
             player.App.Run(0.3);
         }
-    }
-
-    private static void AssertReadable(Label label)
-    {
-        var overhang = label.TextRect.Size - label.Ui.Size;
-        Assert.True(overhang is { X: < 1, Y: < 1 }, $"\"{label.Text}\" overhangs by {overhang}.");
-        Assert.True(label.FittedFontSize >= 0.7f * label.FontSize, $"\"{label.Text}\" has shrunk too far: {label.FittedFontSize} of {label.FontSize}, in {label.Ui.Size}.");
     }
 
     // A popup is drawn as for a phone, in the middle of the window, whatever is beside it.

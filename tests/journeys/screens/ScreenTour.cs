@@ -65,11 +65,14 @@ public sealed class ScreenTour
         }
     }
 
-    private static void AssertReadable(Label label)
+    /// <summary>A text is translated, lies inside its box and has not shrunk past reading.</summary>
+    internal static void AssertReadable(Label label)
     {
         var overhang = label.TextRect.Size - label.Ui.Size;
         Assert.DoesNotMatch(@"^\w+\.\w+$|\{0\}", label.Text);
         Assert.True(overhang is { X: < 1, Y: < 1 }, $"\"{label.Text}\" overhangs by {overhang}.");
-        Assert.True(label.FittedFontSize >= 0.7f * label.FontSize, $"\"{label.Text}\" has shrunk too far: {label.FittedFontSize} of {label.FontSize}, in {label.Ui.Size}.");
+        Assert.True(
+            label.FittedFontSize >= 0.7f * label.FontSize,
+            $"\"{label.Text}\" has shrunk too far: {label.FittedFontSize} of {label.FontSize}, in {label.Ui.Size}.");
     }
 }
