@@ -54,11 +54,7 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
     [WindowFact]
     public void Moves_made_with_the_mouse_are_found_in_the_save_files()
     {
-        _saves.Launch();
-        SaveData.Save(new GameSettingsData(gameMode: 0, seed: 1) { hasStarted = true, isEnded = true }, "GameSettings");
-        _saves.Quit();
-        RunningGame.ConsentAndSwitchOffLaunchAds(_saves.Host.DataFolder);
-        var game = new RunningGame(_desktop, at, _saves.Host.DataFolder);
+        var game = LaunchOnTheFirstDeal();
 
         game.AwaitBoard();
         game.DrawCard();
@@ -66,31 +62,38 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
         game.DrawCard();
         game.Quit();
 
-        _saves.Launch();
-        var clubs = SaveData.Load<PlaceInfo[]>("boardState")!
-            .Single(place => place.PlaceId == (int)PlaceModified.PlacesIds.FOUNDATION4);
-        Assert.Equal(AceOfClubs, Assert.Single(clubs.Cards!).CardValue);
-        Assert.Equal(3, SaveData.Load<GameSettingsData>("GameSettings")!.moves);
+        AssertTheAceOfClubsIsHome(moves: 3);
     }
 
     [WindowFact]
     public void A_card_held_while_the_window_turns_to_landscape_lands_where_it_is_let_go()
     {
-        _saves.Launch();
-        SaveData.Save(new GameSettingsData(gameMode: 0, seed: 1) { hasStarted = true, isEnded = true }, "GameSettings");
-        _saves.Quit();
-        RunningGame.ConsentAndSwitchOffLaunchAds(_saves.Host.DataFolder);
-        var game = new RunningGame(_desktop, at, _saves.Host.DataFolder);
+        var game = LaunchOnTheFirstDeal();
 
         game.AwaitBoard();
         game.DrawCard();
         game.DragDrawnCardAcrossResize(Landmarks.Wide, at.WideClubs);
         game.Quit();
 
+        AssertTheAceOfClubsIsHome(moves: 2);
+    }
+
+    // The first deal of draw one turns up the ace of clubs with its first card from the stock.
+    private RunningGame LaunchOnTheFirstDeal()
+    {
+        _saves.Launch();
+        SaveData.Save(new GameSettingsData(gameMode: 0, seed: 1) { hasStarted = true, isEnded = true }, "GameSettings");
+        _saves.Quit();
+        RunningGame.ConsentAndSwitchOffLaunchAds(_saves.Host.DataFolder);
+        return new RunningGame(_desktop, at, _saves.Host.DataFolder);
+    }
+
+    private void AssertTheAceOfClubsIsHome(int moves)
+    {
         _saves.Launch();
         var clubs = SaveData.Load<PlaceInfo[]>("boardState")!
             .Single(place => place.PlaceId == (int)PlaceModified.PlacesIds.FOUNDATION4);
         Assert.Equal(AceOfClubs, Assert.Single(clubs.Cards!).CardValue);
-        Assert.Equal(2, SaveData.Load<GameSettingsData>("GameSettings")!.moves);
+        Assert.Equal(moves, SaveData.Load<GameSettingsData>("GameSettings")!.moves);
     }
 }
