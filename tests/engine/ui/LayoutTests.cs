@@ -75,6 +75,31 @@ public sealed class LayoutTests
         Assert.Equal(new Rect(0, 0, 1600, 900), canvas.Ui.ScreenRect);
     }
 
+    [Fact]
+    public void A_row_too_narrow_for_its_children_narrows_its_one_line_texts_and_nothing_else()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var row = Canvas.AddTo(app.Root, "Canvas").AddUi("Row").Pin(Anchor.Center, new(200, 50));
+        row.Add(new RowLayout { Spacing = 10 });
+        var icon = Box(row, 40, 40);
+        var label = row.AddUi("Label").Add(new Label
+        {
+            Text = "A text far wider than the row",
+            Font = Font.Regular,
+            FontSize = 30,
+            Wraps = false,
+            ShrinksToFit = true,
+        });
+
+        Layout.Rebuild(row);
+        app.Step();
+
+        Assert.Equal(new Rect(0, -45, 40, 40), FromTopLeft(icon));
+        var text = FromTopLeft(label.Ui);
+        Assert.Equal((50f, 150f), (text.X, text.Width));
+        Assert.InRange(label.FittedFontSize, 1, 29);
+    }
+
     private static UiObject Box(UiObject parent, float width, float height) =>
         parent.AddUi("Box").Pin(Anchor.Center, new Vector2(width, height));
 

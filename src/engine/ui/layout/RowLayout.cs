@@ -21,15 +21,27 @@ public sealed class RowLayout : LayoutGroup
     {
         var inner = InnerSize;
         var (used, flex) = Measure();
-        var x = flex > 0 ? 0 : (inner.X - used) / 2;
+
+        // Children that are wider together than the row give the excess up from their one-line texts, which shrink to
+        // fit, rather than reach past the row's edges.
+        var excess = flex > 0 ? 0 : used - inner.X;
+        var shrinkable = excess > 0 ? Items.Where(CanNarrow).Sum(WidthOf) : 0;
+        var taken = Math.Min(Math.Max(excess, 0), shrinkable);
+
+        var x = flex > 0 ? 0 : (inner.X - used + taken) / 2;
         foreach (var item in Items)
         {
             var width = ShareOf(item, inner.X - used, flex);
+            if (taken > 0 && CanNarrow(item))
+                width -= taken * width / shrinkable;
             var height = StretchesChildren || item.Get<LayoutItem>()?.FillsHeight == true ? inner.Y : HeightOf(item, width);
             Place(item, new Vector2(x, (inner.Y - height) / 2), new Vector2(width, height));
             x += width + Spacing;
         }
     }
+
+    private static bool CanNarrow(UiObject item) =>
+        item.Get<LayoutItem>()?.Width is null && item.Get<Label>() is { ShrinksToFit: true, Wraps: false };
 
     private static float ShareOf(UiObject item, float spare, float flex) =>
         FlexOf(item) > 0 ? Math.Max(0, spare) * FlexOf(item) / flex : WidthOf(item);
