@@ -29,6 +29,17 @@ internal static class Pictures
 
         public void SaveAtEverySize(string name) => app.AtEverySize(size => app.SavePicture($"{name}-{size}"));
 
+        /// <summary>Shows a popup, lets it run, takes a look, and hides it again.</summary>
+        public void WithPopup<TPopup>(double seconds, Action look) where TPopup : UIPopup
+        {
+            var popup = Scenes.Find<TPopup>(includeInactive: true)!;
+            popup.Show();
+            app.Run(seconds);
+            look();
+            popup.Hide();
+            app.Run(0.3);
+        }
+
         /// <summary>Takes a look at every size, each written like "540x960", and then puts the size back.</summary>
         public void AtEverySize(Action<string> look)
         {

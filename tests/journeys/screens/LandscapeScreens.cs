@@ -71,15 +71,8 @@ public sealed class LandscapeScreens
             Assert.All(Scenes.FindAll<UIPopup>().Where(popup => popup.IsOpen), AssertCentred);
         }
 
-        void Open<TPopup>(string screen, double seconds = 0) where TPopup : UIPopup
-        {
-            var popup = Scenes.Find<TPopup>(includeInactive: true)!;
-            popup.Show();
-            player.App.Run(seconds);
-            Look(screen);
-            popup.Hide();
-            player.App.Run(0.3);
-        }
+        void Open<TPopup>(string screen, double seconds = 0) where TPopup : UIPopup =>
+            player.App.WithPopup<TPopup>(seconds, () => Look(screen));
     }
 
     // A popup is drawn as for a phone, in the middle of the window, whatever is beside it.

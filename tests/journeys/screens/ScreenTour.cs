@@ -54,15 +54,8 @@ public sealed class ScreenTour
             });
         }
 
-        void Open<TPopup>(string screen, double seconds = 0) where TPopup : UIPopup
-        {
-            var popup = Scenes.Find<TPopup>(includeInactive: true)!;
-            popup.Show();
-            player.App.Run(seconds);
-            Visit(screen);
-            popup.Hide();
-            player.App.Run(0.3);
-        }
+        void Open<TPopup>(string screen, double seconds = 0) where TPopup : UIPopup =>
+            player.App.WithPopup<TPopup>(seconds, () => Visit(screen));
     }
 
     /// <summary>A text is translated, lies inside its box and has not shrunk past reading.</summary>
