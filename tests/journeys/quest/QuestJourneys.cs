@@ -109,13 +109,19 @@ public sealed class QuestJourneys
         Assert.Equal(1, Quest.Levels[0].attempt);
 
         player.Press("ui.backToMap");
-        player.PressLevel(1);
-        player.App.Run(1);
-        player.App.PressKey(Key.Escape);
-        player.Await<DailyQuestConectionPopup>();
-        Assert.False(Game.IsPlaying);
 
-        player.App.Run(5);
+        // Left with three or four seconds to go, by the key or by the button: nothing starts, and the toast says why.
+        foreach (var leave in (Action[])[() => player.App.PressKey(Key.Escape), () => player.Press("ads.leaveEarly")])
+        {
+            player.PressLevel(1);
+            player.App.Run(1.5);
+            leave();
+            player.Await<DailyQuestConectionPopup>();
+            Assert.True(Reads("ui.connectionPopUp.NoAd"));
+            player.App.Run(5);
+            Assert.Equal((false, true), (Game.IsPlaying, IsShown<UIDailyChallenagesWindow>()));
+        }
+
         player.PressLevel(1);
         player.WatchRewardedAd();
         player.SitDown();
