@@ -44,6 +44,35 @@ public class SavingTests
         Assert.Equal((before, 0), (game.Board, ScoringController.Scores));
     }
 
+    // A deal's stake is paid once: until its first move, every launch brings back the same cards and the same bank.
+    [Theory]
+    [InlineData(Settings.ScoringOption.STANDARD, false)]
+    [InlineData(Settings.ScoringOption.VEGAS, false)]
+    [InlineData(Settings.ScoringOption.VEGAS_CUMULATIVE, false)]
+    [InlineData(Settings.ScoringOption.VEGAS_CUMULATIVE, true)]
+    public void A_deal_keeps_its_cards_and_its_stake_across_launches_until_it_is_played(
+        Settings.ScoringOption option, bool isLeftDuringTheDeal)
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)option));
+        if (isLeftDuringTheDeal)
+        {
+            game.Manager.Restart();
+            game.App.Run(0.5);
+        }
+
+        var dealt = Deal();
+        var board = isLeftDuringTheDeal ? null : game.Board;
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            board ??= game.Board;
+            Assert.Equal((dealt, board), (Deal(), game.Board));
+        }
+
+        (int Seed, int Bank, int Shuffles) Deal() => (Preferences.GetInt("GameSeed"), ScoringController.Scores,
+            game.App.LogLines.Count(line => line.StartsWith("Shuffle with seed: ")));
+    }
+
     [Theory]
     [InlineData("GameState", "", "{")]
     [InlineData("GameState", "\"id\":8", "\"id\":7")]

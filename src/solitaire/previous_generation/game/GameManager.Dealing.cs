@@ -16,6 +16,9 @@ public sealed partial class GameManager
 
     /// <summary>The deal, the finishing sequence or the check after a restore; a new game ends it.</summary>
     private Routine? boardRoutine;
+
+    /// <summary>The steps of the deal under way, which a quit runs to the end at once.</summary>
+    private IEnumerator? dealSteps;
     private string? stateKeyOfDeal;
 
     public static event Action? OnInitAnimationCompleted;
@@ -90,13 +93,28 @@ public sealed partial class GameManager
         Preferences.DeleteKey(GameHistoryKey);
         Shuffle(seed);
         SendEvent("game_started");
-        boardRoutine = CoroutineManager.StartCoroutine(DealAnimation());
+        dealSteps = DealAnimation();
+        boardRoutine = CoroutineManager.StartCoroutine(dealSteps);
         AnnounceStart();
+    }
+
+    /// <summary>Lays out the rest of a deal under way at once, and saves it.</summary>
+    /// <remarks>A deal has been paid for: left half-way, it would be dealt afresh and charged again.</remarks>
+    public void FinishDeal()
+    {
+        if (dealSteps is null)
+            return;
+
+        boardRoutine?.Stop();
+        while (dealSteps.MoveNext())
+        {
+        }
     }
 
     private void ClearTable()
     {
         boardRoutine?.Stop();
+        dealSteps = null;
         boardDisplayController.ControlsEnabled = true;
         highlightHandler.HideHighlight();
         IsIniting = true;
@@ -170,6 +188,8 @@ public sealed partial class GameManager
 
         Array.ForEach(transitionPlaces, pile => pile.UpdateNumbers());
         IsIniting = false;
+        dealSteps = null;
+        SaveCurrentState();
         OnInitCompleted.Invoke();
         OnInitAnimationCompleted?.Invoke();
     }
