@@ -24,8 +24,9 @@ public class SavingTests
         Assert.Contains(seeds[3], File.ReadLines(Repository.PathTo("content/seeds/draw1.txt")));
     }
 
-    [Fact]
-    public void A_move_survives_a_relaunch_with_its_time_and_score_and_is_undone()
+    // Histories of earlier builds do not say what a move did to the score; their undo takes back what it is worth.
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_move_survives_a_relaunch_with_its_time_and_score_and_is_undone(bool isOfAnEarlierBuild)
     {
         using var game = PreviousGame.Dealt();
         game.Lay("T1: 5C | AH; T2: 9S");
@@ -33,12 +34,17 @@ public class SavingTests
         game.Tap(game.Card("AH"));
         game.App.Run(3);
         var after = game.Board;
+        Assert.Equal(
+            """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1,"points":15}]}""",
+            Preferences.GetString("GameHistory"));
+        if (isOfAnEarlierBuild)
+        {
+            Preferences.SetString(
+                "GameHistory", """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1}]}""");
+        }
 
         game.Relaunch();
         Assert.Equal((after, 15, 3), (game.Board, ScoringController.Scores, (int)game.Manager.GameTime));
-        Assert.Equal(
-            """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1}]}""",
-            Preferences.GetString("GameHistory"));
 
         game.Click("previous.tool.undo");
         Assert.Equal((before, 0), (game.Board, ScoringController.Scores));
