@@ -45,7 +45,7 @@ public sealed class DailyChallengeMediator : Component, ChallengeFlowController.
     {
         if (!IsChallengeOpen)
         {
-            manager.FinishDeal();
+            manager.FinishAtOnce();
             manager.Suspend();
             wasDraw3 = Settings.Draw3Cards;
         }

@@ -16,9 +16,7 @@ public sealed partial class GameManager
 
     /// <summary>The deal, the finishing sequence or the check after a restore; a new game ends it.</summary>
     private Routine? boardRoutine;
-
-    /// <summary>The steps of the deal under way, which a quit runs to the end at once.</summary>
-    private IEnumerator? dealSteps;
+    private IEnumerator? boardSteps;
     private string? stateKeyOfDeal;
 
     public static event Action? OnInitAnimationCompleted;
@@ -82,7 +80,7 @@ public sealed partial class GameManager
         Restore(saved);
         AnnounceStart();
         ScoringController.Scores = score;
-        boardRoutine = CoroutineManager.StartCoroutine(CheckWinNextFrame());
+        StartOnBoard(CheckWinNextFrame());
     }
 
     private void Deal(int seed)
@@ -93,28 +91,42 @@ public sealed partial class GameManager
         Preferences.DeleteKey(GameHistoryKey);
         Shuffle(seed);
         SendEvent("game_started");
-        dealSteps = DealAnimation();
-        boardRoutine = CoroutineManager.StartCoroutine(dealSteps);
+        StartOnBoard(DealAnimation());
         AnnounceStart();
     }
 
-    /// <summary>Lays out the rest of a deal under way at once, and saves it.</summary>
-    /// <remarks>A deal has been paid for: left half-way, it would be dealt afresh and charged again.</remarks>
-    public void FinishDeal()
+    /// <summary>Plays a deal or a finishing sequence that is under way to its end at once.</summary>
+    /// <remarks>
+    /// Both have been paid for: a deal left half-way would be dealt afresh and charged again, and the cards that had
+    /// finished by themselves would be laid out to earn their points again.
+    /// </remarks>
+    public void FinishAtOnce()
     {
-        if (dealSteps is null)
+        if (boardRoutine is not { IsDone: false } || boardSteps is null)
             return;
 
-        boardRoutine?.Stop();
-        while (dealSteps.MoveNext())
+        boardRoutine.Stop();
+        RunToEnd(boardSteps);
+
+        static void RunToEnd(IEnumerator steps)
         {
+            while (steps.MoveNext())
+            {
+                if (steps.Current is IEnumerator inner)
+                    RunToEnd(inner);
+            }
         }
+    }
+
+    private void StartOnBoard(IEnumerator steps)
+    {
+        boardSteps = steps;
+        boardRoutine = CoroutineManager.StartCoroutine(steps);
     }
 
     private void ClearTable()
     {
         boardRoutine?.Stop();
-        dealSteps = null;
         boardDisplayController.ControlsEnabled = true;
         highlightHandler.HideHighlight();
         IsIniting = true;
@@ -188,7 +200,6 @@ public sealed partial class GameManager
 
         Array.ForEach(transitionPlaces, pile => pile.UpdateNumbers());
         IsIniting = false;
-        dealSteps = null;
         SaveCurrentState();
         OnInitCompleted.Invoke();
         OnInitAnimationCompleted?.Invoke();

@@ -110,7 +110,7 @@ public sealed partial class GameManager : Component, IAnalyticsParameterValuePro
         Screens.UpdateTime(GameTime);
     }
 
-    protected override void OnQuit() => FinishDeal();
+    protected override void OnQuit() => FinishAtOnce();
 
     protected override void OnDestroy()
     {
