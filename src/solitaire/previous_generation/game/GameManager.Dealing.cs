@@ -200,6 +200,8 @@ public sealed partial class GameManager
 
         Array.ForEach(transitionPlaces, pile => pile.UpdateNumbers());
         IsIniting = false;
+
+        // The next launch goes on with the deal that was paid for, rather than dealing another.
         SaveCurrentState();
         OnInitCompleted.Invoke();
         OnInitAnimationCompleted?.Invoke();
