@@ -144,6 +144,23 @@ public class ChallengeTests
         Assert.Equal(regular, game.Board);
     }
 
+    [Fact]
+    public void A_regular_deal_left_for_a_level_comes_back_without_a_second_stake()
+    {
+        using var game = Unlocked(("Scoring", (int)Settings.ScoringOption.VEGAS_CUMULATIVE));
+        game.Manager.Restart();
+        game.App.Run(0.5);
+        var regular = (SeedOnTable, ScoringController.Scores);
+
+        Flow.OpenChallengeScreen();
+        Flow.StartChallenge();
+        game.App.Run(0.5);
+        Flow.QuitChallengeMode();
+        game.App.Run(4);
+
+        Assert.Equal(regular, (SeedOnTable, ScoringController.Scores));
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_level_is_resumed_on_its_own_day_only_and_draw_three_comes_back(bool isSameDay)
     {
