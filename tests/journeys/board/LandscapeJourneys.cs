@@ -23,6 +23,7 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         new Vector2(CardVisual.WIDTH, CardVisual.HEIGHT) * Scenes.Find<GameplayCamera>()!.WorldToPixelAmount.X;
 
     [Theory]
+    [InlineData(2560, 1440, 1.3f)]
     [InlineData(1920, 1080, 1.3f)]
     [InlineData(1600, 800, 1.3f)]
     [InlineData(1280, 1024, 1.25f)]

@@ -18,6 +18,7 @@ public sealed class LayoutJourneys
     [InlineData(480, 1040)]
     [InlineData(900, 1200)]
     [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
     public void The_tallest_column_stays_readable_between_the_counters_and_the_buttons(int width, int height)
     {
         using var player = AtBoard(TallestColumn, width < height ? GameModes.QUICK_DRAW1 : GameModes.QUICK_DRAW3);
