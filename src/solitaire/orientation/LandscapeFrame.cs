@@ -8,7 +8,7 @@ public static class LandscapeFrame
     public const float LeastSpacing = 0.54f;
 
     /// <summary>The least step below a hidden card in a landscape column.</summary>
-    public const float LeastSpacingHidden = 0.14f;
+    public const float LeastSpacingHidden = 0.12f;
 
     /// <summary>How far below the board's top edge the first card of a column has its own top edge.</summary>
     private const float ColumnTop = -BoardGrid.TableauRow - CardVisual.HEIGHT / 2;
@@ -38,8 +38,11 @@ public static class LandscapeFrame
     /// <summary>How far a column's panels stand in from its sides, in canvas units.</summary>
     public const float PanelInset = 24;
 
-    /// <summary>The narrowest gutter, in canvas units: no column reaches over the board or out of the window.</summary>
-    private const float LeastGutter = PanelInset;
+    /// <summary>
+    /// The narrowest gutter, in canvas units: a little wider than a panel's inset, so that no column reaches the board
+    /// or out of the window.
+    /// </summary>
+    private const float LeastGutter = PanelInset + 4;
 
     /// <summary>The width of the seven columns of cards, in world units.</summary>
     private const float Span = (BoardGrid.Columns - 1) * BoardGrid.ColumnPitch + CardVisual.WIDTH;
