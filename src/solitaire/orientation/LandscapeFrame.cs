@@ -1,10 +1,11 @@
 /// <summary>
 /// How a landscape window is shared out: the board, as tall as the window, and beside it a column for the counters and
-/// one for the tools, the tools on the side of the player's hand, with even gutters between them and the window's edges.
+/// one for the tools, the tools on the side of the player's hand, with even gutters between them and the window's
+/// edges.
 /// </summary>
 public static class LandscapeFrame
 {
-    /// <summary>The least step below an open card in a landscape column: the card above still leaves its index whole.</summary>
+    /// <summary>The least step below an open card in a landscape column, which still shows its index whole.</summary>
     public const float LeastSpacing = 0.54f;
 
     /// <summary>The least step below a hidden card in a landscape column.</summary>
@@ -30,7 +31,7 @@ public static class LandscapeFrame
     /// <summary>The narrowest that a side column is, in canvas units.</summary>
     public const float LeastColumn = 280;
 
-    /// <summary>The widest that the columns are, in canvas units; the counters' column has room for the banner.</summary>
+    /// <summary>The widest that the columns are, in canvas units; the counters' has room for the banner.</summary>
     public const float CounterColumnWidest = 600;
 
     public const float ToolColumnWidest = 440;
@@ -84,7 +85,8 @@ public static class LandscapeFrame
     {
         var scale = CanvasScale;
         var free = Display.Window.Width - Span * PixelsPerUnit;
-        var (counters, tools) = ((CounterColumnWidest - 2 * PanelInset) * scale, (ToolColumnWidest - 2 * PanelInset) * scale);
+        var counters = (CounterColumnWidest - 2 * PanelInset) * scale;
+        var tools = (ToolColumnWidest - 2 * PanelInset) * scale;
         var excess = counters + tools - (free - 4 * LeastGutter * scale);
         if (excess > 0)
         {

@@ -166,11 +166,11 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
             Assert.All(fan, rect => Assert.False(rect.Overlaps(pile), $"The fan covers a pile at {pile}."));
     }
 
-    /// <summary>The window's edges, the two columns' panels and the board stand as evenly apart as whole pixels let them.</summary>
+    /// <summary>The window's edges, the two columns' panels and the board stand evenly apart.</summary>
     private static void AssertEvenGutters()
     {
-        var spans = new[] { Bar("Counters").ScreenRect, Bar("Dock").ScreenRect, BoardRect() }.OrderBy(rect => rect.Min.X)
-            .ToList();
+        var spans = new[] { Bar("Counters").ScreenRect, Bar("Dock").ScreenRect, BoardRect() }
+            .OrderBy(rect => rect.Min.X).ToList();
         var edges = spans.SelectMany(rect => new[] { rect.Min.X, rect.Max.X }).Prepend(Display.Window.Min.X)
             .Append(Display.Window.Max.X).ToList();
         var gutters = edges.Chunk(2).Select(pair => pair[1] - pair[0]).ToList();

@@ -78,10 +78,10 @@ public sealed class LayoutJourneys
             // Between the side columns, from near the top of the window down to its bottom, where the last card
             // still shows its index whole.
             var tools = LandscapeFrame.Column(isHandSide: true, isLeftHanded: false).Left;
-            var index = Camera.Main.WorldToScreen(column.Cards[^1].Owner.Position + new Vector3(0, 1.35f - IndexHeight, 0));
+            var index = column.Cards[^1].Owner.Position + new Vector3(0, CardVisual.HEIGHT / 2 - IndexHeight, 0);
             Assert.InRange(bottomRight.X, 0, tools + LandscapeFrame.PanelInset * LandscapeFrame.CanvasScale);
-            Assert.InRange(index.Y, 1, Display.Height);
-            Assert.True(bottomRight.Y < 0.05f * Display.Height, $"The column ends {bottomRight.Y} px above the bottom.");
+            Assert.InRange(Camera.Main.WorldToScreen(index).Y, 1, Display.Height);
+            Assert.True(bottomRight.Y < 0.05f * Display.Height, $"The column ends {bottomRight.Y} px over the bottom.");
             Assert.InRange(Display.Height - top, 1, 0.05f * Display.Height);
             return;
         }

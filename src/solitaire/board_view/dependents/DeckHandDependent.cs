@@ -48,11 +48,10 @@ public sealed class DeckHandDependent : LeftHandDependent
     protected override void OnChanged()
     {
         Place(deck.Owner, deckRighthandPosition, deckLefthandPosition);
-        var fan = (waste.Owner, wasteRighthandPosition, wasteLefthandPosition);
         (SceneObject?, Vector3, Vector3)[] anchors =
         [
-            fan, (p0, p0RighthandPosition, p0LefthandPosition), (p1, p1RighthandPosition, p1LefthandPosition),
-            (p2, p2RighthandPosition, p2LefthandPosition),
+            (waste.Owner, wasteRighthandPosition, wasteLefthandPosition), (p0, p0RighthandPosition, p0LefthandPosition),
+            (p1, p1RighthandPosition, p1LefthandPosition), (p2, p2RighthandPosition, p2LefthandPosition),
         ];
         var hinge = anchors.Where(anchor => anchor.Item1 is not null).Select(Chosen)
             .MinBy(position => Math.Abs(position.X - deck.Owner.LocalPosition.X)).X;

@@ -43,7 +43,7 @@ public sealed class BoardFraming : Component
     {
         fitter.sceneWidth = Display.Width / LandscapeFrame.PixelsPerUnit;
         fitter.Fit();
-        var shift = LandscapeFrame.BoardShift(appSettings.LeftHanded);
-        Owner.Position = Owner.Position with { X = -shift, Y = LandscapeFrame.Margin - Owner.Get<Camera>()!.HalfHeight };
+        var (shift, halfHeight) = (LandscapeFrame.BoardShift(appSettings.LeftHanded), Owner.Get<Camera>()!.HalfHeight);
+        Owner.Position = Owner.Position with { X = -shift, Y = LandscapeFrame.Margin - halfHeight };
     }
 }

@@ -44,7 +44,7 @@ public sealed class TableauPlaceVisual : PlaceVisual
         ? Maths.Lerp(spacingHidden, leastSpacingHiddenWide, Closing)
         : Maths.Lerp(spacingHidden, minSpacingHidden, Crowding(CardsCount));
 
-    /// <summary>How far the top card may lie below the first one in landscape, for it to end above the margin.</summary>
+    /// <summary>How far the top card may lie below the first one in landscape, to end above the margin.</summary>
     public float Room
     {
         get
