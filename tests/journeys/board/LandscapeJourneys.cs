@@ -132,9 +132,33 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
 
     private static TableauPlaceVisual Column(PlacesIds id) => (TableauPlaceVisual)View.GetPlace(id)!;
 
-    private static void AssertHeldUnder(Vector2 pointer)
+    [Theory]
+    [InlineData(GameModes.QUICK_DRAW1, false)]
+    [InlineData(GameModes.QUICK_DRAW3, true)]
+    public void A_drawn_card_held_while_the_window_turns_to_landscape_stays_in_hand(int mode, bool isLeftHanded)
     {
-        var held = Camera.Main!.WorldToScreen(CardView("9H").Owner.Position);
+        using var player = AtBoard(Columns, mode);
+        SharedRecords.ApplicationSettings.SetLeftHandedMode(isLeftHanded);
+        player.ClickStock(2);
+        var card = Cards.Name(Stock.CurrentCard!.CardValue);
+        var start = PointOn(card);
+        player.App.Press(start);
+        player.App.MoveTo(start - new Vector2(0, 40));
+
+        player.App.Resize(1920, 1080);
+        var pointer = PointOn(PlacesIds.TABLEAU6);
+        player.App.MoveTo(pointer);
+        player.App.Step();
+        AssertHeldUnder(pointer, card);
+
+        player.App.Release(pointer);
+        player.Wait();
+        AssertBoardFits();
+    }
+
+    private static void AssertHeldUnder(Vector2 pointer, string card = "9H")
+    {
+        var held = Camera.Main!.WorldToScreen(CardView(card).Owner.Position);
         Assert.True(Vector2.Distance(held, pointer) < CardSize.Y, $"The run is at {held}, the pointer at {pointer}.");
     }
 

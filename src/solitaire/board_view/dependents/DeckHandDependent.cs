@@ -47,6 +47,12 @@ public sealed class DeckHandDependent : LeftHandDependent
 
     protected override void OnChanged()
     {
+        PlaceAnchors();
+        deck.Refresh();
+    }
+
+    private void PlaceAnchors()
+    {
         Place(deck.Owner, deckRighthandPosition, deckLefthandPosition);
         (SceneObject?, Vector3, Vector3)[] anchors =
         [
@@ -61,20 +67,26 @@ public sealed class DeckHandDependent : LeftHandDependent
             anchor.Item1?.LocalPosition =
                 _isWide ? position with { X = hinge + landscapeFanSpread * (position.X - hinge) } : position;
         }
-
-        deck.Refresh();
     }
 
     private Vector3 Chosen((SceneObject?, Vector3 Righthand, Vector3 Lefthand) anchor) =>
         appSettings.LeftHanded ? anchor.Lefthand : anchor.Righthand;
 
     // Only a turn between portrait and landscape moves the fan, so that the cards are not laid out at every resize.
+    // A drawn card in the player's hand stays there, and goes to its new place when it is let go.
     private void OnOrientationChanged(Orientation orientation)
     {
         if (_isWide == (orientation == Orientation.LANDSCAPE))
             return;
 
         _isWide = !_isWide;
-        OnChanged();
+        if (landscapeFanSpread == 1)
+            return;
+
+        PlaceAnchors();
+        if (deck.Cards.Any(static card => card.IsPicked))
+            waste.Refresh();
+        else
+            deck.Refresh();
     }
 }
