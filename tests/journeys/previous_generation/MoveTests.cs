@@ -33,6 +33,51 @@ public class MoveTests
     }
 
     [Fact]
+    public void A_card_dropped_on_a_card_that_is_flying_away_goes_back()
+    {
+        using var game = PreviousGame.Dealt();
+        game.Lay("T1: TC 9D; T2: 8C; F1: AD 2D 3D 4D 5D 6D 7D 8D");
+        var (pile, foundation) = (game.Manager.transitionPlaces[0], game.Manager.finishPlaces[0]);
+
+        // Quick enough to let go of the eight while the nine is still on its way to the foundation.
+        game.App.FramesPerSecond = 600;
+        game.App.Click(PreviousGame.GripOf(game.Card("9D")));
+        game.Drag(game.Card("8C"), pile);
+
+        var (nine, eight) = (game.Card("9D").CurrentPlace, game.Card("8C").CurrentPlace);
+        Assert.Equal((foundation, game.Manager.transitionPlaces[1]), (nine, eight));
+        AssertEveryCardIsInItsSlot(game);
+    }
+
+    [Fact]
+    public void A_move_and_its_undo_that_fail_half_way_still_leave_each_card_in_one_place_and_on_record()
+    {
+        using var game = PreviousGame.Dealt();
+        game.Lay("T1: 5C | 9H; T2: TS");
+        var target = FailingToTellItsHeight(game.Manager.transitionPlaces[1]);
+
+        Assert.Single(game.App.CatchLoggedExceptions(() => game.Drag(game.Card("9H"), target)));
+        Assert.Equal(("TS 9H", 1), (string.Join(' ', target.Cards), game.Manager.MovesCount));
+        AssertEveryCardIsInItsSlot(game);
+        var board = game.Board;
+        game.Relaunch();
+        Assert.Equal(board, game.Board);
+
+        FailingToTellItsHeight(game.Manager.transitionPlaces[1]);
+        Assert.Single(game.App.CatchLoggedExceptions(() => game.Click("previous.tool.undo")));
+        var source = game.Manager.transitionPlaces[0];
+        Assert.Equal(("5C 9H", 0), (string.Join(' ', source.Cards), game.Manager.MovesCount));
+        Assert.False(game.Card("5C").FaceUp);
+        AssertEveryCardIsInItsSlot(game);
+
+        static TransitionPlace FailingToTellItsHeight(TransitionPlace pile)
+        {
+            pile.OnHeightChanged += () => throw new InvalidOperationException("A listener fails.");
+            return pile;
+        }
+    }
+
+    [Fact]
     public void Every_draw_of_three_and_turn_of_the_waste_is_undone_in_order()
     {
         using var game = PreviousGame.Dealt(("Draw3Cards", 1));

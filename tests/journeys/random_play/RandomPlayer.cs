@@ -82,7 +82,7 @@ public sealed partial class RandomPlayer(TestApp app, ITable table, int seed)
 
     private void CheckRelaunch()
     {
-        var before = (table.Deal, WinningRoute.Position(table.PlaceOf));
+        var (before, day) = ((table.Deal, WinningRoute.Position(table.PlaceOf)), Clock.Now.Date);
         Note("relaunches", "to see the same board");
         app.Relaunch();
         for (var waits = 0; !table.HasCards; waits++)
@@ -93,7 +93,11 @@ public sealed partial class RandomPlayer(TestApp app, ITable table, int seed)
                 app.PressKey(Key.Escape);
         }
 
-        Assert.Equal(before, (table.Deal, WinningRoute.Position(table.PlaceOf)));
+        // A launch that ends on the next day rightly leaves the last day's level behind.
+        if (Clock.Now.Date != day)
+            Note("relaunches into the next day");
+        else
+            Assert.Equal(before, (table.Deal, WinningRoute.Position(table.PlaceOf)));
     }
 
     private void CheckLog()

@@ -126,12 +126,26 @@ public sealed partial class Card : IPressHandler, IClickHandler, IDragHandler
             MoveToPlace(CurrentPlace!);
     }
 
-    private void ChangePlace(Place target, bool animated)
+    /// <summary>
+    /// Moves the card, with those riding on it, from its place to another, and records the move. Whatever fails on the
+    /// way, the cards end in the new place alone, and the move is on record.
+    /// </summary>
+    public void ChangePlace(Place target, bool animated)
     {
         var oldPlace = CurrentPlace!;
-        target.AddCard(this, animated);
-        var flip = oldPlace.RemoveCard(this);
-        ForgetTail();
-        Manager.CardNewPlace(oldPlace, target, this, flip);
+        Card[] moving = [this, .. tail];
+        var flip = false;
+        try
+        {
+            // The new place has the cards before it lays them out, so the old one must let go of them in any case.
+            Log.Guard(() => target.AddCard(this, animated));
+            flip = oldPlace.RemoveCard(this);
+        }
+        finally
+        {
+            target.Claim(moving, from: oldPlace);
+            ForgetTail();
+            Manager.CardNewPlace(oldPlace, target, this, flip);
+        }
     }
 }

@@ -15,11 +15,15 @@ public sealed partial class Card
     private bool isShaking;
     private bool isFlipping;
     private int animationsPending;
+    private Place? destination;
 
     /// <summary>Raised when a flight has ended, and with it any flip on the way.</summary>
     public event Action<Card>? OnAnimationFinished;
 
     public bool IsMoving => isMovingToPlace || isShaking || isFlipping;
+
+    /// <summary>Whether the card is flying to a place other than its own, which it joins on arrival.</summary>
+    public bool IsLeaving => destination is not null && destination != CurrentPlace;
 
     /// <summary>What the card's place does when the card lands.</summary>
     public Action<Card>? onMoved { get; set; }
@@ -45,7 +49,7 @@ public sealed partial class Card
         if (place is TransitionPlace && CurrentPlace is TransitionPlace)
             CollectTail();
 
-        isMovingToPlace = true;
+        (isMovingToPlace, destination) = (true, place);
         Owner.TweenPosition(end, MOVE_TIME).SetEase(Ease.InQuad).OnComplete(() => ArriveAt(place));
     }
 
@@ -143,7 +147,7 @@ public sealed partial class Card
 
     private void ArriveAt(Place place)
     {
-        place.IsLocked = false;
+        (place.IsLocked, destination) = (false, null);
         if (place == CurrentPlace)
             FixCardDisplay();
         else

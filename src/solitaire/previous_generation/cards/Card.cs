@@ -152,7 +152,7 @@ public sealed partial class Card : Component
         imageTransform.KillTweens();
         (imageTransform.LocalAngles, imageTransform.Pivot) = (Vector3.Zero, Anchor.Center);
         isDrag = isMovingToPlace = isShaking = isFlipping = false;
-        (animationsPending, onClick, onMoved) = (0, null, null);
+        (animationsPending, onClick, onMoved, destination) = (0, null, null, null);
         tail.Clear();
 
         (Value, FaceUp, CurrentPlace, ShadowVisible) = (value, false, null, false);

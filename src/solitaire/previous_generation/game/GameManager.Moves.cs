@@ -29,9 +29,12 @@ public sealed partial class GameManager
     public int PassesThroughDeck =>
         history.Count(move => move.from == Place.PlaceId.WASTE && move.to == Place.PlaceId.DECK);
 
-    /// <summary>The first place that a released card lies over and may be put on.</summary>
-    public Place? GetCardNewPlace(int cardValue) => places.Find(
-        place => !place.IsLocked && place.IsCardOver(serializedDeck[cardValue]) && place.CanPutCard(cardValue));
+    /// <summary>
+    /// The first place that a released card lies over and may be put on. A place that a card is leaving would judge by
+    /// that card, so it takes none until the card has gone.
+    /// </summary>
+    public Place? GetCardNewPlace(int cardValue) => places.Find(place => !place.IsLocked && !place.HasLeavingCards
+        && place.IsCardOver(serializedDeck[cardValue]) && place.CanPutCard(cardValue));
 
     public bool CardHasTail(int cardNr) => serializedDeck[cardNr].Tail.Count > 0;
 
@@ -98,9 +101,19 @@ public sealed partial class GameManager
         if (move.Flip)
             from.TopCard!.Flip(face: false, animated: false);
         card.CollectTail();
-        to.RemoveCard(card);
-        from.AddCard(card, animated: false);
-        card.ForgetTail();
+        Card[] moving = [card, .. card.Tail];
+        try
+        {
+            // The old place lets go of the cards before it lays itself out, so they must reach the new one in any case.
+            Log.Guard(() => to.RemoveCard(card));
+            from.AddCard(card, animated: false);
+        }
+        finally
+        {
+            from.Claim(moving, from: to);
+            card.ForgetTail();
+        }
+
         return true;
     }
 

@@ -79,7 +79,7 @@ public sealed class DeckPlace : HighlightablePlace
         var card = cards[Math.Max(cards.Count - DrawSize, 0)];
         card.CollectTail();
         card.OnAnimationFinished += FreeBusyState;
-        Draw(card, animated: true);
+        card.ChangePlace(drawPlace, animated: true);
         if (!HasCards)
             CountPasses(1);
     }
@@ -115,16 +115,8 @@ public sealed class DeckPlace : HighlightablePlace
     public void TransferAllToWastePile()
     {
         while (TopCard is { } card)
-            Draw(card, animated: false);
+            card.ChangePlace(drawPlace, animated: false);
         mainImage.Sprite = endSprite;
-    }
-
-    private void Draw(Card card, bool animated)
-    {
-        drawPlace.AddCard(card, animated);
-        var flip = RemoveCard(card);
-        card.ForgetTail();
-        Manager.CardNewPlace(this, drawPlace, card, flip);
     }
 
     private void TakeFromWaste(int count)

@@ -45,6 +45,9 @@ public abstract class Place : Component
 
     public bool HasMovingCards => cards.Exists(card => card.IsMoving);
 
+    /// <summary>Whether a card of this place is on its way to another.</summary>
+    public bool HasLeavingCards => cards.Exists(card => card.IsLeaving);
+
     public PlaceDescription Description => new(id, ValuesOf(faceUp: false), ValuesOf(faceUp: true));
 
     protected static GameManager Manager => GameManager.Instance;
@@ -100,6 +103,18 @@ public abstract class Place : Component
     {
         cards.Add(card);
         card.CurrentPlace = this;
+    }
+
+    /// <summary>Makes sure that cards on their way here from another place lie here, and only here.</summary>
+    public void Claim(IEnumerable<Card> arriving, Place from)
+    {
+        foreach (var card in arriving)
+        {
+            from.cards.Remove(card);
+            if (!cards.Contains(card))
+                cards.Add(card);
+            card.CurrentPlace = this;
+        }
     }
 
     /// <summary>The card's offset from the place, in canvas units.</summary>

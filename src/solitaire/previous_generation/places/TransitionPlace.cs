@@ -61,8 +61,12 @@ public sealed class TransitionPlace : HighlightablePlace, BannerSpacer.IPixelHei
         }
 
         UpdateNumbers();
+        // A card that is on its way to another place keeps flying: brought to its end, it would leave the pile now.
         if (animated)
-            cards.ForEach(each => MoveToPlace(each, GetCardPosition(each), edgeFlip: false));
+        {
+            foreach (var each in cards.Where(each => !each.IsLeaving).ToList())
+                MoveToPlace(each, GetCardPosition(each), edgeFlip: false);
+        }
         else
             RepositionCards();
         OnHeightChanged?.Invoke();
