@@ -8,7 +8,7 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
     private const int KilledExitCode = 137;
 
     /// <summary>A save writes the records one after the other, and other files only when they changed.</summary>
-    private const int FilesInASave = 9;
+    private const int FilesInASave = 10;
 
     private readonly VirtualDesktop _desktop = new();
 
@@ -101,10 +101,11 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
         var cards = Scenes.Find<BoardModified>()!.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
         Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
 
-        // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, or no undo.
-        // The remote values complain whenever they have not changed.
+        // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, no undo, or
+        // a stock laid out unturned. The remote values complain whenever they have not changed.
         var complaints = app.Host.Log.Where(entry => entry.Level > LogLevel.Info).Select(entry => entry.Line).ToList();
         complaints.ForEach(output.WriteLine);
-        Assert.All(complaints, line => Assert.Matches("previous board is null|move history|nothing was fetched", line));
+        Assert.All(
+            complaints, line => Assert.Matches("previous board is null|move history|saved stock|nothing was fetched", line));
     }
 }
