@@ -112,7 +112,8 @@ public sealed class StockJourneys
         Assert.DoesNotContain(player.App.Host.Log, entry => entry.Level != LogLevel.Info);
 
         player.ClickStock();
-        Assert.Equal((3, CurrentCard), (Model.TurnedCards, Cards.Name(Model.GetPlace(PlacesIds.DECK)!.Cards![2].CardValue)));
+        var third = Model.GetPlace(PlacesIds.DECK)!.Cards![2].CardValue;
+        Assert.Equal((3, CurrentCard), (Model.TurnedCards, Cards.Name(third)));
 
         static void CopyFolder(string from, string to)
         {
@@ -146,8 +147,8 @@ public sealed class StockJourneys
 
         Assert.Equal(("", 0), (string.Join(' ', WasteCards) + CurrentCard, Model.TurnedCards));
         AssertViewMatchesModel();
-        var warned = player.App.LogLines.Contains("The saved stock does not fit the board, so it is laid out unturned.");
-        Assert.Equal(damage != "another game", warned);
+        var warning = "The saved stock does not fit the board, so it is laid out unturned.";
+        Assert.Equal(damage != "another game", player.App.LogLines.Contains(warning));
     }
 
     [Fact]
