@@ -100,6 +100,7 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
 
         var cards = Scenes.Find<BoardModified>()!.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
         Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
+        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.tmp", SearchOption.AllDirectories));
 
         // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, no undo, or
         // a stock laid out unturned. The remote values complain whenever they have not changed.
