@@ -41,7 +41,7 @@ public partial class BoardVisuals : Component
         new StockState
         {
             gameId = gs.board.gameSettings.GetGameId,
-            currentCard = Stock.CurrentCard?.CardValue ?? CardInfo.Empty.CardValue,
+            currentCard = Stock?.CurrentCard?.CardValue ?? CardInfo.Empty.CardValue,
             turnedCards = gs.TurnedCards,
         },
         StockState.SAVE_KEY);
@@ -90,7 +90,7 @@ public partial class BoardVisuals : Component
         BoardModified.OnMovedCard -= OnCardMoved;
     }
 
-    private DeckPlaceVisual Stock => (DeckPlaceVisual)Place((int)PlacesIds.DECK);
+    private DeckPlaceVisual? Stock => GetPlace(PlacesIds.DECK) as DeckPlaceVisual;
 
     // A game saved before the stock was, or one dealt afresh, shows its stock unturned.
     private void RestoreStock()
@@ -108,7 +108,7 @@ public partial class BoardVisuals : Component
         }
 
         if (saved.currentCard >= 0)
-            Stock.TurnUpTo(saved.currentCard);
+            Stock?.TurnUpTo(saved.currentCard);
     }
 
     private PlaceVisual Place(int id) =>
