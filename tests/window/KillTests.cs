@@ -8,7 +8,7 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
     private const int KilledExitCode = 137;
 
     /// <summary>A save writes the records one after the other, and other files only when they changed.</summary>
-    private const int FilesInASave = 10;
+    private const int FilesInASave = 9;
 
     private readonly VirtualDesktop _desktop = new();
 
