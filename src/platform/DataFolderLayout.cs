@@ -15,6 +15,52 @@ public static class DataFolderLayout
     private static string[] OwnFiles => ["preferences.json", UserSettings.FileName, "log.txt", "lock"];
     private static string[] Sources => [RemoteConfigSettings.Current.Source, StorageSettings.Current.Source];
 
+    /// <summary>Which of the game's own files are replaced through drafts, by folder.</summary>
+    private static (string Folder, string Files)[] Drafted =>
+    [
+        ("", "preferences.json"),
+        ("saves", "*.txt"),
+        (ServiceState.Folder, "*.json"),
+        (CrashReporter.Folder, "*.txt"),
+    ];
+
+    /// <summary>
+    /// Removes the drafts of the game's own files that a run left when it was cut short; a draft that a write still
+    /// holds open stays. Only one game at a time has the folder, so none of the others can be in use.
+    /// </summary>
+    public static void RemoveStaleDrafts()
+    {
+        var data = Path.GetFullPath(App.DataFolder);
+        var drafts = Drafted
+            .Select(own => (Folder: Path.Combine(data, own.Folder), Pattern: own.Files + SafeFile.DraftExtension))
+            .Where(own => Directory.Exists(own.Folder))
+            .SelectMany(own => Directory.GetFiles(own.Folder, own.Pattern, SearchOption.TopDirectoryOnly));
+        var removed = drafts.Where(TryRemove).Select(draft => Path.GetRelativePath(data, draft).Replace('\\', '/'));
+        if (string.Join(", ", removed) is { Length: > 0 } names)
+            Log.Info($"Removed the drafts that an earlier run left unfinished: {names}");
+    }
+
+    // A write holds its draft to itself, and so does this, so that the draft goes only when no write has it.
+    private static bool TryRemove(string draft)
+    {
+        try
+        {
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.Open,
+                Access = FileAccess.Write,
+                Share = FileShare.None,
+                Options = FileOptions.DeleteOnClose,
+            };
+            new FileStream(draft, options).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether a relative path stays inside the folder and names nothing that is taken.</summary>
     public static bool IsFree(string path)
     {

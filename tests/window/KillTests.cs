@@ -100,11 +100,13 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
 
         var cards = Scenes.Find<BoardModified>()!.GetPlaces<PlaceModified>().SelectMany(place => place.Cards ?? []);
         Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
+        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.tmp", SearchOption.AllDirectories));
 
-        // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, or no undo.
-        // The remote values complain whenever they have not changed.
+        // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, no undo, or
+        // a stock laid out unturned. The remote values complain whenever they have not changed.
         var complaints = app.Host.Log.Where(entry => entry.Level > LogLevel.Info).Select(entry => entry.Line).ToList();
         complaints.ForEach(output.WriteLine);
-        Assert.All(complaints, line => Assert.Matches("previous board is null|move history|nothing was fetched", line));
+        Assert.All(
+            complaints, line => Assert.Matches("previous board is null|move history|saved stock|nothing was fetched", line));
     }
 }

@@ -97,10 +97,15 @@ public sealed class WindowTests : IDisposable
     {
         var (first, _) = OpenProbe();
 
+        // The copy that has the folder may be writing this draft; the second leaves before it would tidy up.
+        var draft = Path.Join(_desktop.DataFolder, "saves", "boardState.txt.tmp");
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        File.WriteAllText(draft, "");
         var second = _desktop.Start(VirtualDesktop.Game, "--data-dir", _desktop.DataFolder);
         Assert.Equal(1, second.AwaitExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         Assert.NotEmpty(File.ReadAllText(Path.Join(_desktop.DataFolder, "log.txt")));
+        Assert.True(File.Exists(draft));
 
         first.Signal("KILL");
         first.AwaitExit();

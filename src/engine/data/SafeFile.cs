@@ -5,13 +5,16 @@ namespace Solitaire.Engine;
 /// <summary>Replaces files whole, so that a failure or a power cut leaves the old content or the new.</summary>
 public static class SafeFile
 {
+    /// <summary>What a file's draft adds to its name; a draft that outlives its write was cut short.</summary>
+    public const string DraftExtension = ".tmp";
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Creates the file's folder when it is missing. A failure throws, and the old file stays.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = path + ".tmp";
+        var draft = path + DraftExtension;
         try
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))

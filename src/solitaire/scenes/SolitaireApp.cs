@@ -3,6 +3,7 @@ using Oakline.i18n;
 using Oakline.Interaction.PlayerPrefStorageSys;
 using QuayEXT.CrossPromo;
 using QuayEXT.GenericGDPR;
+using Solitaire.Platform;
 
 /// <summary>The two applications in this program: which scenes they have, and what starts before those.</summary>
 public static class SolitaireApp
@@ -45,6 +46,7 @@ public static class SolitaireApp
 
     private static Action[] Initializers =>
     [
+        DataFolderLayout.RemoveStaleDrafts,
         PreviousFolderPreferences.TakeOver,
         TranslationManager.Initialize,
         DebugOverlay.Install,

@@ -82,6 +82,75 @@ public sealed class StockJourneys
         AssertViewMatchesModel();
     }
 
+    [Theory]
+    [InlineData(GameModes.QUICK_DRAW1, 4)]
+    [InlineData(GameModes.QUICK_DRAW3, 2)]
+    public void A_relaunch_brings_the_stock_back_as_it_was_left(int mode, int taps)
+    {
+        using var player = AtDeal(mode);
+        player.ClickStock(taps);
+        var left = Shown();
+
+        player.Relaunch();
+
+        Assert.Equal(left, Shown());
+        AssertViewMatchesModel();
+
+        static string Shown() => $"{CurrentCard} over {string.Join(' ', WasteCards)} after {Game.Moves} moves";
+    }
+
+    [Fact]
+    public void A_game_saved_without_its_stock_comes_back_as_before_with_nothing_drawn()
+    {
+        // Saved by an earlier version after two taps on a draw-three stock, which its files do not keep.
+        var saves = Repository.PathTo("tests/journeys/board/fixtures/draw_three_turned_twice");
+        using var player = new Player(() => CopyFolder(saves, Path.Combine(App.DataFolder, "saves"))).SitDown();
+
+        Assert.Equal(("", 0, 0), (string.Join(' ', WasteCards) + CurrentCard, Model.TurnedCards, Game.Moves));
+        Assert.Equal(24, Model.GetPlace(PlacesIds.DECK)!.CardsCount);
+        AssertViewMatchesModel();
+        Assert.DoesNotContain(player.App.Host.Log, entry => entry.Level != LogLevel.Info);
+
+        player.ClickStock();
+        var third = Model.GetPlace(PlacesIds.DECK)!.Cards![2].CardValue;
+        Assert.Equal((3, CurrentCard), (Model.TurnedCards, Cards.Name(third)));
+
+        static void CopyFolder(string from, string to)
+        {
+            Directory.CreateDirectory(to);
+            foreach (var file in Directory.GetFiles(from))
+                File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+    }
+
+    [Theory]
+    [InlineData("another game")]
+    [InlineData("a card off the stock")]
+    [InlineData("more turned than the stock holds")]
+    public void A_saved_stock_that_does_not_fit_the_game_is_laid_out_unturned(string damage)
+    {
+        using var player = AtDeal(GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        var offTheStock = Model.GetPlace(PlacesIds.TABLEAU1)!.LastCard.CardValue;
+        player.App.Quit();
+        var saved = SaveData.Load<StockState>(StockState.SAVE_KEY)!;
+        switch (damage)
+        {
+            case "another game": saved.gameId = Guid.NewGuid().ToString(); break;
+            case "a card off the stock": saved.currentCard = offTheStock; break;
+            case "more turned than the stock holds": saved.turnedCards = 25; break;
+        }
+
+        SaveData.Save(saved, StockState.SAVE_KEY);
+        player.App.Launch();
+        player.SitDown();
+
+        Assert.Equal(("", 0), (string.Join(' ', WasteCards) + CurrentCard, Model.TurnedCards));
+        AssertViewMatchesModel();
+        var warning = "The saved stock does not fit the board, so it is laid out unturned.";
+        Assert.Equal(damage != "another game", player.App.LogLines.Contains(warning));
+    }
+
     [Fact]
     public void The_ninth_click_recycles_a_draw_three_stock_and_none_is_a_move()
     {
@@ -96,11 +165,13 @@ public sealed class StockJourneys
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_draw_three_tap_turns_up_to_three_cards_and_the_model_releases_just_those_that_taps_bring_up(int left)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    public void A_draw_three_tap_turns_up_to_three_cards_and_the_model_releases_just_those_that_taps_bring_up(
+        int left, bool relaunchAfterFirstTap)
     {
         string[] stock = ["KC", "AS", "2S", "3S"];
         using var player = AtBoard(Piles(["AC", .. NothingToPlay[1..]], stock[..left]), GameModes.QUICK_DRAW3);
@@ -113,6 +184,11 @@ public sealed class StockJourneys
             seen.Add((CurrentCard, Released()));
             if (tap == 0)
                 Assert.Equal(Math.Min(3, left), View.GetPlace(PlacesIds.WASTE)!.Cards.Count + 1);
+            if (tap == 0 && relaunchAfterFirstTap)
+            {
+                AssertRelaunchChangesNothing(
+                    player, () => (CurrentCard, string.Join(' ', Released()), Model.CheckIfThereIsAvabileMove()));
+            }
         }
 
         for (var at = 0; seen.FindIndex(at + 1, state => state.Current is null) is > 0 and var restart; at++)
@@ -192,6 +268,14 @@ public sealed class StockJourneys
         player.Click("9D");
         Assert.Equal(PlacesIds.TABLEAU1, PlaceOf("9D"));
         Assert.DoesNotContain(player.App.Host.Log, entry => entry.Level != LogLevel.Info);
+    }
+
+    /// <summary>Fails unless what is seen of the game is the same after a relaunch as before it.</summary>
+    private static void AssertRelaunchChangesNothing<T>(Player player, Func<T> seen)
+    {
+        var before = seen();
+        player.Relaunch();
+        Assert.Equal(before, seen());
     }
 
     /// <summary>Tops that can go nowhere, not even to a foundation.</summary>

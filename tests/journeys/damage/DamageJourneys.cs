@@ -128,6 +128,7 @@ public sealed class DamageJourneys(PlayedFolders folders, ITestOutputHelper outp
         "GameSettings" => RecordFile.Read<GameSettingsData>(bytes)!,
         "boardState" => RecordFile.Read<PlaceInfo[]>(bytes)!,
         "movesState" => RecordFile.Read<List<MoveModified>>(bytes)!,
+        StockState.SAVE_KEY => RecordFile.Read<StockState>(bytes)!,
         _ => RecordFile.Read<DifficultyMeter.MeterState>(bytes)!,
     };
 }

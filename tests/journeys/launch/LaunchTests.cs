@@ -29,6 +29,33 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_launch_removes_the_drafts_that_killed_runs_left_and_no_other_file()
+    {
+        string[] drafts =
+        [
+            "preferences.json.tmp", "saves/boardState.txt.tmp", "saves/GameSettings.txt.tmp",
+            "services/analytics_id.json.tmp", "crashes/20260101-120000-000-01.txt.tmp",
+        ];
+
+        // A stranger's files, the game's own, a draft that a write holds open, and one that may be a download's.
+        string[] kept =
+            ["notes.tmp", "saves/notes.tmp", "backup/boardState.txt.tmp", "lock", "log.txt", "icon.png.tmp"];
+        const string held = "saves/stockState.txt.tmp";
+        foreach (var path in drafts.Concat(kept).Append(held))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_app.DataFile(path))!);
+            File.WriteAllText(_app.DataFile(path), path);
+        }
+
+        using (new FileStream(_app.DataFile(held), FileMode.Open, FileAccess.Write, FileShare.None))
+            _app.Launch().Step();
+
+        Assert.Equal([], drafts.Where(path => File.Exists(_app.DataFile(path))));
+        Assert.All(kept.Append(held), path => Assert.Equal(path, File.ReadAllText(_app.DataFile(path))));
+        Assert.Single(_app.LogLines, line => line.Contains("drafts") && drafts.All(line.Contains));
+    }
+
+    [Fact]
     public void Launches_follow_the_ad_pattern_while_the_cool_down_allows()
     {
         var shown = Enumerable.Range(0, 7).Select(_ => ShowsAd(minutesLater: 10)).ToList();

@@ -12,6 +12,10 @@ public sealed partial class Player
     /// <summary>The drawn card that can be played, if any.</summary>
     public static string? CurrentCard => Stock.CurrentCard is { } card ? Cards.Name(card.CardValue) : null;
 
+    /// <summary>The cards turned before the current one, oldest first.</summary>
+    public static IEnumerable<string> WasteCards =>
+        View.GetPlace(PlacesIds.WASTE)!.Cards.Select(card => Cards.Name(card.CardValue));
+
     public static IEnumerable<string> GlowingCards => View.Cards
         .Where(card => card.highlight is SpriteHighlightable { spriteRenderer.Enabled: true })
         .Select(card => Cards.Name(card.CardValue))

@@ -80,6 +80,20 @@ public class SavingTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Turned_stock_cards_survive_a_relaunch(int drawThree)
+    {
+        using var game = PreviousGame.Dealt(("Draw3Cards", drawThree));
+        game.TapStock(2);
+        var left = (game.Board, game.Waste.TopCard!.ToString());
+
+        game.Relaunch();
+
+        Assert.Equal(left, (game.Board, game.Waste.TopCard?.ToString()));
+    }
+
+    [Theory]
     [InlineData("GameState", "", "{")]
     [InlineData("GameState", "\"id\":8", "\"id\":7")]
     [InlineData("GameState", "\"cardsUp\":[]", "\"cardsUp\":[3]")]

@@ -32,7 +32,19 @@ public partial class BoardVisuals : Component
             view.Prepare(place);
             place.Cards?.ForEach(card => view.AddCardTo(GetCard(card.CardValue)));
         }
+
+        RestoreStock();
     }
+
+    /// <summary>Saves how far the stock is turned, beside the board's own record, which has no room for it.</summary>
+    public void SaveStock() => SaveData.Save(
+        new StockState
+        {
+            gameId = gs.board.gameSettings.GetGameId,
+            currentCard = Stock?.CurrentCard?.CardValue ?? CardInfo.Empty.CardValue,
+            turnedCards = gs.TurnedCards,
+        },
+        StockState.SAVE_KEY);
 
     public void Refresh() => _boardPlaces.ForEach(static place => place.Refresh());
 
@@ -76,6 +88,27 @@ public partial class BoardVisuals : Component
         CardModified.OnCardFlipped -= OnCardFlipped;
         PlaceModified.OnPlaceUpdated -= OnPlaceUpdated;
         BoardModified.OnMovedCard -= OnCardMoved;
+    }
+
+    private DeckPlaceVisual? Stock => GetPlace(PlacesIds.DECK) as DeckPlaceVisual;
+
+    // A game saved before the stock was, or one dealt afresh, shows its stock unturned.
+    private void RestoreStock()
+    {
+        if (SaveData.Load<StockState>(StockState.SAVE_KEY) is not { } saved
+            || saved.gameId != gs.board.gameSettings.GetGameId)
+            return;
+
+        var fits = saved.currentCard < 0
+            || gs.GetPlace((int)PlacesIds.DECK)?.Cards?.Exists(card => card.CardValue == saved.currentCard) == true;
+        if (!fits || !gs.RestoreTurnedCards(saved.turnedCards))
+        {
+            Log.Warning("The saved stock does not fit the board, so it is laid out unturned.");
+            return;
+        }
+
+        if (saved.currentCard >= 0)
+            Stock?.TurnUpTo(saved.currentCard);
     }
 
     private PlaceVisual Place(int id) =>

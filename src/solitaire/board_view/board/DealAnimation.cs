@@ -29,6 +29,13 @@ internal sealed class DealAnimation(BoardVisuals board)
             }
         }
 
+        // A restored stock turns up again the cards that had been drawn, oldest first.
+        foreach (var card in ((DeckPlaceVisual)board.GetPlace(PlacesIds.DECK)!).DrawnCards)
+        {
+            Deal(card, board.GetCardPosition(card), MOVE_TIME);
+            yield return Wait.Seconds(CARD_INTERVAL);
+        }
+
         yield return Wait.Seconds(MOVE_TIME);
     }
 

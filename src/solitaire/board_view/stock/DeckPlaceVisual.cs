@@ -11,6 +11,9 @@ public abstract class DeckPlaceVisual : PlaceVisual
     /// <summary>The drawn card that the player can play.</summary>
     public CardVisual? CurrentCard => _currentPicked;
 
+    /// <summary>The cards that have been drawn, oldest first: the waste, then the current card.</summary>
+    public IEnumerable<CardVisual> DrawnCards => Waste.Cards.Concat(_currentPicked is { } current ? [current] : []);
+
     /// <summary>False while the board is being set up; afterwards a card only arrives by an undo.</summary>
     protected bool IsInitialized => _initialized;
 
@@ -25,6 +28,22 @@ public abstract class DeckPlaceVisual : PlaceVisual
         _cardsInOrder = (placeInfo as DeckPlaceModified ?? throw new InvalidOperationException()).CardsInOrder;
 
     public override void StartGame() => _initialized = true;
+
+    /// <summary>
+    /// Turns a stock that is being set up to a card, as a saved game left it: the cards dealt before it go to the
+    /// waste. False, and nothing changes, when the stock does not hold the card.
+    /// </summary>
+    public bool TurnUpTo(int cardValue)
+    {
+        var index = Cards.FindIndex(card => card.CardValue == cardValue);
+        if (_initialized || Waste.HasCards || index < 0)
+            return false;
+
+        Waste.ShuffleCards(Cards.GetRange(0, index));
+        Cards.RemoveRange(0, index);
+        _currentPicked = Cards[0];
+        return true;
+    }
 
     /// <summary>Neither stock has an entrance of its own; the deal leaves its cards where they are.</summary>
     public virtual void AnimateStart()

@@ -51,6 +51,10 @@ public sealed class GameServer : Component
 
     public void TryShuffleDeck() => board.TryShuffleDeck();
 
+    public int TurnedCards => board.TurnedCards;
+
+    public bool RestoreTurnedCards(int count) => board.RestoreTurnedCards(count);
+
     public CardInfo GetCardInfo(int cardValue) => board.GetCardInfo(cardValue);
 
     public PlaceModified? GetPlace(int placeId) => board.GetPlace(placeId);

@@ -82,6 +82,7 @@ public sealed partial class GameplayManager : Component
     private void SaveGame()
     {
         board.Save();
+        visuals.SaveStock();
         moves.Save();
         gameSettings.Save();
         profile.Save();

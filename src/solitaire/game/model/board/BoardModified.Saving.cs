@@ -13,6 +13,12 @@ public partial class BoardModified
             EngineLog.Warning("Becouse of exception executed board is not saved.");
     }
 
+    /// <summary>How many stock cards the board counts as turned over, which only draw three keeps count of.</summary>
+    public virtual int TurnedCards => 0;
+
+    /// <summary>Takes back the count of turned stock cards that was saved beside the board; false if it cannot be.</summary>
+    public virtual bool RestoreTurnedCards(int count) => count == 0;
+
     /// <summary>Replaces the places by the saved ones; throws unless they make a playable board.</summary>
     public virtual void Load()
     {

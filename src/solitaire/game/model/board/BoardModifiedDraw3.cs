@@ -12,6 +12,10 @@ public class BoardModifiedDraw3 : BoardModified
 
     public override bool TryShuffleDeck() => MakeMove(new ShuffleDeckDraw3());
 
+    public override int TurnedCards => Stock.TurnedCount;
+
+    public override bool RestoreTurnedCards(int count) => Stock.RestoreTurnedCount(count);
+
     public override bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
     {
         if (!base.GetAvailableMove(out move) && Stock.CanBeShuffled)

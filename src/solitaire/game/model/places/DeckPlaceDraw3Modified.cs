@@ -6,6 +6,9 @@ public class DeckPlaceDraw3Modified : DeckPlaceModified
     /// <summary>How many cards are turned over; the last of them is the top of the waste.</summary>
     private int _currentIndex;
 
+    /// <summary>How many cards are turned over, which a saved game keeps beside the board.</summary>
+    public int TurnedCount => _currentIndex;
+
     /// <summary>Whether starting the stock over would bring other cards within reach.</summary>
     public bool CanBeShuffled => CardsCount > DECK_COUNT && _currentIndex is not (0 or DECK_COUNT);
 
@@ -15,6 +18,16 @@ public class DeckPlaceDraw3Modified : DeckPlaceModified
         if (_currentIndex >= CardsCount)
             _currentIndex = 0;
         _currentIndex = Math.Min(CardsCount, _currentIndex + cardsAmount);
+    }
+
+    /// <summary>Turns as many cards over as a saved game had; false for more than the stock holds.</summary>
+    public bool RestoreTurnedCount(int count)
+    {
+        if (count < 0 || count > CardsCount)
+            return false;
+
+        _currentIndex = count;
+        return true;
     }
 
     /// <summary>Turns the waste back into the stock; the order of the cards never changes.</summary>
