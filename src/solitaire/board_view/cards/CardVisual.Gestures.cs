@@ -12,6 +12,9 @@ public sealed partial class CardVisual : IPressHandler, IClickHandler, IDragHand
     /// <summary>Lifted by the player's hand, rather than flying or riding on another card.</summary>
     private bool _isHeld;
 
+    /// <summary>Whether the player's hand holds the card.</summary>
+    public bool IsHeld => _isHeld;
+
     /// <summary>How far ahead, in seconds, a throw looks for the point where the card would stop.</summary>
     public float breakingTime { get; init; }
 

@@ -84,7 +84,12 @@ public sealed class DeckHandDependent : LeftHandDependent
             return;
 
         PlaceAnchors();
-        if (deck.Cards.Any(static card => card.IsPicked))
+
+        // A card on its way into the fan would land in its old slot, so it arrives now and is laid out with the rest.
+        foreach (var card in deck.Cards.Concat(waste.Cards).Where(static card => !card.IsHeld))
+            card.Animations.CompleteMoveAnimation();
+
+        if (deck.Cards.Any(static card => card.IsHeld))
             waste.Refresh();
         else
             deck.Refresh();
