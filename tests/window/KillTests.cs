@@ -25,6 +25,7 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
         var first = new RunningGame(_desktop, at, _desktop.DataFolder);
         first.AwaitBoard();
         first.Quit();
+        Assert.True(File.Exists(Path.Join(_desktop.DataFolder, "saves", "boardState.txt")), "The first save has no board");
 
         foreach (var seed in LongRun.Seeds(usually: 4))
         {
