@@ -7,8 +7,8 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
 {
     private const int KilledExitCode = 137;
 
-    /// <summary>A save writes the records one after the other, and other files only when they changed.</summary>
-    private const int FilesInASave = 9;
+    /// <summary>A save writes the records and the board one by one, and other files only when they changed.</summary>
+    private const int FilesInASave = 10;
 
     private readonly VirtualDesktop _desktop = new();
 
@@ -25,6 +25,7 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
         var first = new RunningGame(_desktop, at, _desktop.DataFolder);
         first.AwaitBoard();
         first.Quit();
+        Assert.True(File.Exists(Path.Join(_desktop.DataFolder, "saves", "boardState.txt")), "No board was saved");
 
         foreach (var seed in LongRun.Seeds(usually: 4))
         {
@@ -102,11 +103,11 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
         Assert.Equal(Enumerable.Range(0, BoardModified.CARDS_COUNT), cards.Select(card => card.CardValue).Order());
         Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.tmp", SearchOption.AllDirectories));
 
-        // Each file is whole, but a kill between two of them leaves a game that has to be dealt again, no undo, or
-        // a stock laid out unturned. The remote values complain whenever they have not changed.
+        // Each file is whole, and the board was saved before the first kill, so the game goes on; but a kill between
+        // two files leaves no undo, or a stock laid out unturned. The remote values complain whenever they have not
+        // changed.
         var complaints = app.Host.Log.Where(entry => entry.Level > LogLevel.Info).Select(entry => entry.Line).ToList();
         complaints.ForEach(output.WriteLine);
-        Assert.All(
-            complaints, line => Assert.Matches("previous board is null|move history|saved stock|nothing was fetched", line));
+        Assert.All(complaints, line => Assert.Matches("move history|saved stock|nothing was fetched", line));
     }
 }

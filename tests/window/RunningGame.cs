@@ -61,9 +61,14 @@ internal sealed class RunningGame
         Repeat(() => Click(_at.AcceptButton), until: () => !IsAsked(), "consent");
     }
 
-    /// <summary>Waits for a card in some column, and for bare table where a window over the board would be.</summary>
+    /// <summary>
+    /// Waits for the table at the window's edge, a card in some column, and bare table where a window over the board
+    /// would be. The splash's cards lie where the columns end, but its backdrop is no table.
+    /// </summary>
     public void AwaitBoard() => Process.Await(
-        () => _at.ColumnEnds.Any(ShowsCardFace) && !IsWhite(ColorAt(_at.AcceptButton with { Y = 600 })), "board");
+        () => IsTable(ColorAt(new Vector2(4, 600))) && _at.ColumnEnds.Any(ShowsCardFace)
+            && !IsWhite(ColorAt(_at.AcceptButton with { Y = 600 })),
+        "board");
 
     /// <summary>Draws a card while none is drawn.</summary>
     public void DrawCard()
@@ -95,6 +100,13 @@ internal sealed class RunningGame
     private bool IsAsked() => ColorAt(_at.AcceptButton) == _at.AcceptButtonColor;
 
     private static bool IsWhite(int color) => (color & 0xE0E0E0) == 0xE0E0E0;
+
+    // The green of the table, against the splash's blue-grey, whose green and blue are alike.
+    private static bool IsTable(int color)
+    {
+        var (red, green, blue) = ((color >> 16) & 0xFF, (color >> 8) & 0xFF, color & 0xFF);
+        return green > red + 40 && green > blue + 25;
+    }
 
     // Pixels do not tell when an animation starts to take input again, so what has no effect is done once more.
     private void Repeat(Action action, Func<bool> until, string what)
