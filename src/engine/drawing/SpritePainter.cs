@@ -59,6 +59,9 @@ internal static class SpritePainter
         return ImageCache.Get(new Tinted(sprite, tint.WithAlpha(1).ToSkia()), new((int)size.X, (int)size.Y), Render);
     }
 
+    /// <summary>The sprite at a size in pixels, made anew, for a caller that keeps what it makes of it.</summary>
+    public static SKImage Resized(Sprite sprite, SKSizeI size) => Render(new Tinted(sprite, SKColors.White), size);
+
     private static SKImage Render(Tinted tinted, SKSizeI size)
     {
         var (cell, source) = (tinted.Sprite.Cell, tinted.Sprite.Texture.Image);
