@@ -21,6 +21,12 @@ public sealed class Font : IContent
     /// <summary>What "b" markup turns this font into; only the regular one has a heavier twin.</summary>
     internal Font Heavier => this == Regular ? Bold : this;
 
+    /// <summary>
+    /// Sets up the system's font manager on another thread: it takes about a tenth of a second, which the first font
+    /// would otherwise make the launch wait for.
+    /// </summary>
+    internal static void PrepareInBackground() => Task.Run(static () => SKFontManager.Default);
+
     public static Font Load(string path) => Assets.Cached(path, static path => new Font(
         path,
         SKTypeface.FromFile(Assets.Find(path, ".ttf") ?? throw new FileNotFoundException($"No font \"{path}\"."))));
