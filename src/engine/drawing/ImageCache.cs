@@ -12,6 +12,9 @@ internal static class ImageCache
     private static long _bytes;
     private static long _uses;
 
+    /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
+    public static long Made { get; private set; }
+
     private static Dictionary<(object, SKSizeI), Entry> Entries
     {
         get
@@ -36,6 +39,7 @@ internal static class ImageCache
         }
 
         var image = make(source, size);
+        Made++;
         Entries[(source, size)] = new Entry(image) { LastUse = ++_uses };
         _bytes += image.Info.BytesSize64;
         Trim(Budget, keep: 1);
