@@ -46,6 +46,16 @@ internal static class ImageCache
         return image;
     }
 
+    /// <summary>Lets an image go before the cache would; an image that was handed out is then no longer valid.</summary>
+    public static void Forget(object source, SKSizeI size)
+    {
+        if (Entries.Remove((source, size), out var entry))
+        {
+            _bytes -= entry.Image.Info.BytesSize64;
+            entry.Image.Dispose();
+        }
+    }
+
     private static void Trim(long budget, int keep)
     {
         while (_bytes > budget && Entries.Count > keep)
