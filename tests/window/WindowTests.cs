@@ -151,6 +151,38 @@ public sealed class WindowTests : IDisposable
         Assert.False(File.Exists(Path.Join(folder, "previous/log.txt")));
     }
 
+    // A Vegas bank that goes on from game to game pays for each deal once, however the window is left before a move.
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData(null)]
+    public void The_previous_generation_keeps_a_deal_that_was_left_before_its_first_move(string? signal)
+    {
+        var preferences = Path.Join(_desktop.DataFolder, "preferences.json");
+        Directory.CreateDirectory(_desktop.DataFolder);
+        File.WriteAllText(preferences, """{"int":{"ForceHelp":-1,"Scoring":3}}""");
+
+        var deals = new List<(int, int, string)>();
+        for (var launch = 0; launch < 3; launch++)
+        {
+            var game = _desktop.Start(VirtualDesktop.Game, "--data-dir", _desktop.DataFolder, "--previous-generation");
+            _desktop.WindowOf(game);
+            _desktop.Do("sleep 3");
+            if (signal is null)
+                _desktop.Do("key alt+F4");
+            else
+                game.Signal(signal);
+
+            Assert.Equal(0, game.AwaitExit());
+            var stored = JsonDocument.Parse(File.ReadAllText(preferences)).RootElement;
+            var (ints, texts) = (stored.GetProperty("int"), stored.GetProperty("string"));
+            deals.Add((ints.GetProperty("GameSeed").GetInt32(), ints.GetProperty("GameScore").GetInt32(),
+                texts.TryGetProperty("GameState", out var board) ? board.GetString()! : "no board"));
+        }
+
+        Assert.Equal(-52, deals[0].Item2);
+        Assert.All(deals, deal => Assert.Equal(deals[0], deal));
+    }
+
     private (ChildProcess Probe, string Window) OpenProbe(params string[] environment)
     {
         var probe = _desktop.Start(

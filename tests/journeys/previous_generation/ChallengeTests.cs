@@ -144,6 +144,23 @@ public class ChallengeTests
         Assert.Equal(regular, game.Board);
     }
 
+    [Fact]
+    public void A_regular_deal_left_for_a_level_comes_back_without_a_second_stake()
+    {
+        using var game = Unlocked(("Scoring", (int)Settings.ScoringOption.VEGAS_CUMULATIVE));
+        game.Manager.Restart();
+        game.App.Run(0.5);
+        var regular = (SeedOnTable, ScoringController.Scores);
+
+        Flow.OpenChallengeScreen();
+        Flow.StartChallenge();
+        game.App.Run(0.5);
+        Flow.QuitChallengeMode();
+        game.App.Run(4);
+
+        Assert.Equal(regular, (SeedOnTable, ScoringController.Scores));
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_level_is_resumed_on_its_own_day_only_and_draw_three_comes_back(bool isSameDay)
     {
@@ -237,6 +254,31 @@ public class ChallengeTests
 
         game.App.Resize(1280, 720);
         Assert.InRange(game.Find("ribbon")!.ScreenRect.Max.Y, 0, 720);
+    }
+
+    [Theory, InlineData("en-us"), InlineData("de"), InlineData("es")]
+    public void Every_tool_s_caption_fits_under_its_icon_at_its_full_size_and_the_daily_one_reads_as_the_day_s(
+        string language)
+    {
+        using var game = Unlocked();
+        TranslationManager.SetTranslator(language);
+        game.Settle();
+        game.SavePictures($"toolbar-{language}");
+
+        // The game offers to give a game up ("aufgeben"), so that a bare "Aufgabe" reads as that; a word of the day's
+        // does not.
+        var daily = game.Find("challenge.tool.daily")!.GetAllBelow<Label>().Single().Text;
+        if (language == "de")
+            Assert.StartsWith("Tages", daily, StringComparison.Ordinal);
+        foreach (var (width, height) in new[] { (540, 960), (1280, 720) })
+        {
+            game.App.Resize(width, height);
+            Assert.All(game.Find("Toolbar")!.GetAllBelow<Label>(), label =>
+            {
+                ScreenTour.AssertReadable(label);
+                Assert.True(label.FittedFontSize == label.FontSize, $"\"{label.Text}\" shrinks at {width}x{height}.");
+            });
+        }
     }
 
     [Fact]

@@ -109,6 +109,53 @@ public class MoveTests
         Assert.Equal(played - 100 + undone, ScoringController.Scores);
     }
 
+    // Standard charges 15 for a card off a foundation, 50 for a second pass in draw one and 2 for an undo, and stops at
+    // 0; Vegas charges 5 for the card and nothing for an undo, and goes below 0. Each row plays a move and its undo three
+    // times, and the scores after each of them follow.
+    [Theory]
+    [InlineData(Settings.ScoringOption.STANDARD, "off a foundation", 0, false, new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "off a foundation", 10, false, new[] { 0, 8, 0, 6, 0, 4 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "off a foundation", 10, true, new[] { 0, 8, 0, 6, 0, 4 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "off a foundation", 100, false, new[] { 85, 98, 83, 96, 81, 94 })]
+    [InlineData(Settings.ScoringOption.VEGAS, "off a foundation", 0, false, new[] { -5, 0, -5, 0, -5, 0 })]
+    [InlineData(Settings.ScoringOption.VEGAS_CUMULATIVE, "off a foundation", 0, true, new[] { -5, 0, -5, 0, -5, 0 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "through the stock", 0, false, new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "through the stock", 20, false, new[] { 0, 18, 0, 16, 0, 14 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "through the stock", 20, true, new[] { 0, 18, 0, 16, 0, 14 })]
+    [InlineData(Settings.ScoringOption.STANDARD, "through the stock", 100, true, new[] { 50, 98, 48, 96, 46, 94 })]
+    public void An_undo_gives_back_what_its_move_changed_also_where_the_score_stopped(
+        Settings.ScoringOption option, string move, int start, bool relaunchesBeforeTheUndo, int[] scores)
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)option));
+        if (move == "off a foundation")
+        {
+            game.Lay("T1: 3H; F1: AS 2S");
+        }
+        else
+        {
+            // The first pass through the stock is free.
+            game.Lay("T1: KC | KD; S: KS |", restInFoundations: true);
+            game.TapStock(3);
+        }
+
+        ScoringController.Scores = start;
+        var seen = new List<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            if (move == "off a foundation")
+                game.Drag(game.Card("2S"), game.Manager.transitionPlaces[0]);
+            else
+                game.TapStock();
+            seen.Add(ScoringController.Scores);
+            if (relaunchesBeforeTheUndo)
+                game.Relaunch();
+            game.Click("previous.tool.undo");
+            seen.Add(ScoringController.Scores);
+        }
+
+        Assert.Equal(scores, seen);
+    }
+
     [Theory, InlineData(0), InlineData(1)]
     public void Hasty_random_input_never_loses_a_card_and_can_all_be_undone(int drawThree)
     {

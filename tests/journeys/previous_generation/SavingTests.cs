@@ -24,8 +24,9 @@ public class SavingTests
         Assert.Contains(seeds[3], File.ReadLines(Repository.PathTo("content/seeds/draw1.txt")));
     }
 
-    [Fact]
-    public void A_move_survives_a_relaunch_with_its_time_and_score_and_is_undone()
+    // Histories of earlier builds do not say what a move did to the score; their undo takes back what it is worth.
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_move_survives_a_relaunch_with_its_time_and_score_and_is_undone(bool isOfAnEarlierBuild)
     {
         using var game = PreviousGame.Dealt();
         game.Lay("T1: 5C | AH; T2: 9S");
@@ -33,15 +34,49 @@ public class SavingTests
         game.Tap(game.Card("AH"));
         game.App.Run(3);
         var after = game.Board;
+        Assert.Equal(
+            """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1,"points":15}]}""",
+            Preferences.GetString("GameHistory"));
+        if (isOfAnEarlierBuild)
+        {
+            Preferences.SetString(
+                "GameHistory", """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1}]}""");
+        }
 
         game.Relaunch();
         Assert.Equal((after, 15, 3), (game.Board, ScoringController.Scores, (int)game.Manager.GameTime));
-        Assert.Equal(
-            """{"Items":[{"cardValueAndFlip":-1000,"cardValue":39,"flip":true,"to":9,"from":1}]}""",
-            Preferences.GetString("GameHistory"));
 
         game.Click("previous.tool.undo");
         Assert.Equal((before, 0), (game.Board, ScoringController.Scores));
+    }
+
+    // A deal's stake is paid once: until its first move, every launch brings back the same cards and the same bank.
+    [Theory]
+    [InlineData(Settings.ScoringOption.STANDARD, false)]
+    [InlineData(Settings.ScoringOption.VEGAS, false)]
+    [InlineData(Settings.ScoringOption.VEGAS_CUMULATIVE, false)]
+    [InlineData(Settings.ScoringOption.VEGAS_CUMULATIVE, true)]
+    public void A_deal_keeps_its_cards_and_its_stake_across_launches_until_it_is_played(
+        Settings.ScoringOption option, bool isLeftDuringTheDeal)
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)option));
+        if (isLeftDuringTheDeal)
+        {
+            game.Manager.Restart();
+            game.App.Run(0.5);
+        }
+
+        var dealt = Deal();
+        var board = isLeftDuringTheDeal ? null : game.Board;
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            board ??= game.Board;
+            Assert.Equal((dealt, board), (Deal(), game.Board));
+        }
+
+        (int Seed, int Bank, int Shuffles) Deal() => (Preferences.GetInt("GameSeed"), ScoringController.Scores,
+            game.App.LogLines.Count(line => line.StartsWith("Shuffle with seed: ")));
     }
 
     [Theory]

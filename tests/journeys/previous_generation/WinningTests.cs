@@ -77,6 +77,20 @@ public class WinningTests
         Assert.NotNull(game.Find("Win"));
     }
 
+    // The finishing cards pay as they fly, and a relaunch must not lay them out to be paid again.
+    [Fact]
+    public void A_game_left_while_it_finishes_by_itself_is_won_and_paid_once()
+    {
+        using var game = PreviousGame.Dealt(("Scoring", (int)VEGAS_CUMULATIVE));
+        game.Lay("T1: KS QH; T2: KH QS", restInFoundations: true);
+        game.App.Click(game.Find("previous.auto_complete")!.ScreenRect.Center);
+        game.App.Run(0.3);
+
+        game.Relaunch();
+
+        Assert.Equal((1, -52 + 4 * 5 - 52), (Statistics.GetGamesWon(VEGAS_CUMULATIVE), ScoringController.Scores));
+    }
+
     [Fact]
     public void A_score_below_the_best_or_equal_to_it_is_no_new_best()
     {

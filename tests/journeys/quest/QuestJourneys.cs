@@ -1,3 +1,4 @@
+using Oakline.i18n;
 using static Solitaire.Journeys.Player;
 
 namespace Solitaire.Journeys;
@@ -109,13 +110,19 @@ public sealed class QuestJourneys
         Assert.Equal(1, Quest.Levels[0].attempt);
 
         player.Press("ui.backToMap");
-        player.PressLevel(1);
-        player.App.Run(1);
-        player.App.PressKey(Key.Escape);
-        player.Await<DailyQuestConectionPopup>();
-        Assert.False(Game.IsPlaying);
 
-        player.App.Run(5);
+        // Left with three or four seconds to go, by the key or by the button: nothing starts, and the toast says why.
+        foreach (var leave in (Action[])[() => player.App.PressKey(Key.Escape), () => player.Press("ads.leaveEarly")])
+        {
+            player.PressLevel(1);
+            player.App.Run(1.5);
+            leave();
+            player.Await<DailyQuestConectionPopup>();
+            Assert.True(Reads("ui.connectionPopUp.NoAd"));
+            player.App.Run(5);
+            Assert.Equal((false, true), (Game.IsPlaying, IsShown<UIDailyChallenagesWindow>()));
+        }
+
         player.PressLevel(1);
         player.WatchRewardedAd();
         player.SitDown();
@@ -283,6 +290,40 @@ public sealed class QuestJourneys
         Assert.Equal(expected, Map);
         Assert.All(Quest.Levels, level => Assert.NotNull(FindWidget($"Level {level.index + 1}/Button")));
         player.App.SavePicture($"quest/map-of-{Quest.Levels.Count}");
+    }
+
+    [Fact]
+    public void The_countdown_stands_on_the_quest_button_where_its_padlock_was_in_either_hand_and_language()
+    {
+        using var player = WithQuest();
+        var quest = Scenes.Find<DailyQuestHUDButton>()!;
+        var (badge, padlock) = ((UiObject)quest.timer.Owner, (UiObject)quest.locker);
+        foreach (var language in new[] { "en-us", "de", "es" })
+        {
+            TranslationManager.CurrentLanguage = language;
+            foreach (var leftHanded in new[] { false, true })
+            {
+                SharedRecords.ApplicationSettings.SetLeftHandedMode(leftHanded);
+                var hand = leftHanded ? "-left-handed" : "";
+                player.App.Resize(540, 960);
+                player.Wait();
+                var portrait = (Badge: badge.ScreenRect, Button: FindWidget("hud.quest")!.Ui.ScreenRect);
+                Assert.Equal(portrait.Button.Center.X, portrait.Badge.Center.X, tolerance: 1);
+                player.App.SavePicture($"quest/toolbar-{language}-540x960{hand}");
+
+                foreach (var (width, height) in new[] { (1920, 1080), (1600, 800), (1280, 1024), (1100, 1000) })
+                {
+                    player.App.Resize(width, height);
+                    player.Wait();
+                    player.App.SavePicture($"quest/toolbar-{language}-{width}x{height}{hand}");
+                    var (button, where) = (FindWidget("hud.quest")!.Ui.ScreenRect, $"{language} {width}x{height}{hand}");
+                    Assert.True(button.Union(badge.ScreenRect) == button, $"In {where} the countdown leaves its button.");
+                    Assert.True(
+                        badge.ScreenRect.Contains(padlock.ScreenRect.Center),
+                        $"In {where} the countdown is not where the padlock was.");
+                }
+            }
+        }
     }
 
     private static string Sign(UIDailyLevel level) =>

@@ -45,8 +45,7 @@ public sealed class DailyChallengeMediator : Component, ChallengeFlowController.
     {
         if (!IsChallengeOpen)
         {
-            // A deal without a move is not saved yet.
-            manager.SaveCurrentState();
+            manager.FinishAtOnce();
             manager.Suspend();
             wasDraw3 = Settings.Draw3Cards;
         }

@@ -15,6 +15,9 @@ public struct Move(int cardValue, PlaceId to, PlaceId from, bool flip)
     public PlaceId to = to;
     public PlaceId from = from;
 
+    /// <summary>What the move did to the score, for its undo to give back; none in histories of earlier builds.</summary>
+    public int? points;
+
     public readonly int CardValue => cardValueAndFlip <= SeparateFields ? cardValue : Math.Abs(cardValueAndFlip);
 
     /// <summary>Whether the move turned the card that it uncovered face up.</summary>

@@ -16,6 +16,7 @@ public sealed partial class GameManager
 
     /// <summary>The deal, the finishing sequence or the check after a restore; a new game ends it.</summary>
     private Routine? boardRoutine;
+    private IEnumerator? boardSteps;
     private string? stateKeyOfDeal;
 
     public static event Action? OnInitAnimationCompleted;
@@ -79,7 +80,7 @@ public sealed partial class GameManager
         Restore(saved);
         AnnounceStart();
         ScoringController.Scores = score;
-        boardRoutine = CoroutineManager.StartCoroutine(CheckWinNextFrame());
+        StartOnBoard(CheckWinNextFrame());
     }
 
     private void Deal(int seed)
@@ -90,8 +91,37 @@ public sealed partial class GameManager
         Preferences.DeleteKey(GameHistoryKey);
         Shuffle(seed);
         SendEvent("game_started");
-        boardRoutine = CoroutineManager.StartCoroutine(DealAnimation());
+        StartOnBoard(DealAnimation());
         AnnounceStart();
+    }
+
+    /// <summary>Plays a deal or a finishing sequence that is under way to its end at once.</summary>
+    /// <remarks>
+    /// Both have been paid for: a deal left half-way would be dealt afresh and charged again, and the cards that had
+    /// finished by themselves would be laid out to earn their points again.
+    /// </remarks>
+    public void FinishAtOnce()
+    {
+        if (boardRoutine is not { IsDone: false } || boardSteps is null)
+            return;
+
+        boardRoutine.Stop();
+        RunToEnd(boardSteps);
+
+        static void RunToEnd(IEnumerator steps)
+        {
+            while (steps.MoveNext())
+            {
+                if (steps.Current is IEnumerator inner)
+                    RunToEnd(inner);
+            }
+        }
+    }
+
+    private void StartOnBoard(IEnumerator steps)
+    {
+        boardSteps = steps;
+        boardRoutine = CoroutineManager.StartCoroutine(steps);
     }
 
     private void ClearTable()
@@ -170,6 +200,9 @@ public sealed partial class GameManager
 
         Array.ForEach(transitionPlaces, pile => pile.UpdateNumbers());
         IsIniting = false;
+
+        // The next launch goes on with the deal that was paid for, rather than dealing another.
+        SaveCurrentState();
         OnInitCompleted.Invoke();
         OnInitAnimationCompleted?.Invoke();
     }

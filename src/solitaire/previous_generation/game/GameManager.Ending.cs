@@ -1,4 +1,3 @@
-using Quay.Utils.Runtime;
 using Ziduridi.Scoring;
 
 namespace Ziduridi;
@@ -57,7 +56,7 @@ public sealed partial class GameManager
         if (!CanAutoComplete || !Settings.AutoComplete)
             CheckGameEnd();
         else if (AcceptsMoves && !IsAnyCardMoving)
-            boardRoutine = CoroutineManager.StartCoroutine(boardDisplayController.FinishAnimation());
+            StartOnBoard(boardDisplayController.FinishAnimation());
     }
 
     /// <summary>Books a game in progress as lost.</summary>

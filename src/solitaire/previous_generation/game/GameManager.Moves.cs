@@ -1,5 +1,6 @@
 using Ziduridi.Data;
 using Ziduridi.Places;
+using Ziduridi.Scoring;
 
 namespace Ziduridi;
 
@@ -16,13 +17,17 @@ public sealed partial class GameManager
 
     public event Action? OnUndo;
 
-    /// <summary>Raised before <see cref="OnUndo"/> with the move that was undone, as it was raised for the move.</summary>
-    public event Action<Place.PlaceType, Place.PlaceType, bool>? OnMoveUndone;
+    /// <summary>Raised before <see cref="OnUndo"/> with the move that was undone.</summary>
+    public event Action<Move>? OnMoveUndone;
 
     /// <summary>The moves of the finishing sequence, which count but are not in the history.</summary>
     public int FakeMoves { get; set; }
 
     public int MovesCount => history.Count + FakeMoves;
+
+    /// <summary>How often the waste has been turned back into the stock in this game.</summary>
+    public int PassesThroughDeck =>
+        history.Count(move => move.from == Place.PlaceId.WASTE && move.to == Place.PlaceId.DECK);
 
     /// <summary>The first place that a released card lies over and may be put on.</summary>
     public Place? GetCardNewPlace(int cardValue) => places.Find(
@@ -33,9 +38,11 @@ public sealed partial class GameManager
     /// <summary>Records a move that a card or the stock has made.</summary>
     public void CardNewPlace(Place oldPlace, Place newPlace, Card card, bool flip)
     {
+        var scoreBefore = ScoringController.Scores;
         history.Push(new Move(card.Value, newPlace.ID, oldPlace.ID, flip));
         Screens.UpdateMoves(history.Count);
         OnCardMove?.Invoke(oldPlace.Type, newPlace.Type, flip);
+        KeepPoints(ScoringController.Scores - scoreBefore);
         if (!isPlaying)
         {
             isPlaying = true;
@@ -63,8 +70,16 @@ public sealed partial class GameManager
             return;
 
         CheckWin();
-        OnMoveUndone?.Invoke(serializedPlaces[move.from].Type, serializedPlaces[move.to].Type, move.Flip);
+        OnMoveUndone?.Invoke(move);
         OnUndo?.Invoke();
+    }
+
+    // Where the score stopped at 0, a move changed it by less than its points, and its undo must give back no more.
+    private void KeepPoints(int points)
+    {
+        var move = history.Pop();
+        move.points = points;
+        history.Push(move);
     }
 
     private bool TryUndoMove(Move move)

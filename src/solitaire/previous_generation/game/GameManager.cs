@@ -110,6 +110,8 @@ public sealed partial class GameManager : Component, IAnalyticsParameterValuePro
         Screens.UpdateTime(GameTime);
     }
 
+    protected override void OnQuit() => FinishAtOnce();
+
     protected override void OnDestroy()
     {
         boardDisplayController.OnFinishAnimationEnded -= CheckGameEnd;

@@ -1,5 +1,6 @@
 using Oakline.Interaction.PlayerPrefStorageSys;
 using Quay.Utils.Runtime;
+using Ziduridi.Data;
 using Ziduridi.UI;
 using static Ziduridi.Places.Place;
 using static Ziduridi.Settings;
@@ -57,7 +58,7 @@ public sealed class ScoringController : Component
         Preferences.SetInt(OptionKeyName, (int)currentScoringOption);
         Scores = (carriesOver ? Scores : 0) + (Schema?.StartingBonus ?? 0);
 
-        passThroughDeckCounter = 0;
+        passThroughDeckCounter = GameManager.Instance.PassesThroughDeck;
         StopTimePenalty();
         if (Timed && Schema is { TimePenalty: not 0, TimePenaltyFrequency: > 0 } schema)
             timePenaltyRoutine = CoroutineManager.StartCoroutine(ChargeForTime(schema));
@@ -74,14 +75,20 @@ public sealed class ScoringController : Component
     }
 
     /// <summary>Takes back what the move earned or cost, so that playing it again pays no more than once.</summary>
-    public void MoveUndone(PlaceType from, PlaceType to, bool flip)
+    public void MoveUndone(Move move)
     {
         if (Schema is not { } schema)
             return;
 
-        if (from == PlaceType.DECK_DRAW && to == PlaceType.DECK && passThroughDeckCounter > 0)
-            Scores -= PassPenalty(schema, passThroughDeckCounter--);
-        Scores -= Points(schema, from, to, flip);
+        var (from, to) = (GetTypeFromId(move.from), GetTypeFromId(move.to));
+        var isPass = from == PlaceType.DECK_DRAW && to == PlaceType.DECK && passThroughDeckCounter > 0;
+
+        // A history saved before the changes were kept tells only what the move was worth.
+        var change = move.points
+            ?? (isPass ? PassPenalty(schema, passThroughDeckCounter) : 0) + Points(schema, from, to, move.Flip);
+        if (isPass)
+            passThroughDeckCounter--;
+        Scores -= change;
     }
 
     public void PassThroughDeck()

@@ -122,11 +122,25 @@ public sealed class Hud
 
         // Both hang from the middle, to stay with the icon however wide the button is.
         var locker = button.Face.AddPicture("rewards/padlock", 52).Ui.Floating();
-        button.Owner.Add(new DailyQuestHUDButton
+        locker.Pin(Anchor.Top, locker.Size, new Vector2(Space.Large, -Space.Tiny));
+        var timer = QuestBadge.AddTo(button.Face, Anchor.Top, new Vector2(0, Space.Medium + Space.Tiny));
+        HangWhereThePadlockIsInLandscape((UiObject)timer.Owner, locker);
+        button.Owner.Add(new DailyQuestHUDButton { profile = SharedRecords.PlayerProfile, locker = locker, timer = timer });
+    }
+
+    // Above the button, as in portrait, the countdown would stand in the gap under the button before it in the column,
+    // and read as that one's. There it takes the padlock's place instead: both are pinned by their top middle.
+    private static void HangWhereThePadlockIsInLandscape(UiObject badge, UiObject locker)
+    {
+        var sameMiddle = locker.AnchoredPosition - new Vector2(0, (locker.SizeDelta.Y - badge.SizeDelta.Y) / 2);
+        badge.Add(new OrientationDependentTransform
         {
-            profile = SharedRecords.PlayerProfile,
-            locker = locker.Pin(Anchor.Top, locker.Size, new Vector2(Space.Large, -Space.Tiny)),
-            timer = QuestBadge.AddTo(button.Face, Anchor.Top, new Vector2(0, Space.Medium + Space.Tiny)),
+            changePosition = true,
+            transforms =
+            [
+                new(Orientation.PORTRAIT, badge.AnchoredPosition),
+                new(Orientation.LANDSCAPE, sameMiddle),
+            ],
         });
     }
 
