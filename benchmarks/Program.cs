@@ -28,10 +28,11 @@ switch (args)
         break;
 }
 
+// A whole game in a large window, drawn in software, may take longer than a window test waits for.
 static string[] RunSelf(VirtualDesktop desktop, params string[] arguments)
 {
     var child = desktop.Start([Environment.ProcessPath!, .. arguments]);
-    return child.AwaitExit() == 0
+    return child.AwaitExit(TimeSpan.FromMinutes(3)) == 0
         ? child.Output
         : throw new InvalidOperationException(string.Join('\n', child.Errors));
 }

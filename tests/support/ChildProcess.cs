@@ -34,15 +34,19 @@ public sealed class ChildProcess : IDisposable
 
     public void Await(string line, int times = 1) => Await(() => Output.Count(line.Equals) >= times, line);
 
-    public void Await(Func<bool> condition, string what)
+    public void Await(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
-            Assert.True(clock.Elapsed < Patience, $"No \"{what}\" came:\n{string.Join('\n', [.. Output, .. Errors])}");
+        {
+            Assert.True(
+                clock.Elapsed < (patience ?? Patience),
+                $"No \"{what}\" came:\n{string.Join('\n', [.. Output, .. Errors])}");
+        }
     }
 
-    public int AwaitExit()
+    public int AwaitExit(TimeSpan? patience = null)
     {
-        Await(() => _process.HasExited, "exit");
+        Await(() => _process.HasExited, "exit", patience);
         _process.WaitForExit();
         return _process.ExitCode;
     }

@@ -19,32 +19,40 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
 
     private static string[] Tools => ["hud.settings", "hud.themes", "hud.quest", "hud.newGame", "hud.hint", "hud.undo"];
 
+    /// <summary>The white face of a card, within its border and shadow, in its picture's width.</summary>
+    private const float FaceShare = 0.97f;
+
+    /// <summary>The top of a card that shows its rank and suit, in its height.</summary>
+    private const float IndexShare = 0.54f / CardVisual.HEIGHT;
+
     private static Vector2 CardSize =>
         new Vector2(CardVisual.WIDTH, CardVisual.HEIGHT) * Scenes.Find<GameplayCamera>()!.WorldToPixelAmount.X;
 
     [Theory]
-    [InlineData(1920, 1080, 1.3f)]
-    [InlineData(1600, 800, 1.3f)]
-    [InlineData(1280, 1024, 1.25f)]
-    public void The_board_grows_into_the_width_and_keeps_the_tallest_column_and_the_fan_clear_of_the_tools(
-        int width, int height, float growth)
+    [InlineData(2560, 1440, 195)]
+    [InlineData(1920, 1080, 145)]
+    [InlineData(1600, 800, 105)]
+    [InlineData(1280, 1024, 113)]
+    public void The_board_grows_into_the_window_and_keeps_the_tallest_column_and_the_fan_clear_of_the_tools(
+        int width, int height, int leastFace)
     {
         using var player = AtBoard(TallestColumn, GameModes.QUICK_DRAW3);
         player.ClickStock(2);
         player.App.Resize(width, height);
         player.Wait();
 
-        // In a play area of at most 3:4, the board was as wide as a view of 13.65 units across.
-        var before = CardVisual.WIDTH * Math.Min(Display.Window.Width, 0.75f * height) / 13.65f;
-        output.WriteLine($"{width}x{height}: cards {CardSize.X:0.0} px wide, {before:0.0} px in a 3:4 play area");
-        Assert.True(CardSize.X >= growth * before, $"The cards are {CardSize.X} px wide, against {before} px before.");
+        var face = CardSize.X * FaceShare;
+        output.WriteLine($"{width}x{height}: card faces {face:0.0} px wide");
+        Assert.True(face >= leastFace, $"The card faces are {face} px wide, against {leastFace} px at least.");
 
         AssertBoardFits();
+        AssertEvenGutters();
         player.App.SavePicture($"landscape/tallest-column-{width}x{height}");
 
         SharedRecords.ApplicationSettings.SetLeftHandedMode(true);
         player.Wait();
         AssertBoardFits();
+        AssertEvenGutters();
         Assert.True(Stock.Owner.Position.X < 0 && View.GetPlace(PlacesIds.FOUNDATION1)!.Owner.Position.X > 0);
         Assert.True(ToolRect("hud.settings").Max.X < BoardRect().Min.X);
         Assert.True(Bar("Counters").ScreenRect.Min.X > BoardRect().Max.X);
@@ -65,6 +73,33 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
             output.WriteLine($"{width}x{height}: {share:P1} of the width, cards {CardSize.X:0.0} px wide");
             Assert.True(share >= 0.7f, $"At {width}x{height} the board and its controls span {share:P0}.");
             AssertBoardFits();
+        }
+    }
+
+    [Fact]
+    public void A_column_closes_up_only_as_far_as_the_window_needs_and_glides_as_it_grows()
+    {
+        using var player = AtBoard(
+            ["(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S", "(2S) 9C", "7D", "6S", "", "", ""], GameModes.QUICK_DRAW3);
+        player.App.Resize(1920, 1080);
+        player.Wait();
+        var (growing, short_) = (Column(PlacesIds.TABLEAU1), Column(PlacesIds.TABLEAU2));
+        Assert.Equal((short_.spacing, short_.spacingHidden), (short_.CurrentSpacing, short_.CurrentSpacingHidden));
+
+        foreach (var card in new[] { "7D", "6S" })
+        {
+            var king = CardView("KH").Owner.Position.Y;
+            player.App.Drag(PointOn(card), PointOn(PlacesIds.TABLEAU1));
+            player.App.Run(0.1);
+            var glided = CardView("KH").Owner.Position.Y;
+            player.Wait();
+
+            // Each step shrinks a little, so that the top card ends at the margin over the window's bottom edge.
+            var closing = CardView("KH").Owner.Position.Y - king;
+            Assert.InRange(glided - king, 0.02f * closing, 0.5f * closing);
+            Assert.InRange(growing.CurrentSpacing, growing.leastSpacingWide + 0.01f, growing.spacing - 0.01f);
+            var bottom = Camera.Main!.WorldToScreen(growing.Cards[^1].Owner.Position).Y - CardSize.Y / 2;
+            Assert.Equal(LandscapeFrame.Margin * CardSize.Y / CardVisual.HEIGHT, bottom, tolerance: 1);
         }
     }
 
@@ -95,9 +130,35 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         AssertViewMatchesModel();
     }
 
-    private static void AssertHeldUnder(Vector2 pointer)
+    private static TableauPlaceVisual Column(PlacesIds id) => (TableauPlaceVisual)View.GetPlace(id)!;
+
+    [Theory]
+    [InlineData(GameModes.QUICK_DRAW1, false)]
+    [InlineData(GameModes.QUICK_DRAW3, true)]
+    public void A_drawn_card_held_while_the_window_turns_to_landscape_stays_in_hand(int mode, bool isLeftHanded)
     {
-        var held = Camera.Main!.WorldToScreen(CardView("9H").Owner.Position);
+        using var player = AtBoard(Columns, mode);
+        SharedRecords.ApplicationSettings.SetLeftHandedMode(isLeftHanded);
+        player.ClickStock(2);
+        var card = Cards.Name(Stock.CurrentCard!.CardValue);
+        var start = PointOn(card);
+        player.App.Press(start);
+        player.App.MoveTo(start - new Vector2(0, 40));
+
+        player.App.Resize(1920, 1080);
+        var pointer = PointOn(PlacesIds.TABLEAU6);
+        player.App.MoveTo(pointer);
+        player.App.Step();
+        AssertHeldUnder(pointer, card);
+
+        player.App.Release(pointer);
+        player.Wait();
+        AssertBoardFits();
+    }
+
+    private static void AssertHeldUnder(Vector2 pointer, string card = "9H")
+    {
+        var held = Camera.Main!.WorldToScreen(CardView(card).Owner.Position);
         Assert.True(Vector2.Distance(held, pointer) < CardSize.Y, $"The run is at {held}, the pointer at {pointer}.");
     }
 
@@ -107,21 +168,37 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         AssertViewMatchesModel();
         var board = BoardRect();
         var window = Rect.Between(Vector2.Zero, Display.Size);
-        Assert.True(window.Intersect(board) == board, $"The board {board} leaves the window.");
+        // Only below its index may a card reach past the bottom edge, as the last of the longest column does.
+        var indexes = View.Cards.Select(ScreenRect)
+            .Select(static card => Rect.Between(card.Max - new Vector2(card.Width, IndexShare * card.Height), card.Max))
+            .Aggregate(static (one, other) => one.Union(other));
+        var shown = Rect.Between(board.Min with { Y = indexes.Min.Y }, board.Max);
+        Assert.True(window.Intersect(shown) == shown, $"The board {shown} leaves the window.");
         foreach (var tool in Tools)
             Assert.False(ToolRect(tool).Overlaps(board), $"\"{tool}\" covers the board.");
         foreach (var bar in new[] { "Watermark", "Counters", "Dock" }.Select(Bar).Where(bar => bar.IsActive))
             Assert.False(bar.ScreenRect.Overlaps(board), $"The {bar.Name} covers the board.");
 
-        // The fan shows each card's rank, and keeps off the stock and the foundations.
+        // The fan shows each card's rank and the pips beside it, and keeps off the stock and the foundations.
         if (View.GetPlace(PlacesIds.WASTE) is not WastePlaceVisualDraw3 waste)
             return;
         var fan = waste.GetCards().TakeLast(2).Append(Stock.CurrentCard!).Select(ScreenRect)
             .OrderBy(rect => rect.Min.X).ToList();
-        Assert.All(fan.Zip(fan.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Min.X > 0.3f * CardSize.X));
+        Assert.All(fan.Zip(fan.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Min.X > 0.5f * CardSize.X));
         var foundations = Enumerable.Range(0, 4).Select(i => View.GetPlace(PlacesIds.FOUNDATION1 + i)!);
         foreach (var pile in foundations.Append(Stock).Select(place => ScreenRect(place.Owner.Position)))
             Assert.All(fan, rect => Assert.False(rect.Overlaps(pile), $"The fan covers a pile at {pile}."));
+    }
+
+    /// <summary>The window's edges, the two columns' panels and the board stand evenly apart.</summary>
+    private static void AssertEvenGutters()
+    {
+        var spans = new[] { Bar("Counters").ScreenRect, Bar("Dock").ScreenRect, BoardRect() }
+            .OrderBy(rect => rect.Min.X).ToList();
+        var edges = spans.SelectMany(rect => new[] { rect.Min.X, rect.Max.X }).Prepend(Display.Window.Min.X)
+            .Append(Display.Window.Max.X).ToList();
+        var gutters = edges.Chunk(2).Select(pair => pair[1] - pair[0]).ToList();
+        Assert.True(gutters.Max() - gutters.Min() <= 3, $"The gutters are {string.Join(", ", gutters)} px wide.");
     }
 
     private static Rect BoardRect() =>

@@ -18,6 +18,7 @@ public sealed class LayoutJourneys
     [InlineData(480, 1040)]
     [InlineData(900, 1200)]
     [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
     public void The_tallest_column_stays_readable_between_the_counters_and_the_buttons(int width, int height)
     {
         using var player = AtBoard(TallestColumn, width < height ? GameModes.QUICK_DRAW1 : GameModes.QUICK_DRAW3);
@@ -74,9 +75,13 @@ public sealed class LayoutJourneys
         Assert.True(column.CurrentSpacing >= IndexHeight);
         if (Display.IsLandscape)
         {
-            // Between the side columns, from near the top of the window to near its bottom.
-            Assert.InRange(bottomRight.X, 0, Display.Width - LandscapeFrame.SideRoom + 1);
-            Assert.InRange(bottomRight.Y, 1, 0.05f * Display.Height);
+            // Between the side columns, from near the top of the window down to its bottom, where the last card
+            // still shows its index whole.
+            var tools = LandscapeFrame.Column(isHandSide: true, isLeftHanded: false).Left;
+            var index = column.Cards[^1].Owner.Position + new Vector3(0, CardVisual.HEIGHT / 2 - IndexHeight, 0);
+            Assert.InRange(bottomRight.X, 0, tools + LandscapeFrame.PanelInset * LandscapeFrame.CanvasScale);
+            Assert.InRange(Camera.Main.WorldToScreen(index).Y, 1, Display.Height);
+            Assert.True(bottomRight.Y < 0.05f * Display.Height, $"The column ends {bottomRight.Y} px over the bottom.");
             Assert.InRange(Display.Height - top, 1, 0.05f * Display.Height);
             return;
         }

@@ -9,6 +9,7 @@ namespace Solitaire.Journeys;
 public sealed class LandscapeScreens
 {
     [Theory]
+    [InlineData(2560, 1440, "en-us")]
     [InlineData(1920, 1080, "en-us")]
     [InlineData(1920, 1080, "de")]
     [InlineData(1600, 800, "en-us")]

@@ -2,13 +2,15 @@ using OrientationManager = Ziduridi.UI.OrientationManager;
 
 /// <summary>
 /// Places the camera so that the board, whose top edge is at y = 0, hangs just below the counters; in landscape, so
-/// that it fills the window's height between the side columns.
+/// that it fills the window's height between the side columns, a margin below the window's top edge.
 /// </summary>
 public sealed class BoardFraming : Component
 {
     private static readonly Vector2 CanvasSize = new(1080, 1920);
 
     public required CameraAspectRatioFitter fitter { get; init; }
+
+    public required ApplicationSettings appSettings { get; init; }
 
     /// <summary>The least view that holds all seven columns at their tallest, with the interface around them.</summary>
     public required Vector2 leastView { get; init; }
@@ -33,14 +35,15 @@ public sealed class BoardFraming : Component
         fitter.Fit();
 
         var canvasUnit = Math.Min(fitter.sceneWidth / CanvasSize.X, 2 * camera.HalfHeight / CanvasSize.Y);
-        Owner.Position = Owner.Position with { Y = topMargin * canvasUnit - camera.HalfHeight };
+        Owner.Position = Owner.Position with { X = 0, Y = topMargin * canvasUnit - camera.HalfHeight };
     }
 
-    // The board is centred both ways, so that a window too narrow for its height leaves table above and below.
+    // A window too narrow for the board's height leaves the table below it, where a long column may use it.
     private void FrameWide()
     {
         fitter.sceneWidth = Display.Width / LandscapeFrame.PixelsPerUnit;
         fitter.Fit();
-        Owner.Position = Owner.Position with { Y = -LandscapeFrame.Board.Y / 2 };
+        var (shift, halfHeight) = (LandscapeFrame.BoardShift(appSettings.LeftHanded), Owner.Get<Camera>()!.HalfHeight);
+        Owner.Position = Owner.Position with { X = -shift, Y = LandscapeFrame.Margin - halfHeight };
     }
 }

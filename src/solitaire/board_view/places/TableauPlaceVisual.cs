@@ -1,10 +1,12 @@
+using static Ziduridi.UI.OrientationManager;
+
 /// <summary>A column of cards fanned downwards, which closes up as it grows or as the screen gets shorter.</summary>
 public sealed class TableauPlaceVisual : PlaceVisual
 {
     private const float GLIDE_TIME = 0.3f;
 
-    /// <summary>The threshold that the cards were last laid out for.</summary>
-    private int _threshold = -1;
+    /// <summary>The threshold and the room below the column that the cards were last laid out for.</summary>
+    private (int Threshold, float Room) _fit = (-1, 0);
 
     private int _previousCardsCount;
 
@@ -19,6 +21,14 @@ public sealed class TableauPlaceVisual : PlaceVisual
     public required float spacingHidden { get; init; }
     public required float minSpacingHidden { get; init; }
 
+    /// <summary>The least steps in landscape, where a column closes up only as far as the window needs.</summary>
+    public required float leastSpacingWide { get; init; }
+
+    public required float leastSpacingHiddenWide { get; init; }
+
+    /// <summary>The table kept below a landscape column's top card, in world units.</summary>
+    public required float bottomMarginWide { get; init; }
+
     public int FacingUpIndex => Cards.FindIndex(static card => card.FacingUp);
     public int CardsFacingUp => CardsCount - FacingUpIndex;
 
@@ -26,12 +36,50 @@ public sealed class TableauPlaceVisual : PlaceVisual
     public int Threshold =>
         Math.Max(1, defaultThreshold - (int)MathF.Ceiling(defaultLength - cam.WorldUnitsInCamera.Y));
 
-    public float CurrentSpacing => Maths.Lerp(spacing, minSpacing, Crowding(CardsFacingUp));
-    public float CurrentSpacingHidden => Maths.Lerp(spacingHidden, minSpacingHidden, Crowding(CardsCount));
+    public float CurrentSpacing => IsWide
+        ? Maths.Lerp(spacing, leastSpacingWide, Closing)
+        : Maths.Lerp(spacing, minSpacing, Crowding(CardsFacingUp));
+
+    public float CurrentSpacingHidden => IsWide
+        ? Maths.Lerp(spacingHidden, leastSpacingHiddenWide, Closing)
+        : Maths.Lerp(spacingHidden, minSpacingHidden, Crowding(CardsCount));
+
+    /// <summary>How far the top card may lie below the first one in landscape, to end above the margin.</summary>
+    public float Room
+    {
+        get
+        {
+            if (!IsWide)
+                return 0;
+            var bottom = cam.Cam.Owner.Position.Y - cam.Cam.HalfHeight + bottomMarginWide;
+            return Owner.Position.Y - CardVisual.HEIGHT / 2 - bottom;
+        }
+    }
+
+    private static bool IsWide => currentOrientation == Orientation.LANDSCAPE;
+
+    private (int, float) Fit => (Threshold, Room);
+
+    /// <summary>
+    /// How far a landscape column closes up, from 0 at the full spacing to 1 at the least: just so far that its top
+    /// card ends above the window's bottom margin. Every step shrinks alike, so the column glides as it grows.
+    /// </summary>
+    private float Closing
+    {
+        get
+        {
+            var steps = Math.Max(CardsCount - 1, 0);
+            var hidden = Math.Min(FacingUpIndex < 0 ? CardsCount : FacingUpIndex, steps);
+            var open = steps - hidden;
+            var full = hidden * spacingHidden + open * spacing;
+            var least = hidden * leastSpacingHiddenWide + open * leastSpacingWide;
+            return full - least <= 0 ? 0 : Math.Clamp((full - Room) / (full - least), 0, 1);
+        }
+    }
 
     public override void Refresh()
     {
-        _threshold = Threshold;
+        _fit = Fit;
         base.Refresh();
     }
 
@@ -73,12 +121,12 @@ public sealed class TableauPlaceVisual : PlaceVisual
 
     protected override void OnLateFrame()
     {
-        if (_threshold == Threshold)
+        if (_fit == Fit)
             return;
 
         // Cards dealt now go to this window's slots, even if it has its old shape again by the end.
         if (!HasCards || _visual.IsInSequence)
-            _threshold = -1;
+            _fit = (-1, 0);
         else
             Refresh();
     }

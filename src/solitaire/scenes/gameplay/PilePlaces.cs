@@ -56,6 +56,9 @@ internal static class PilePlaces
                 minSpacing = 0.56f,
                 spacingHidden = 0.3f,
                 minSpacingHidden = 0.14f,
+                leastSpacingWide = LandscapeFrame.LeastSpacing,
+                leastSpacingHiddenWide = LandscapeFrame.LeastSpacingHidden,
+                bottomMarginWide = LandscapeFrame.Margin,
             });
         }
     }

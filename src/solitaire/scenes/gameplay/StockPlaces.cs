@@ -7,6 +7,9 @@ internal static class StockPlaces
     /// <summary>Shows the whole rank of a fanned card; in columns.</summary>
     private const float FanStep = 0.7f / ColumnPitch;
 
+    /// <summary>In landscape the fan fills its room between the foundations and the stock: half a column.</summary>
+    private const float WideFanStep = 0.5f;
+
     // A drawn card lies just nearer than the stock, so that it comes off the top and lands on the waste.
     private const float DrawnDepth = PileDepth - 0.1f;
 
@@ -65,6 +68,7 @@ internal static class StockPlaces
             p2 = p2,
             p2RighthandPosition = InFan(Right, 0),
             p2LefthandPosition = InFan(Left, 0),
+            landscapeFanSpread = WideFanStep / FanStep,
         });
         AddStockMark(deck, waste);
 

@@ -8,6 +8,7 @@ internal static class TableScenery
         rig.Add(new BoardFraming
         {
             fitter = rig.Add(new CameraAspectRatioFitter()),
+            appSettings = SharedRecords.ApplicationSettings,
             leastView = new Vector2(12.36f, 18.2f),
             topMargin = 272,
         });

@@ -53,7 +53,7 @@ public static class HouseAdCards
             landscapeSize = LandscapeFrame.CanvasSize,
         });
         var room = canvas.AddUi("Banner room").Stretch();
-        room.Add(new SideColumn { appSettings = SharedRecords.ApplicationSettings, widest = Hud.CounterColumnWidth });
+        room.Add(new SideColumn { appSettings = SharedRecords.ApplicationSettings });
         return room;
     }
 }

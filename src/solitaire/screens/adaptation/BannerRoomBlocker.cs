@@ -3,7 +3,7 @@ using static Ziduridi.UI.OrientationManager;
 
 namespace Ziduridi.UI;
 
-/// <summary>Keeps the banner away from a landscape window whose room beside the board is too narrow for it.</summary>
+/// <summary>Keeps the banner away from a landscape window whose column of the counters is too narrow for it.</summary>
 public sealed class BannerRoomBlocker : Component, IAdBlocker
 {
     public event Action<bool>? OnStateChanged;
@@ -19,7 +19,7 @@ public sealed class BannerRoomBlocker : Component, IAdBlocker
 
     private void Evaluate(Orientation orientation)
     {
-        var room = LandscapeFrame.SideRoom / LandscapeFrame.CanvasScale;
+        var room = LandscapeFrame.Column(isHandSide: false, isLeftHanded: false).Width / LandscapeFrame.CanvasScale;
         BlockAd = orientation == Orientation.LANDSCAPE && room < leastWidth;
         OnStateChanged?.Invoke(BlockAd);
     }

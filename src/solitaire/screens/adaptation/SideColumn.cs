@@ -3,7 +3,7 @@ using static Ziduridi.UI.OrientationManager;
 namespace Ziduridi.UI;
 
 /// <summary>
-/// Lays its object over one of the columns beside the board in landscape, centred in the room there; in portrait it
+/// Lays its object over one of the columns beside the board in landscape, where the frame puts it; in portrait it
 /// spreads over its parent.
 /// </summary>
 public sealed class SideColumn : Layout
@@ -16,12 +16,9 @@ public sealed class SideColumn : Layout
     /// <summary>Whether this is the column on the side of the player's hand, rather than the other one.</summary>
     public bool isHandSide { get; init; }
 
-    /// <summary>The widest that the column is, in canvas units.</summary>
-    public required float widest { get; init; }
-
     /// <summary>The column's width in canvas units, or 0 in portrait.</summary>
     public float Width => currentOrientation == Orientation.LANDSCAPE
-        ? Math.Min(LandscapeFrame.SideRoom / Owner.GetAbove<Canvas>()!.ScaleFactor, widest)
+        ? LandscapeFrame.Column(isHandSide, appSettings.LeftHanded).Width / Owner.GetAbove<Canvas>()!.ScaleFactor
         : 0;
 
     protected override void Arrange()
@@ -35,8 +32,7 @@ public sealed class SideColumn : Layout
         // The parent spans the play area, as a canvas does.
         var parent = (UiObject)Owner.Parent!;
         var scale = Owner.GetAbove<Canvas>()!.ScaleFactor;
-        var centre = LandscapeFrame.ColumnCentre(isHandSide, appSettings.LeftHanded) / scale;
-        var width = Width;
-        Ui.Pin(Anchor.Left, new Vector2(width, Math.Min(parent.Size.Y, TALLEST)), new Vector2(centre - width / 2, 0));
+        var (left, width) = LandscapeFrame.Column(isHandSide, appSettings.LeftHanded);
+        Ui.Pin(Anchor.Left, new Vector2(width / scale, Math.Min(parent.Size.Y, TALLEST)), new Vector2(left / scale, 0));
     }
 }

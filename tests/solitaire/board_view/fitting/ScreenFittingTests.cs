@@ -37,6 +37,9 @@ public sealed class ScreenFittingTests
             minSpacing = 0.5f,
             spacingHidden = 0.3f,
             minSpacingHidden = 0.1f,
+            leastSpacingWide = 0.5f,
+            leastSpacingHiddenWide = 0.1f,
+            bottomMarginWide = 0.2f,
         };
 
         Assert.Equal((1, 1), (column.Threshold, column.CurrentSpacing));

@@ -67,7 +67,7 @@ public static class AdServices
 
     // That column is wide enough for the strip from about 16:9 on.
     private static BannerRoomBlocker AddRoomBlocker(SceneObject ads) =>
-        Monitored(ads, ads.Add(new BannerRoomBlocker { leastWidth = Hud.CounterColumnWidth - 40 }));
+        Monitored(ads, ads.Add(new BannerRoomBlocker { leastWidth = LandscapeFrame.CounterColumnWidest - 40 }));
 
     private static T Monitored<T>(SceneObject ads, T blocker) where T : IAdBlocker
     {

@@ -12,11 +12,6 @@ public sealed class Hud
     private const float DockHeight = 182;
     private const float CounterRowHeight = 110;
 
-    /// <summary>The widest that the columns are in landscape; the banner's column has room for the banner.</summary>
-    public const float CounterColumnWidth = 600;
-
-    private const float ToolColumnWidth = 440;
-
     public Hud(UiObject canvas)
     {
         canvas.Add(new OrientationDependentCanvas
@@ -24,8 +19,8 @@ public sealed class Hud
             portraitSize = canvas.Get<Canvas>()!.ReferenceSize,
             landscapeSize = LandscapeFrame.CanvasSize,
         });
-        var counterSide = AddSideColumn(canvas, "Counter column", isHandSide: false, CounterColumnWidth);
-        var toolSide = AddSideColumn(canvas, "Tool column", isHandSide: true, ToolColumnWidth);
+        var counterSide = AddSideColumn(canvas, "Counter column", isHandSide: false);
+        var toolSide = AddSideColumn(canvas, "Tool column", isHandSide: true);
 
         Watermark = canvas.AddUi("Watermark").Along(Anchor.Top, BannerHeight);
         // The logo keeps its height while there is width for it, as in a narrow column there is not.
@@ -59,14 +54,13 @@ public sealed class Hud
         return edge;
     }
 
-    private static UiObject AddSideColumn(UiObject canvas, string name, bool isHandSide, float widest)
+    private static UiObject AddSideColumn(UiObject canvas, string name, bool isHandSide)
     {
         var column = canvas.AddUi(name);
         column.Add(new SideColumn
         {
             appSettings = SharedRecords.ApplicationSettings,
             isHandSide = isHandSide,
-            widest = widest,
         });
         return column;
     }
