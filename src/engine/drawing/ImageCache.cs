@@ -6,7 +6,8 @@ namespace Solitaire.Engine;
 internal static class ImageCache
 {
     private const long SmallestBudget = 40 << 20;
-    private const int BudgetInWindows = 5;
+    // The cards of a landscape board, at rest and on the way, and the table take about six windows' worth.
+    private const int BudgetInWindows = 8;
     private const int BytesPerPixel = 4;
 
     private static long _bytes;
