@@ -47,12 +47,14 @@ internal static class FrameBenchmark
         void Measure(string activity, Action play, Func<bool> counts)
         {
             List<double> times = [];
+            var imagesBefore = ImageCache.Made;
             app.Stepped += Note;
             play();
             app.Stepped -= Note;
             var median = times.Median();
             Report.Row($"a frame of {activity}, median", $"{median:F2} ms, {median / floorMedian:F1} × floor", "2 ×");
-            Report.Row($"its 99th percentile of {times.Count} frames", $"{times.Percentile(99):F1} ms", "16 ms");
+            Report.Row($"its 99th percentile of {times.Count} frames", $"{times.Percentile(99):F1} ms", size.SlowestFrame);
+            Report.Row("images made meanwhile", $"{ImageCache.Made - imagesBefore}");
 
             void Note(TimeSpan time)
             {

@@ -35,8 +35,8 @@ internal static class ProcessBenchmark
 
         Report.Row("the floor's first frame", $"{floor.Median():F2} s");
         var shown = firstFrame.Median();
-        Report.Row("first frame", $"{shown:F2} s, {shown / floor.Median():F1} × floor", "2 ×");
-        Report.Row("the deal begins", $"{deal.Median():F2} s", "2.5 s");
+        Report.Row("first frame", $"{shown:F2} s, {shown / floor.Median():F1} × floor", "1.5 ×");
+        Report.Row("the deal begins", $"{deal.Median():F2} s", "1.1 s");
         MeasurePlayAndRest(desktop, size);
     }
 
@@ -53,7 +53,7 @@ internal static class ProcessBenchmark
         desktop.Do($"windowminimize --sync {window}");
         Thread.Sleep(TimeSpan.FromSeconds(30));
         Report.Row("minimised", $"{ShareOfCore(process):P1} of a core", "less");
-        Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", "160 MB");
+        Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", size.PeakMemory);
     }
 
     private static ChildProcess StartGame(VirtualDesktop desktop, string profile, WindowSize size, out string log)

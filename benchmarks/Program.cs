@@ -13,6 +13,7 @@ switch (args)
         break;
     default:
         var windowSize = args is ["--size", var chosen] ? WindowSize.Parse(chosen) : WindowSize.Default;
+        using (var published = PublishedGame.Find())
         using (var desktop = new VirtualDesktop(windowSize.Screen))
         {
             Console.WriteLine("| measure | result | aim |\n|---|---|---|");

@@ -12,5 +12,10 @@ internal readonly record struct WindowSize(int Width, int Height)
         text.Split('x') is [var width, var height] ? new(int.Parse(width), int.Parse(height))
             : throw new FormatException($"\"{text}\" is no size like 1920x1080.");
 
+    /// <summary>The aim for the slowest frames: a large monitor leaves a frame of 16 ms little room to spare.</summary>
+    public string SlowestFrame => Width * Height >= 2560 * 1440 ? "12 ms" : Width * Height >= 1920 * 1080 ? "8 ms" : "16 ms";
+
+    public string PeakMemory => Width * Height > 540 * 960 ? "140 MB" : "120 MB";
+
     public override string ToString() => $"{Width}x{Height}";
 }

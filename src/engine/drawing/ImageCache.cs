@@ -6,11 +6,15 @@ namespace Solitaire.Engine;
 internal static class ImageCache
 {
     private const long SmallestBudget = 40 << 20;
-    private const int BudgetInWindows = 5;
+    // The cards of a landscape board, at rest and on the way, and the table take about six windows' worth.
+    private const int BudgetInWindows = 8;
     private const int BytesPerPixel = 4;
 
     private static long _bytes;
     private static long _uses;
+
+    /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
+    public static long Made { get; private set; }
 
     private static Dictionary<(object, SKSizeI), Entry> Entries
     {
@@ -36,10 +40,21 @@ internal static class ImageCache
         }
 
         var image = make(source, size);
+        Made++;
         Entries[(source, size)] = new Entry(image) { LastUse = ++_uses };
         _bytes += image.Info.BytesSize64;
         Trim(Budget, keep: 1);
         return image;
+    }
+
+    /// <summary>Lets an image go before the cache would; an image that was handed out is then no longer valid.</summary>
+    public static void Forget(object source, SKSizeI size)
+    {
+        if (Entries.Remove((source, size), out var entry))
+        {
+            _bytes -= entry.Image.Info.BytesSize64;
+            entry.Image.Dispose();
+        }
     }
 
     private static void Trim(long budget, int keep)

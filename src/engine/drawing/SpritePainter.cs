@@ -9,6 +9,7 @@ namespace Solitaire.Engine;
 internal static class SpritePainter
 {
     private const int MostPixelsToSharpen = 200_000;
+    private const int LargePicture = 1_000_000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
@@ -23,7 +24,10 @@ internal static class SpritePainter
 
         if (IsUpright(matrix) && IsWorthKeeping(pixels) && !command.IsResizing)
         {
-            CopyToOrigin(canvas, Rendition(sprite, pixels, command.Tint), paint);
+            if (pixels.X * pixels.Y > Display.Window.Width * Display.Window.Height)
+                CopyShownPart(canvas, sprite, pixels, command.Tint, paint);
+            else
+                CopyToOrigin(canvas, Rendition(sprite, pixels, command.Tint), paint);
             return;
         }
 
@@ -52,6 +56,31 @@ internal static class SpritePainter
         canvas.DrawImage(image, MathF.Round(origin.TransX), MathF.Round(origin.TransY), default, paint);
     }
 
+    /// <summary>
+    /// Copies the part of a sprite larger than the window, such as a table that covers it, that lies inside the window.
+    /// Only that part is kept: the whole would take up to twice the memory.
+    /// </summary>
+    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, Vector2 pixels, Color tint, SKPaint paint)
+    {
+        var origin = canvas.TotalMatrix;
+        var size = Vector2.Round(pixels);
+        var whole = SKRectI.Create(
+            (int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY), (int)size.X, (int)size.Y);
+        var shown = SKRectI.Intersect(whole, SKRectI.Create((int)Display.Window.Width, (int)Display.Window.Height));
+        if (shown.IsEmpty)
+            return;
+
+        var part = new Part(new Tinted(sprite, tint.WithAlpha(1).ToSkia()), shown with
+        {
+            Left = shown.Left - whole.Left,
+            Top = shown.Top - whole.Top,
+            Right = shown.Right - whole.Left,
+            Bottom = shown.Bottom - whole.Top,
+        });
+        canvas.ResetMatrix();
+        canvas.DrawImage(ImageCache.Get(part, whole.Size, Cut), shown.Left, shown.Top, default, paint);
+    }
+
     /// <summary>The sprite at a size in pixels and in a colour; valid until the next image is asked for.</summary>
     public static SKImage Rendition(Sprite sprite, Vector2 pixels, Color tint)
     {
@@ -59,13 +88,24 @@ internal static class SpritePainter
         return ImageCache.Get(new Tinted(sprite, tint.WithAlpha(1).ToSkia()), new((int)size.X, (int)size.Y), Render);
     }
 
+    /// <summary>The sprite at a size in pixels, made anew, for a caller that keeps what it makes of it.</summary>
+    public static SKImage Resized(Sprite sprite, SKSizeI size) => Render(new Tinted(sprite, SKColors.White), size);
+
     private static SKImage Render(Tinted tinted, SKSizeI size)
     {
-        var (cell, source) = (tinted.Sprite.Cell, tinted.Sprite.Texture.Image);
+        var (cell, texture) = (tinted.Sprite.Cell, tinted.Sprite.Texture);
+        var source = texture.Image;
         var region = SKRectI.Round(SKRect.Create(cell.X, source.Height - cell.Max.Y, cell.Width, cell.Height));
-        using var whole = source.PeekPixels();
-        using var pixels = whole.ExtractSubset(region)!;
-        using var bitmap = Resize(pixels, size);
+        SKBitmap resized;
+        using (var whole = source.PeekPixels())
+        using (var pixels = whole.ExtractSubset(region)!)
+            resized = Resize(pixels, size);
+
+        // A large picture of its own, such as a table, is drawn at few sizes: its copies are all that is kept.
+        if (region.Size == new SKSizeI(texture.Width, texture.Height) && region.Width * region.Height >= LargePicture)
+            texture.ForgetPixels();
+
+        using var bitmap = resized;
         if (tinted.Color != SKColors.White)
         {
             using var canvas = new SKCanvas(bitmap);
@@ -74,6 +114,17 @@ internal static class SpritePainter
 
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKImage Cut(Part part, SKSizeI size)
+    {
+        using var whole = Render(part.Of, size);
+        var bitmap = new SKBitmap(whole.Info.WithSize(part.Shown.Size));
+        using var pixels = bitmap.PeekPixels();
+        whole.ReadPixels(pixels, part.Shown.Left, part.Shown.Top);
+        bitmap.SetImmutable();
+        using (bitmap)
+            return SKImage.FromBitmap(bitmap);
     }
 
     // A filter reads only the nearest pixels, so a big reduction goes in steps of at most a half.
@@ -94,4 +145,7 @@ internal static class SpritePainter
     }
 
     private sealed record Tinted(Sprite Sprite, SKColor Color);
+
+    /// <param name="Shown">In the pixels of the whole.</param>
+    private sealed record Part(Tinted Of, SKRectI Shown);
 }

@@ -15,6 +15,9 @@ public sealed class Texture
     /// <summary>The decoded pixels, valid until the next image is asked for.</summary>
     internal SKImage Image => ImageCache.Get(this, default, static (texture, _) => texture.Decode());
 
+    /// <summary>Lets the decoded pixels go; they are decoded again when they are next needed.</summary>
+    internal void ForgetPixels() => ImageCache.Forget(this, default);
+
     public static bool Exists(string path) => FindFile(path) is not null;
 
     public static Texture Load(string path) => Assets.Cached(path, static path =>

@@ -41,6 +41,7 @@ public static class App
     {
         (Host, Definition) = (host, definition);
         IsRunning = HasFocus = true;
+        Font.PrepareInBackground();
         Clock.Start(host.Time);
         Display.Fit(host.SurfaceSize, definition.AspectRange);
 

@@ -33,12 +33,19 @@ public sealed class ParticleEmitter : Component, ITinted
     private void Release()
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Style.Direction)));
-        _particles.Add(new Particle(
-            BornAt: Clock.Time, Pick(Style.Lifetime), Pick(Style.Width),
-            Origin: Style.Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f))),
-            Velocity: new Vector2(cos, sin) * Pick(Style.Speed),
-            Spin: float.DegreesToRadians(Pick(Style.Spin)),
-            Style.Colors[Chance.Range(0, Style.Colors.Count)]));
+        var (lifetime, width) = (Pick(Style.Lifetime), Pick(Style.Width));
+        var origin = Style.Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f)));
+        var (velocity, spin) = (new Vector2(cos, sin) * Pick(Style.Speed), float.DegreesToRadians(Pick(Style.Spin)));
+        var colour = Chance.Range(0, Style.Colors.Count);
+
+        IPaintable look = Style.Sprite;
+        if (ParticleSheet.For(Style) is { } sheet)
+        {
+            width = ParticleSheet.WidthOf(ParticleSheet.SizeNearest(width, Style.Width), Style.Width);
+            look = sheet.InColour(colour);
+        }
+
+        _particles.Add(new Particle(Clock.Time, lifetime, width, origin, velocity, spin, Style.Colors[colour], look));
     }
 
     private void Draw(List<DrawCommand> commands, Matrix3x2 toScreen, float alpha, Clip? clip)
@@ -51,12 +58,19 @@ public sealed class ParticleEmitter : Component, ITinted
             var fade = Maths.Clamp01((1 - age / particle.Lifetime) / FadingPartOfLife);
             var area = Rect.Around(default, Style.Sprite.Size * (particle.Width / Style.Sprite.Size.X));
             var tint = particle.Color * Color.Faded(alpha * fade);
-            commands.Add(new DrawCommand(Style.Sprite, area, placement * toScreen, tint, clip));
+            commands.Add(new DrawCommand(particle.Look, area, placement * toScreen, tint, clip));
         }
     }
 
     private readonly record struct Particle(
-        float BornAt, float Lifetime, float Width, Vector2 Origin, Vector2 Velocity, float Spin, Color Color)
+        float BornAt,
+        float Lifetime,
+        float Width,
+        Vector2 Origin,
+        Vector2 Velocity,
+        float Spin,
+        Color Color,
+        IPaintable Look)
     {
         public float Age => Clock.Time - BornAt;
     }

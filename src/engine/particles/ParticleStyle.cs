@@ -25,4 +25,10 @@ public sealed record ParticleStyle
     public (float Min, float Max) Spin { get; init; } = (-180, 180);
 
     public float Gravity { get; init; }
+
+    /// <summary>
+    /// For a small sprite that looks the same after a turn of 360° / this: its particles are then copied from turned
+    /// copies made once, a few sizes of them. Zero turns each particle as it is drawn.
+    /// </summary>
+    public int Symmetry { get; init; }
 }

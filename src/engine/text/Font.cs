@@ -9,9 +9,11 @@ public sealed class Font : IContent
     private const float MeasuringSize = 1000;
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
-    private readonly SKTypeface _typeface;
 
-    private Font(string path, SKTypeface typeface) => (Path, _typeface) = (path, typeface);
+    // Opened when it is first drawn with, as the large fallbacks may never be.
+    private readonly Lazy<SKTypeface> _typeface;
+
+    private Font(string path, string file) => (Path, _typeface) = (path, new(() => SKTypeface.FromFile(file)));
 
     public static Font Regular => Load("fonts/ui-regular");
     public static Font Bold => Load("fonts/ui-bold");
@@ -21,9 +23,14 @@ public sealed class Font : IContent
     /// <summary>What "b" markup turns this font into; only the regular one has a heavier twin.</summary>
     internal Font Heavier => this == Regular ? Bold : this;
 
+    /// <summary>
+    /// Sets up the system's font manager on another thread: it takes about a tenth of a second, which the first font
+    /// would otherwise make the launch wait for.
+    /// </summary>
+    internal static void PrepareInBackground() => Task.Run(static () => SKFontManager.Default);
+
     public static Font Load(string path) => Assets.Cached(path, static path => new Font(
-        path,
-        SKTypeface.FromFile(Assets.Find(path, ".ttf") ?? throw new FileNotFoundException($"No font \"{path}\"."))));
+        path, Assets.Find(path, ".ttf") ?? throw new FileNotFoundException($"No font \"{path}\".")));
 
     /// <summary>Whether this font or a fallback can draw a character.</summary>
     public bool CanDraw(Rune character) => GlyphOf(character).Id != 0;
@@ -37,7 +44,7 @@ public sealed class Font : IContent
 
     // Unhinted outlines scale evenly, so one layout holds for every window size.
     internal SKFont AtSize(float size) =>
-        new(_typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        new(_typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private Glyph Find(Rune character) =>
         WithFallbacks().Select(font => font.OwnGlyph(character)).FirstOrDefault(glyph => glyph.Id != 0)

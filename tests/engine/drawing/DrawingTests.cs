@@ -59,6 +59,65 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(_app.Host.Picture.Commands);
     }
 
+    [Fact]
+    public void A_particle_copied_from_turned_copies_looks_like_one_turned_as_it_is_drawn()
+    {
+        // A particle has turned by its spin times (age + 1) s: after one frame, this spin makes 28.125°, the fifth of the
+        // sixteen steps of a quarter turn, which a four-pointed star's copies are made at.
+        const float OnAStep = 28.125f * 60 / 61;
+
+        // A copy turned the wrong way would differ by more than half of its pixels' worth.
+        Assert.InRange(Difference(spin: OnAStep), 0, 0.05);
+        Assert.InRange(Difference(spin: -OnAStep), 0.3, 1);
+
+        // Of a copied particle, from one that has turned as far and is turned as it is drawn.
+        double Difference(float spin)
+        {
+            var style = new ParticleStyle
+            {
+                Sprite = Sprite.Load("art/effects/sparkle"),
+                Colors = [new Color(1, 0.8f, 0.2f)],
+                Burst = 1,
+                Lifetime = (10, 10),
+                Width = (2.5f, 2.5f),
+                Speed = (0, 0),
+                Spin = (spin, spin),
+                Symmetry = 4,
+            };
+            var turned = _app.Root.AddChild("Turned")
+                .Add(new ParticleEmitter { Style = style with { Spin = (OnAStep, OnAStep), Symmetry = 0 } });
+            var copied = _app.Root.AddChild("Copied").Add(new ParticleEmitter { Style = style });
+            (turned.Owner.Position, copied.Owner.Position) = (new Vector3(-1.5f, 0, 0), new Vector3(1.5f, 0, 0));
+            turned.Play();
+            copied.Play();
+            _app.Step();
+
+            using var bitmap = _app.Paint();
+            var side = (int)_app.Host.Picture!.Commands[0].Bounds.Transform(Display.ToSurface).Width;
+            var (first, second) = (Corner(0), Corner(1));
+            var (total, differences) = (0.0, 0.0);
+            for (var y = 0; y < side; y++)
+            {
+                for (var x = 0; x < side; x++)
+                {
+                    var (a, b) = (bitmap.GetPixel(first.X + x, first.Y + y), bitmap.GetPixel(second.X + x, second.Y + y));
+                    total += a.Red + a.Green + a.Blue;
+                    differences += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                }
+            }
+
+            turned.Owner.Destroy();
+            copied.Owner.Destroy();
+            return differences / total;
+
+            (int X, int Y) Corner(int command)
+            {
+                var bounds = _app.Host.Picture!.Commands[command].Bounds.Transform(Display.ToSurface);
+                return ((int)MathF.Round(bounds.Center.X - side / 2f), (int)MathF.Round(bounds.Center.Y - side / 2f));
+            }
+        }
+    }
+
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
 

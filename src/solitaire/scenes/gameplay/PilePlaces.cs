@@ -14,11 +14,13 @@ internal static class PilePlaces
         Width = (0.3f, 0.7f),
         Speed = (2, 3.6f),
         Gravity = 2,
+        Symmetry = 4,
     };
 
     public static void BuildFoundations(SceneObject board)
     {
         string[] suits = ["diamonds", "spades", "hearts", "clubs"];
+        var sparkles = Sparkles;
         foreach (var (index, suit) in suits.Index())
         {
             var place = board.AddChild($"Foundation of {suit}");
@@ -26,7 +28,7 @@ internal static class PilePlaces
             place.Add(new FinishPlaceVisual
             {
                 placeId = PlacesIds.FOUNDATION1 + index,
-                particles = place.AddChild("Sparkles").Add(new ParticleEmitter { Style = Sparkles }),
+                particles = place.AddChild("Sparkles").Add(new ParticleEmitter { Style = sparkles }),
             });
             place.Add(new PlaceHandDependent
             {

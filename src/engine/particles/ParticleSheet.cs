@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Solitaire.Engine;
+
+/// <summary>
+/// A style's particles, turned, sized and tinted in advance, so that each one is only copied. Turning a sprite as it is
+/// drawn costs about twenty times as much as copying it, in software, and a win can have two hundred of them at once.
+/// </summary>
+/// <remarks>
+/// A particle's width is one of a few steps through the style's range, and its angle one of sixteen steps through the
+/// turn after which its sprite looks the same again. Either is off by a pixel or two at most, on a sparkle in flight.
+/// </remarks>
+internal sealed class ParticleSheet
+{
+    public const int Sizes = 6;
+    private const int Turns = 16;
+
+    private readonly ParticleStyle _style;
+    private readonly Cell[] _cells;
+
+    private ParticleSheet(ParticleStyle style)
+    {
+        _style = style;
+        _cells = [.. style.Colors.Select((_, colour) => new Cell(this, colour))];
+    }
+
+    private float TurnStep => MathF.Tau / _style.Symmetry / Turns;
+
+    private static ConditionalWeakTable<ParticleStyle, ParticleSheet> Sheets => field ??= [];
+
+    /// <summary>The sheet of a style whose sprite looks alike after a part of a turn, or null.</summary>
+    public static ParticleSheet? For(ParticleStyle style) =>
+        style.Symmetry > 0 ? Sheets.GetValue(style, static style => new ParticleSheet(style)) : null;
+
+    /// <summary>The step of the style's range of widths nearest to a width.</summary>
+    public static int SizeNearest(float width, (float Min, float Max) range) => range.Max > range.Min
+        ? (int)MathF.Round((width - range.Min) / (range.Max - range.Min) * (Sizes - 1))
+        : 0;
+
+    public static float WidthOf(int size, (float Min, float Max) range) =>
+        range.Min + (range.Max - range.Min) * size / (Sizes - 1);
+
+    public IPaintable InColour(int colour) => _cells[colour];
+
+    /// <summary>The sprite at one size, in every colour and at every step of the turn, a row of copies each.</summary>
+    /// <param name="pixels">The sprite's width and height in pixels, unturned.</param>
+    private static SKImage Make(ParticleSheet sheet, SKSizeI pixels)
+    {
+        var (style, side) = (sheet._style, CellSide(pixels));
+        var info = new SKImageInfo(side * Turns, side * style.Colors.Count, SKImageInfo.PlatformColorType);
+        var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
+            foreach (var (index, colour) in style.Colors.Index())
+            {
+                var band = SKRect.Create(0, index * side, white.Width, side);
+                canvas.DrawImage(white, band.Left, band.Top, default(SKSamplingOptions));
+                canvas.Save();
+                canvas.ClipRect(band);
+                canvas.DrawColor(colour.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+                canvas.Restore();
+            }
+        }
+
+        bitmap.SetImmutable();
+        using (bitmap)
+            return SKImage.FromBitmap(bitmap);
+    }
+
+    // Wide enough for the sprite at any angle, with room for its smoothed edges.
+    private static int CellSide(SKSizeI pixels) => (int)MathF.Ceiling(float.Hypot(pixels.Width, pixels.Height)) + 2;
+
+    private static SKImage TurnedCopies(Sprite sprite, SKSizeI pixels, int side, float step)
+    {
+        using var upright = SpritePainter.Resized(sprite, pixels);
+        using var surface = SKSurface.Create(new SKImageInfo(side * Turns, side));
+        using var paint = new SKPaint { IsAntialias = true };
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            surface.Canvas.Save();
+            surface.Canvas.Translate((turn + 0.5f) * side, side / 2f);
+            surface.Canvas.RotateRadians(turn * step);
+            var area = SKRect.Create(-pixels.Width / 2f, -pixels.Height / 2f, pixels.Width, pixels.Height);
+            surface.Canvas.DrawImage(upright, area, sampling, paint);
+            surface.Canvas.Restore();
+        }
+
+        return surface.Snapshot();
+    }
+
+    /// <summary>What a particle draws: one width in one colour, at whichever angle the canvas turns it to.</summary>
+    private sealed class Cell(ParticleSheet sheet, int colour) : IPaintable
+    {
+        public void Paint(SKCanvas canvas, in DrawCommand command)
+        {
+            var matrix = canvas.TotalMatrix;
+            var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
+            var pixels = Vector2.Round(command.Area.Size * density);
+            if (pixels is not { X: >= 1, Y: >= 1 })
+                return;
+
+            var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+            var copies = ImageCache.Get(sheet, size, Make);
+            var step = sheet.TurnStep;
+            var turn = (int)MathF.Round(MathF.Atan2(matrix.SkewY, matrix.ScaleX) / step);
+            turn = ((turn % Turns) + Turns) % Turns;
+
+            var side = CellSide(size);
+            var middle = matrix.MapPoint(command.Area.Width / 2, command.Area.Height / 2);
+            var corner = new SKPoint(MathF.Round(middle.X - side / 2f), MathF.Round(middle.Y - side / 2f));
+            using var paint = SpritePainter.FadingPaint(command.Tint);
+            canvas.ResetMatrix();
+            canvas.DrawImage(
+                copies, SKRect.Create(turn * side, colour * side, side, side), SKRect.Create(corner, new(side, side)),
+                default, paint);
+        }
+    }
+}
