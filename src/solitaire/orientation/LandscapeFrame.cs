@@ -15,12 +15,22 @@ public static class LandscapeFrame
     private const float ColumnTop = -BoardGrid.TableauRow - CardVisual.HEIGHT / 2;
 
     /// <summary>
-    /// The board's extent in world units from its top edge: seven columns wide, and as tall as the top row over the
-    /// longest column there can be, six hidden cards and thirteen open ones at the least spacing, down to the last
-    /// card's index. So the cards are as large as an ordinary game needs, and only that rare column reaches the
-    /// window's bottom edge.
+    /// How far down from its first card's top edge the board holds a column in every game: six hidden cards and
+    /// thirteen open ones at the least spacing, down to the last card's index. So the cards are as large as an
+    /// ordinary game needs.
     /// </summary>
-    public static readonly Vector2 Board = new(12.36f, ColumnTop + 6 * LeastSpacingHidden + 13 * LeastSpacing);
+    public const float UsualReach = 6 * LeastSpacingHidden + 13 * LeastSpacing;
+
+    /// <summary>
+    /// How far down from its first card's top edge the board holds a column now: the usual reach, or more while a
+    /// column is longer than that even at the least spacing, so that the board shrinks to show all of it.
+    /// </summary>
+    public static float Reach { get; set; } = UsualReach;
+
+    /// <summary>The board's extent in world units from its top edge: seven columns wide, down to the reach.</summary>
+    public static Vector2 Board => new(12.36f, UsualHeight + (Reach - UsualReach));
+
+    private const float UsualHeight = ColumnTop + 6 * LeastSpacingHidden + 13 * LeastSpacing;
 
     /// <summary>The table left above and below the board, in world units.</summary>
     public const float Margin = 0.22f;

@@ -22,9 +22,6 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
     /// <summary>The white face of a card, within its border and shadow, in its picture's width.</summary>
     private const float FaceShare = 0.97f;
 
-    /// <summary>The top of a card that shows its rank and suit, in its height.</summary>
-    private const float IndexShare = 0.54f / CardVisual.HEIGHT;
-
     private static Vector2 CardSize =>
         new Vector2(CardVisual.WIDTH, CardVisual.HEIGHT) * Scenes.Find<GameplayCamera>()!.WorldToPixelAmount.X;
 
@@ -33,10 +30,9 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
     [InlineData(1920, 1080, 145)]
     [InlineData(1600, 800, 105)]
     [InlineData(1280, 1024, 113)]
-    public void The_board_grows_into_the_window_and_keeps_the_tallest_column_and_the_fan_clear_of_the_tools(
-        int width, int height, int leastFace)
+    public void The_cards_are_as_large_as_the_window_allows(int width, int height, int leastFace)
     {
-        using var player = AtBoard(TallestColumn, GameModes.QUICK_DRAW3);
+        using var player = AtBoard(Columns, GameModes.QUICK_DRAW3);
         player.ClickStock(2);
         player.App.Resize(width, height);
         player.Wait();
@@ -44,7 +40,23 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         var face = CardSize.X * FaceShare;
         output.WriteLine($"{width}x{height}: card faces {face:0.0} px wide");
         Assert.True(face >= leastFace, $"The card faces are {face} px wide, against {leastFace} px at least.");
+        AssertBoardFits();
+        AssertEvenGutters();
+    }
 
+    [Theory]
+    [InlineData(2560, 1440)]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 800)]
+    [InlineData(1280, 1024)]
+    public void The_board_shrinks_to_hold_the_tallest_column_and_keeps_the_fan_clear_of_the_tools(int width, int height)
+    {
+        using var player = AtBoard(TallestColumn, GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Resize(width, height);
+        player.Wait();
+
+        output.WriteLine($"{width}x{height}: card faces {CardSize.X * FaceShare:0.0} px wide");
         AssertBoardFits();
         AssertEvenGutters();
         player.App.SavePicture($"landscape/tallest-column-{width}x{height}");
@@ -101,6 +113,44 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
             var bottom = Camera.Main!.WorldToScreen(growing.Cards[^1].Owner.Position).Y - CardSize.Y / 2;
             Assert.Equal(LandscapeFrame.Margin * CardSize.Y / CardVisual.HEIGHT, bottom, tolerance: 1);
         }
+    }
+
+    [Fact]
+    public void A_column_longer_than_the_window_shrinks_the_board_smoothly_once_its_cards_are_at_rest()
+    {
+        // The first column reaches just as far as the board does; one card more and it would run past the bottom.
+        string[] columns = ["(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H", "(2S) 9C", "4C", "", "", "", ""];
+        using var player = AtBoard(columns, GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Resize(1920, 1080);
+        player.Wait();
+        var (usual, column) = (CardSize.X, Column(PlacesIds.TABLEAU1));
+
+        // The card lands at the size that it was dropped at; then the board shrinks, a little in every frame.
+        player.App.Drag(PointOn("4C"), PointOn(PlacesIds.TABLEAU1));
+        player.App.Run(0.1);
+        Assert.Equal(usual, CardSize.X);
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.App.Step();
+            sizes.Add(CardSize.X);
+        }
+
+        var shrunk = sizes[^1];
+        Assert.InRange(shrunk, 0.8f * usual, 0.99f * usual);
+        var steps = sizes.Prepend(usual).Zip(sizes, static (before, after) => before - after).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0, 0.2f * (usual - shrunk)));
+        Assert.True(steps.Count(static step => step > 0) >= 8, $"The board shrank in {string.Join(", ", steps)}.");
+        Assert.Equal(column.leastSpacingWide, column.CurrentSpacing);
+        AssertBoardFits();
+        AssertEvenGutters();
+        player.App.SavePicture("landscape/longer-than-the-window");
+
+        player.Undo();
+        player.Wait();
+        Assert.Equal(usual, CardSize.X, tolerance: 0.01f);
+        AssertBoardFits();
     }
 
     [Fact]
@@ -168,12 +218,7 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         AssertViewMatchesModel();
         var board = BoardRect();
         var window = Rect.Between(Vector2.Zero, Display.Size);
-        // Only below its index may a card reach past the bottom edge, as the last of the longest column does.
-        var indexes = View.Cards.Select(ScreenRect)
-            .Select(static card => Rect.Between(card.Max - new Vector2(card.Width, IndexShare * card.Height), card.Max))
-            .Aggregate(static (one, other) => one.Union(other));
-        var shown = Rect.Between(board.Min with { Y = indexes.Min.Y }, board.Max);
-        Assert.True(window.Intersect(shown) == shown, $"The board {shown} leaves the window.");
+        Assert.True(window.Intersect(board) == board, $"The board {board} leaves the window.");
         foreach (var tool in Tools)
             Assert.False(ToolRect(tool).Overlaps(board), $"\"{tool}\" covers the board.");
         foreach (var bar in new[] { "Watermark", "Counters", "Dock" }.Select(Bar).Where(bar => bar.IsActive))

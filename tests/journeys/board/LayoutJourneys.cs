@@ -75,13 +75,10 @@ public sealed class LayoutJourneys
         Assert.True(column.CurrentSpacing >= IndexHeight);
         if (Display.IsLandscape)
         {
-            // Between the side columns, from near the top of the window down to its bottom, where the last card
-            // still shows its index whole.
+            // Between the side columns, from near the top of the window down to near its bottom, the last card whole.
             var tools = LandscapeFrame.Column(isHandSide: true, isLeftHanded: false).Left;
-            var index = column.Cards[^1].Owner.Position + new Vector3(0, CardVisual.HEIGHT / 2 - IndexHeight, 0);
             Assert.InRange(bottomRight.X, 0, tools + LandscapeFrame.PanelInset * LandscapeFrame.CanvasScale);
-            Assert.InRange(Camera.Main.WorldToScreen(index).Y, 1, Display.Height);
-            Assert.True(bottomRight.Y < 0.05f * Display.Height, $"The column ends {bottomRight.Y} px over the bottom.");
+            Assert.InRange(bottomRight.Y, 0, 0.05f * Display.Height);
             Assert.InRange(Display.Height - top, 1, 0.05f * Display.Height);
             return;
         }

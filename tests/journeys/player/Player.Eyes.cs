@@ -22,7 +22,7 @@ public sealed partial class Player
         .Order();
 
     private static bool IsAtRest => Scenes.Find<BoardVisuals>() is not { IsInSequence: false } view
-        || view.Cards.All(IsStill);
+        || (view.Cards.All(IsStill) && Scenes.Find<BoardReach>() is not { IsGliding: true });
 
     public static bool IsStill(CardVisual card) =>
         !card.IsPicked && !card.Owner.IsTweening() && !card.visuals.IsTweening();

@@ -68,12 +68,38 @@ public sealed class TableauPlaceVisual : PlaceVisual
     {
         get
         {
-            var steps = Math.Max(CardsCount - 1, 0);
-            var hidden = Math.Min(FacingUpIndex < 0 ? CardsCount : FacingUpIndex, steps);
-            var open = steps - hidden;
+            var (hidden, open) = Steps;
             var full = hidden * spacingHidden + open * spacing;
             var least = hidden * leastSpacingHiddenWide + open * leastSpacingWide;
             return full - least <= 0 ? 0 : Math.Clamp((full - Room) / (full - least), 0, 1);
+        }
+    }
+
+    /// <summary>
+    /// How far down from its first card's top edge the column reaches at the least spacing, to its top card's bottom
+    /// edge: what a landscape board has to hold of it.
+    /// </summary>
+    public float LeastReach
+    {
+        get
+        {
+            var (hidden, open) = Steps;
+            return hidden * leastSpacingHiddenWide + open * leastSpacingWide + CardVisual.HEIGHT;
+        }
+    }
+
+    /// <summary>No card of the column is flying, gliding or in the player's hand.</summary>
+    public bool IsAtRest => Cards.TrueForAll(static card =>
+        card is { IsPicked: false, IsHeld: false, Animations: { IsMoving: false, IsFlying: false } });
+
+    /// <summary>The steps below hidden cards and below open ones, from the first card down to the top one.</summary>
+    private (int Hidden, int Open) Steps
+    {
+        get
+        {
+            var steps = Math.Max(CardsCount - 1, 0);
+            var hidden = Math.Min(FacingUpIndex < 0 ? CardsCount : FacingUpIndex, steps);
+            return (hidden, steps - hidden);
         }
     }
 

@@ -41,11 +41,12 @@ internal static class PilePlaces
 
     public static void BuildTableau(SceneObject board, GameplayCamera camera)
     {
+        var columns = new List<TableauPlaceVisual>();
         for (var column = 0; column < Columns; column++)
         {
             var place = board.AddAnchor($"Column {column + 1}", At(column, TableauRow));
             place.AddMark("board/place", alpha: 0.35f);
-            place.Add(new TableauPlaceVisual
+            columns.Add(place.Add(new TableauPlaceVisual
             {
                 placeId = PlacesIds.TABLEAU1 + column,
                 highlight = place.AddGlow(depth: 0),
@@ -59,7 +60,9 @@ internal static class PilePlaces
                 leastSpacingWide = LandscapeFrame.LeastSpacing,
                 leastSpacingHiddenWide = LandscapeFrame.LeastSpacingHidden,
                 bottomMarginWide = LandscapeFrame.Margin,
-            });
+            }));
         }
+
+        board.Add(new BoardReach { columns = columns });
     }
 }
