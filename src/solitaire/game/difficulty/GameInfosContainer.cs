@@ -14,13 +14,11 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
     public int length;
 
     [NonSerialized]
-    private Task<string[]> lines = Task.FromResult<string[]>([]);
+    private SeedLines lines = SeedLines.Empty;
 
     public int Length => length;
 
-    private string[] Lines => lines.GetAwaiter().GetResult();
-
-    public int GetSeed(int index) => int.Parse(Lines[index], CultureInfo.InvariantCulture);
+    public int GetSeed(int index) => lines.SeedAt(index);
 
     public int GetRandomSeed((int x, int y) bucket) => GetSeed(Chance.Range(bucket.x, bucket.y));
 
@@ -43,20 +41,12 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
         return (start, Math.Min(baseRangeLimit, end));
     }
 
-    // The launch loads both lists, and takes a seed from one only once the splash has gone: they are split meanwhile,
-    // beside the first frame.
     protected override void OnLoaded()
     {
-        var (text, mainThread) = (data, MainThread.Context);
-        lines = Task.Run(() =>
-        {
-            var started = Stopwatch.GetTimestamp();
-            var split = text?.Text.ReplaceLineEndings("\n").Split('\n') ?? [];
-            var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            var line = string.Create(CultureInfo.InvariantCulture, $"Loaded GameInfos in {elapsed}ms");
-            mainThread.Post(_ => Log.Info(line), null);
-            return split;
-        });
+        var started = Stopwatch.GetTimestamp();
+        lines = data is null ? SeedLines.Empty : SeedLines.Read(data, length + 1);
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Loaded GameInfos in {elapsed}ms"));
     }
 
     private int? FirstLineOf(int difficulty) =>
