@@ -13,7 +13,7 @@ internal static class ProcessBenchmark
         { "int": { "QuayAnalyticsConsentSensitiveData": 1, "QuayAdsConsentSensitiveData": 0 } }
         """;
 
-    public static void Run(VirtualDesktop desktop, WindowSize size)
+    public static void Run(VirtualDesktop desktop, WindowSize size, bool launchOnly)
     {
         List<double> floor = [], firstFrame = [], deal = [];
         for (var i = 0; i < Launches; i++)
@@ -37,7 +37,8 @@ internal static class ProcessBenchmark
         var shown = firstFrame.Median();
         Report.Row("first frame", $"{shown:F2} s, {shown / floor.Median():F1} × floor", "1.5 ×");
         Report.Row("the deal begins", $"{deal.Median():F2} s", "1.1 s");
-        MeasurePlayAndRest(desktop, size);
+        if (!launchOnly)
+            MeasurePlayAndRest(desktop, size);
     }
 
     private static void MeasurePlayAndRest(VirtualDesktop desktop, WindowSize size)

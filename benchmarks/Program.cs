@@ -2,8 +2,10 @@ using Solitaire.Benchmarks;
 using Solitaire.Window.Tests;
 
 // Without arguments, or with "--size WxH", this runs everything on a display of its own, in a window of that size or
-// of 540 × 960, starting itself again for the parts that draw.
-switch (args)
+// of 540 × 960, starting itself again for the parts that draw. "--launch" first measures only how soon the game shows.
+var launchOnly = args is ["--launch", ..];
+var rest = launchOnly ? args[1..] : args;
+switch (rest)
 {
     case ["floor", var size]:
         Floor.Run(WindowSize.Parse(size));
@@ -12,12 +14,14 @@ switch (args)
         FrameBenchmark.Run(double.Parse(floorMedian), WindowSize.Parse(size));
         break;
     default:
-        var windowSize = args is ["--size", var chosen] ? WindowSize.Parse(chosen) : WindowSize.Default;
+        var windowSize = rest is ["--size", var chosen] ? WindowSize.Parse(chosen) : WindowSize.Default;
         using (var published = PublishedGame.Find())
         using (var desktop = new VirtualDesktop(windowSize.Screen))
         {
             Console.WriteLine("| measure | result | aim |\n|---|---|---|");
-            ProcessBenchmark.Run(desktop, windowSize);
+            ProcessBenchmark.Run(desktop, windowSize, launchOnly);
+            if (launchOnly)
+                break;
 
             var floorMedian = RunSelf(desktop, "floor", $"{windowSize}")[0];
             Report.Row("the floor's frame, median", $"{floorMedian} ms");

@@ -7,11 +7,7 @@ public static class ServiceState
 {
     public const string Folder = "services";
 
-    private static JsonSerializerOptions Format => field ??= new JsonSerializerOptions(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
+    private static JsonSerializerOptions Format => StoredForms.Default.Options;
 
     /// <summary>Null when nothing usable is stored under the name.</summary>
     public static T? Load<T>(string name) where T : class

@@ -60,9 +60,14 @@ public static class StaticState
     private static List<string> Leaks(List<(FieldInfo Field, object? Value)> fields) =>
     [
         .. fields.Where(entry => IsMutable(entry.Value, new(ReferenceEqualityComparer.Instance)))
+            .Where(entry => !IsStoredForm(entry.Field))
             .Select(entry => $"{entry.Field.DeclaringType}.{entry.Field.Name}")
             .Except(Outliving),
     ];
+
+    // What the JSON source generator made of the kept types, which is the same in every application.
+    private static bool IsStoredForm(FieldInfo field) =>
+        field.DeclaringType!.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext));
 
     private static IEnumerable<Type> WithBaseClasses(Type type) =>
         type.BaseType is { } baseClass ? WithBaseClasses(baseClass).Append(type) : [type];

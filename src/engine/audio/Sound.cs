@@ -1,11 +1,18 @@
 namespace Solitaire.Engine;
 
-/// <summary>A WAV, Ogg Vorbis or MP3 file. It stays encoded in memory and is decoded as it plays.</summary>
+/// <summary>
+/// A WAV, Ogg Vorbis or MP3 file. It is read when it first plays, stays encoded in memory and is decoded as it plays.
+/// </summary>
 public sealed class Sound : IContent
 {
-    private readonly byte[] _file;
+    // Read at once, the launch's sounds came to enough memory for a full collection before the first frame.
+    private readonly Lazy<byte[]> _file;
 
-    private Sound(string name, byte[] file) => (Name, _file) = (name, file);
+    private Sound(string name, byte[] file) : this(name, () => file)
+    {
+    }
+
+    private Sound(string name, Func<byte[]> read) => (Name, _file) = (name, new Lazy<byte[]>(read));
 
     /// <summary>The path it was loaded by, or the name it was given.</summary>
     public string Name { get; }
@@ -16,7 +23,7 @@ public sealed class Sound : IContent
     {
         var file = Assets.Find(path, ".wav", ".ogg", ".mp3")
             ?? throw new FileNotFoundException($"No sound \"{path}\".");
-        return new Sound(path, File.ReadAllBytes(file));
+        return new Sound(path, () => File.ReadAllBytes(file));
     });
 
     /// <summary>Reads a sound from outside, in the format that its first bytes tell; null when it is none.</summary>
@@ -35,8 +42,11 @@ public sealed class Sound : IContent
         }
     }
 
-    internal ISoundDecoder OpenDecoder() =>
-        _file.StartsWith("RIFF"u8) ? new WavDecoder(_file)
-        : _file.StartsWith("OggS"u8) ? new OggDecoder(_file)
-        : new Mp3Decoder(_file);
+    internal ISoundDecoder OpenDecoder()
+    {
+        var file = _file.Value;
+        return file.StartsWith("RIFF"u8) ? new WavDecoder(file)
+            : file.StartsWith("OggS"u8) ? new OggDecoder(file)
+            : new Mp3Decoder(file);
+    }
 }

@@ -71,5 +71,5 @@ public sealed class RemoteValues
         _fetched = new Snapshot(_settings.Source, now, values);
     }
 
-    private sealed record Snapshot(string Source, DateTime? FetchedAt, Dictionary<string, string> Values);
+    internal sealed record Snapshot(string Source, DateTime? FetchedAt, Dictionary<string, string> Values);
 }

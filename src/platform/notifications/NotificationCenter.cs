@@ -57,5 +57,5 @@ public sealed class NotificationCenter
         _hasChanged = false;
     }
 
-    private sealed record Entry(int Id, string ChannelId, Notification Notification);
+    internal sealed record Entry(int Id, string ChannelId, Notification Notification);
 }

@@ -7,6 +7,8 @@ namespace Solitaire.Engine;
 /// <summary>Turns parsed JSON into objects.</summary>
 internal sealed class JsonDecoder(JsonSource source)
 {
+    private static Dictionary<Type, Func<string, object>> Loaders => field ??= [];
+
     /// <summary>Sets the fields of <paramref name="target"/>, once every one of the values has been read.</summary>
     public void Fill(JsonElement json, object target)
     {
@@ -53,11 +55,17 @@ internal sealed class JsonDecoder(JsonSource source)
     private object ReadList(JsonElement json, Type type, Type element)
     {
         Expect(json, JsonValueKind.Array, type);
-        var items = Array.CreateInstance(element, json.GetArrayLength());
+        var items = type.IsArray ? Array.CreateInstance(element, json.GetArrayLength()) : (IList)Create(type);
         var index = 0;
         foreach (var item in json.EnumerateArray())
-            items.SetValue(Read(item, element), index++);
-        return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
+        {
+            if (type.IsArray)
+                items[index++] = Read(item, element);
+            else
+                items.Add(Read(item, element));
+        }
+
+        return items;
     }
 
     private IDictionary ReadDictionary(JsonElement json, Type type, Type entry)
@@ -76,8 +84,7 @@ internal sealed class JsonDecoder(JsonSource source)
         {
             content = type.IsInterface || type.IsAssignableTo(typeof(Asset))
                 ? Assets.TryLoad<Asset>(path)
-                : type.GetMethod("Load", [typeof(string)])!
-                    .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [path], null);
+                : LoaderOf(type)(path);
         }
 
         return type.IsInstanceOfType(content) ? content : throw new JsonException($"\"{path}\" is no {type.Name}.");
@@ -111,13 +118,25 @@ internal sealed class JsonDecoder(JsonSource source)
         return value;
     }
 
+    // Neither this nor the loaders call through reflection, which makes code for each class that it calls twice: a
+    // launch decodes some thirty classes.
     public static object Create(Type type)
     {
         if (type.IsAbstract)
             throw new JsonException($"{type.Name} is abstract.");
 
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return type.GetConstructor(any, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        return type.GetConstructor(any, []) is null
+            ? RuntimeHelpers.GetUninitializedObject(type)
+            : Activator.CreateInstance(type, nonPublic: true)!;
+    }
+
+    /// <summary>The static <c>Load(string path)</c> of a kind of content.</summary>
+    private static Func<string, object> LoaderOf(Type type)
+    {
+        if (!Loaders.TryGetValue(type, out var load))
+            Loaders[type] = load = type.GetMethod("Load", [typeof(string)])!.CreateDelegate<Func<string, object>>();
+        return load;
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]

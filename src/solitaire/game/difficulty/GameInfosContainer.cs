@@ -14,11 +14,11 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
     public int length;
 
     [NonSerialized]
-    private string[] lines = [];
+    private SeedLines lines = SeedLines.Empty;
 
     public int Length => length;
 
-    public int GetSeed(int index) => int.Parse(lines[index], CultureInfo.InvariantCulture);
+    public int GetSeed(int index) => lines.SeedAt(index);
 
     public int GetRandomSeed((int x, int y) bucket) => GetSeed(Chance.Range(bucket.x, bucket.y));
 
@@ -44,7 +44,7 @@ public class GameInfosContainer : Asset, ChallengeSeedProvider.ISeedSource
     protected override void OnLoaded()
     {
         var started = Stopwatch.GetTimestamp();
-        lines = data?.Text.ReplaceLineEndings("\n").Split('\n') ?? [];
+        lines = data is null ? SeedLines.Empty : SeedLines.Read(data, length + 1);
         var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"Loaded GameInfos in {elapsed}ms"));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Solitaire.Game.Tests.Model;
 using Solitaire.Seeds;
 using Ziduridi.Data;
@@ -67,6 +68,21 @@ public sealed class SeedListTests : IDisposable
         Assert.InRange(shares[^32..].Average(), 0, 0.1);
     }
 
+    // "?" stands for a line that int.Parse refuses. A line break at the end leaves an empty line.
+    [Theory]
+    [InlineData("9\n25\n47", "9 25 47")]
+    [InlineData("9\r\n25\r47\n", "9 25 47 ?")]
+    [InlineData("\n\r\n\r", "? ? ? ?")]
+    [InlineData(" 12\n+7\nx\n2147483647\n2147483648\n0000000000013", "12 7 ? 2147483647 ? 13")]
+    [InlineData("", "?")]
+    public void A_seed_list_splits_at_every_line_break_and_reads_each_line_as_a_number(string text, string seeds)
+    {
+        var lines = SeedLines.Read(new TextAsset("seeds", text), expectedCount: 1);
+
+        Assert.Equal(seeds, string.Join(' ', Enumerable.Range(0, lines.Count).Select(index => SeedOrNot(lines, index))));
+        Assert.Throws<IndexOutOfRangeException>(() => lines.SeedAt(lines.Count));
+    }
+
     [Fact]
     public void The_referee_rejects_illegal_unfinished_and_dead_end_lines()
     {
@@ -81,6 +97,18 @@ public sealed class SeedListTests : IDisposable
 
     private static string RejectionOf(int seed, DrawMode mode, IEnumerable<LineMove> line) =>
         Assert.Throws<InvalidOperationException>(() => Referee.Confirm(seed, mode, line)).Message;
+
+    private static string SeedOrNot(SeedLines lines, int index)
+    {
+        try
+        {
+            return lines.SeedAt(index).ToString(CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            return "?";
+        }
+    }
 
     private static GameInfosContainer ListOf(DrawMode mode) =>
         mode == DrawMode.One ? SeedLists.DrawOne : SeedLists.DrawThree;
