@@ -34,17 +34,33 @@ public sealed class DrawingTests : IDisposable
         using var canvas = new SKCanvas(kept);
         for (var frame = 0; frame < 40; frame++)
         {
-            var square = squares[Chance.Range(0, squares.Count)];
-            if (frame % 2 == 0)
-                square.Position = new Vector3(Chance.Range(-2f, 2), Chance.Range(-2f, 2), square.Position.Z);
-            else
-                square.Position = square.Position with { Z = Chance.Range(-5f, 5) };
+            // Two changes in one frame, which may lie apart or together.
+            var (moved, reordered) = (squares[Chance.Range(0, squares.Count)], squares[Chance.Range(0, squares.Count)]);
+            moved.Position = new Vector3(Chance.Range(-2f, 2), Chance.Range(-4f, 4), moved.Position.Z);
+            reordered.Position = reordered.Position with { Z = Chance.Range(-5f, 5) };
             _app.Step();
 
             _app.Host.Picture!.Paint(canvas, _app.Host.Picture.Damage);
             using var whole = _app.Paint();
             Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs.");
         }
+    }
+
+    [Fact]
+    public void Two_changes_far_apart_leave_the_pixels_between_them_alone()
+    {
+        var (top, bottom) = (AddSquare(_app.Root, Color.White).Owner, AddSquare(_app.Root, Color.White).Owner);
+        (top.Position, bottom.Position) = (new Vector3(0, 3, 0), new Vector3(0, -3, 0));
+        _app.Step(2);
+
+        top.Position += new Vector3(0.5f, 0, 0);
+        bottom.Position -= new Vector3(0.5f, 0, 0);
+        _app.Step();
+
+        var damage = _app.Host.Picture!.Damage;
+        Assert.DoesNotContain(damage, area => area.Contains(270, 480));
+        Assert.Contains(damage, area => area.Contains(270, 192));
+        Assert.Contains(damage, area => area.Contains(270, 768));
     }
 
     [Fact]
