@@ -63,9 +63,51 @@ public sealed class Picture
         }
 
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, command.Area.X, command.Area.Max.Y);
-        canvas.SetMatrix((fromTopLeft * command.ToScreen * _toSurface).ToSkia());
-        command.What.Paint(canvas, command);
+        var matrix = (fromTopLeft * command.ToScreen * _toSurface).ToSkia();
+        canvas.SetMatrix(matrix);
+
+        // Turned, the hidden part would no longer be a rectangle of pixels; then all of it is painted.
+        if (command.Hidden is { } hidden && SpritePainter.IsUpright(matrix))
+            PaintAround(canvas, command, matrix.MapRect(hidden.ToSkia()));
+        else
+            command.What.Paint(canvas, command);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Paints the frame around the hidden part in four bands, each just as the whole would be painted there: a clip
+    /// that is one rectangle keeps the same way of drawing, where a clip with a hole would round a little otherwise.
+    /// </summary>
+    private static void PaintAround(SKCanvas canvas, in DrawCommand command, SKRect hidden)
+    {
+        var matrix = canvas.TotalMatrix;
+        var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Top),
+            (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Bottom));
+
+        // A copy lies on whole pixels, so it may reach half a pixel past the area.
+        var area = matrix.MapRect(SKRect.Create(command.Area.Width, command.Area.Height));
+        var all = new SKRectI((int)MathF.Floor(area.Left) - 1, (int)MathF.Floor(area.Top) - 1,
+            (int)MathF.Ceiling(area.Right) + 1, (int)MathF.Ceiling(area.Bottom) + 1);
+        ReadOnlySpan<SKRectI> bands = inside is { Width: > 0, Height: > 0 }
+            ? [
+                all with { Bottom = inside.Top },
+                all with { Top = inside.Bottom },
+                new(all.Left, inside.Top, inside.Left, inside.Bottom),
+                new(inside.Right, inside.Top, all.Right, inside.Bottom),
+            ]
+            : [all];
+        foreach (var band in bands)
+        {
+            if (band.Width <= 0 || band.Height <= 0)
+                continue;
+
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(band);
+            canvas.SetMatrix(matrix);
+            command.What.Paint(canvas, command);
+            canvas.Restore();
+        }
     }
 
     /// <summary>

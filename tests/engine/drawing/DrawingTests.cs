@@ -63,6 +63,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Contains(damage, area => area.Contains(270, 768));
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.9f, false)]
+    public void A_shadow_under_a_card_looks_the_same_with_the_hidden_part_left_out(float cardAlpha, bool isCut)
+    {
+        var card = _app.Root.AddChild("Card");
+        card.Position = new Vector3(0.37f, -0.61f, 0);
+        card.LocalScale = new Vector3(1.13f);
+        var shadow = card.AddChild("Shadow");
+        shadow.LocalPosition = new Vector3(0.05f, -0.1f, 0.1f);
+        var shadowView = shadow.Add(new SpriteView
+        {
+            Sprite = Sprite.Load("art/ui/square"),
+            Size = new Vector2(2.3f),
+            Color = Color.Black.WithAlpha(0.45f),
+        });
+        var face = AddSquare(card, new Color(1, 0, 0, cardAlpha));
+        _app.Step(2);
+        using var whole = _app.Paint();
+
+        shadowView.Cover = (face, 0);
+        _app.Step();
+        using var cut = _app.Paint();
+
+        Assert.Equal(isCut, _app.Host.Picture!.Commands.Any(command => command.Hidden is not null));
+        Assert.True(cut.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
     [Fact]
     public void A_burst_of_particles_is_drawn_for_its_lifetime_and_then_lets_the_picture_rest()
     {
