@@ -11,6 +11,9 @@ public sealed class Picture
     /// <summary>Past this many areas, the two that join at the least cost become one.</summary>
     private const int MostAreas = 12;
 
+    /// <summary>A hidden part smaller than this, in pixels, is painted all the same: the bands would cost more.</summary>
+    private const int LeastHidden = 128 * 128;
+
     private readonly Matrix3x2 _toSurface = Display.ToSurface;
 
     internal Picture(DrawCommand[] commands, IEnumerable<Rect> changed)
@@ -88,7 +91,7 @@ public sealed class Picture
         var area = matrix.MapRect(SKRect.Create(command.Area.Width, command.Area.Height));
         var all = new SKRectI((int)MathF.Floor(area.Left) - 1, (int)MathF.Floor(area.Top) - 1,
             (int)MathF.Ceiling(area.Right) + 1, (int)MathF.Ceiling(area.Bottom) + 1);
-        ReadOnlySpan<SKRectI> bands = inside is { Width: > 0, Height: > 0 }
+        ReadOnlySpan<SKRectI> bands = inside is { Width: > 0, Height: > 0 } && Size(inside) >= LeastHidden
             ? [
                 all with { Bottom = inside.Top },
                 all with { Top = inside.Bottom },
