@@ -11,7 +11,7 @@ public sealed class Picture
     /// <summary>Past this many areas, the two that join at the least cost become one.</summary>
     private const int MostAreas = 12;
 
-    /// <summary>A hidden part smaller than this, in pixels, is painted all the same: the bands would cost more.</summary>
+    /// <summary>A hidden part smaller than this, in pixels, is painted all the same: the clip would cost more.</summary>
     private const int LeastHidden = 128 * 128;
 
     private readonly Matrix3x2 _toSurface = Display.ToSurface;
@@ -77,40 +77,20 @@ public sealed class Picture
         canvas.Restore();
     }
 
-    /// <summary>
-    /// Paints the frame around the hidden part in four bands, each just as the whole would be painted there: a clip
-    /// that is one rectangle keeps the same way of drawing, where a clip with a hole would round a little otherwise.
-    /// </summary>
+    /// <summary>Paints all but the whole pixels inside the hidden part, through a clip with a hole.</summary>
     private static void PaintAround(SKCanvas canvas, in DrawCommand command, SKRect hidden)
     {
-        var matrix = canvas.TotalMatrix;
         var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Top),
             (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Bottom));
-
-        // A copy lies on whole pixels, so it may reach half a pixel past the area.
-        var area = matrix.MapRect(SKRect.Create(command.Area.Width, command.Area.Height));
-        var all = new SKRectI((int)MathF.Floor(area.Left) - 1, (int)MathF.Floor(area.Top) - 1,
-            (int)MathF.Ceiling(area.Right) + 1, (int)MathF.Ceiling(area.Bottom) + 1);
-        ReadOnlySpan<SKRectI> bands = inside is { Width: > 0, Height: > 0 } && Size(inside) >= LeastHidden
-            ? [
-                all with { Bottom = inside.Top },
-                all with { Top = inside.Bottom },
-                new(all.Left, inside.Top, inside.Left, inside.Bottom),
-                new(inside.Right, inside.Top, all.Right, inside.Bottom),
-            ]
-            : [all];
-        foreach (var band in bands)
+        if (inside is { Width: > 0, Height: > 0 } && Size(inside) >= LeastHidden)
         {
-            if (band.Width <= 0 || band.Height <= 0)
-                continue;
-
-            canvas.Save();
+            var matrix = canvas.TotalMatrix;
             canvas.ResetMatrix();
-            canvas.ClipRect(band);
+            canvas.ClipRect(inside, SKClipOperation.Difference, antialias: false);
             canvas.SetMatrix(matrix);
-            command.What.Paint(canvas, command);
-            canvas.Restore();
         }
+
+        command.What.Paint(canvas, command);
     }
 
     /// <summary>
