@@ -6,6 +6,12 @@ public readonly record struct DrawCommand(IPaintable What, Rect Area, Matrix3x2 
     /// <summary>Set by the renderer while the thing changes size, when a quick rendition will do.</summary>
     public bool IsResizing { get; init; }
 
+    /// <summary>
+    /// A part of the area, from its top left corner with y down, that something opaque drawn later in the same picture
+    /// hides, such as a card the middle of its shadow: it is left unpainted.
+    /// </summary>
+    public Rect? Hidden { get; init; }
+
     /// <summary>The part of the screen that this command can touch.</summary>
     public Rect Bounds => Clip is null ? Area.Transform(ToScreen) : Area.Transform(ToScreen).Intersect(Clip.Bounds);
 }

@@ -5,13 +5,22 @@ namespace Solitaire.Engine;
 /// <summary>One frame's list of things to draw, ready for a host to paint.</summary>
 public sealed class Picture
 {
+    /// <summary>What painting one more area costs beyond its pixels, in pixels: a pass over the commands, a copy.</summary>
+    private const int AreaCost = 128 * 128;
+
+    /// <summary>Past this many areas, the two that join at the least cost become one.</summary>
+    private const int MostAreas = 12;
+
+    /// <summary>A hidden part smaller than this, in pixels, is painted all the same: the clip would cost more.</summary>
+    private const int LeastHidden = 128 * 128;
+
     private readonly Matrix3x2 _toSurface = Display.ToSurface;
 
-    internal Picture(DrawCommand[] commands, Rect changed)
+    internal Picture(DrawCommand[] commands, IEnumerable<Rect> changed)
     {
         Commands = commands;
         Whole = SKRectI.Create((int)Display.Window.Width, (int)Display.Window.Height);
-        Damage = SKRectI.Intersect(Whole, Pixels(changed.Intersect(Display.Window)));
+        Damage = Gather(changed);
     }
 
     public IReadOnlyList<DrawCommand> Commands { get; }
@@ -19,8 +28,11 @@ public sealed class Picture
     /// <summary>All pixels of the surface.</summary>
     public SKRectI Whole { get; }
 
-    /// <summary>The pixels that differ from the previous picture; a surface that kept it paints only these.</summary>
-    public SKRectI Damage { get; }
+    /// <summary>
+    /// The pixels that differ from the previous picture, as a few areas: changes far apart, such as a card flying from
+    /// the stock and the score, are painted apart. A surface that kept the previous picture paints only these.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Damage { get; }
 
     public void Paint(SKCanvas canvas, SKRectI area)
     {
@@ -36,6 +48,13 @@ public sealed class Picture
         canvas.Restore();
     }
 
+    /// <summary>Paints each of the areas, which may overlap.</summary>
+    public void Paint(SKCanvas canvas, IEnumerable<SKRectI> areas)
+    {
+        foreach (var area in areas)
+            Paint(canvas, area);
+    }
+
     private void Paint(SKCanvas canvas, in DrawCommand command)
     {
         canvas.Save();
@@ -47,10 +66,81 @@ public sealed class Picture
         }
 
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, command.Area.X, command.Area.Max.Y);
-        canvas.SetMatrix((fromTopLeft * command.ToScreen * _toSurface).ToSkia());
-        command.What.Paint(canvas, command);
+        var matrix = (fromTopLeft * command.ToScreen * _toSurface).ToSkia();
+        canvas.SetMatrix(matrix);
+
+        // Turned, the hidden part would no longer be a rectangle of pixels; then all of it is painted.
+        if (command.Hidden is { } hidden && SpritePainter.IsUpright(matrix))
+            PaintAround(canvas, command, matrix.MapRect(hidden.ToSkia()));
+        else
+            command.What.Paint(canvas, command);
         canvas.Restore();
     }
+
+    /// <summary>Paints all but the whole pixels inside the hidden part, through a clip with a hole.</summary>
+    private static void PaintAround(SKCanvas canvas, in DrawCommand command, SKRect hidden)
+    {
+        var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Top),
+            (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Bottom));
+        if (inside is { Width: > 0, Height: > 0 } && Size(inside) >= LeastHidden)
+        {
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(inside, SKClipOperation.Difference, antialias: false);
+            canvas.SetMatrix(matrix);
+        }
+
+        command.What.Paint(canvas, command);
+    }
+
+    /// <summary>
+    /// Joins the changed areas that lie so near each other that painting what lies between them costs less than
+    /// painting them apart.
+    /// </summary>
+    private SKRectI[] Gather(IEnumerable<Rect> changed)
+    {
+        List<SKRectI> areas = [];
+        foreach (var screenArea in changed)
+        {
+            var area = SKRectI.Intersect(Whole, Pixels(screenArea.Intersect(Display.Window)));
+            if (area.IsEmpty)
+                continue;
+
+            // A joined area is larger, and may now be worth joining to one that it passed over.
+            while (areas.FindIndex(other => Growth(other, area) <= AreaCost) is var i and >= 0)
+            {
+                area = SKRectI.Union(area, areas[i]);
+                areas.RemoveAt(i);
+            }
+
+            areas.Add(area);
+            if (areas.Count > MostAreas)
+                JoinCheapestPair(areas);
+        }
+
+        return [.. areas];
+    }
+
+    private static void JoinCheapestPair(List<SKRectI> areas)
+    {
+        var (cheapest, first, second) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                if (Growth(areas[i], areas[j]) is var growth && growth < cheapest)
+                    (cheapest, first, second) = (growth, i, j);
+            }
+        }
+
+        areas[first] = SKRectI.Union(areas[first], areas[second]);
+        areas.RemoveAt(second);
+    }
+
+    /// <summary>How many more pixels one area around both paints than the two apart.</summary>
+    private static long Growth(SKRectI a, SKRectI b) => Size(SKRectI.Union(a, b)) - Size(a) - Size(b);
+
+    private static long Size(SKRectI area) => (long)area.Width * area.Height;
 
     // The margin takes in smoothed edges and the rounding to whole pixels.
     private SKRectI Pixels(Rect screenArea) => SKRectI.Round(screenArea.Transform(_toSurface).Grow(2).ToSkia());

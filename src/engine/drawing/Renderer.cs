@@ -10,6 +10,11 @@ internal static class Renderer
 
     private static List<DrawCommand> Commands => field ??= [];
 
+    // Kept from frame to frame, so that comparing two pictures makes no garbage.
+    private static HashSet<DrawCommand> InBefore => field ??= [];
+    private static HashSet<DrawCommand> InAfter => field ??= [];
+    private static List<Rect> Changes => field ??= [];
+
     public static void Render()
     {
         Commands.Clear();
@@ -22,10 +27,10 @@ internal static class Renderer
             return;
 
         (_window, _shown) = (Display.Window, MarkResizing(Commands, _shown ?? []));
-        App.Host.Present(new Picture(_shown, previous is null ? _window : ChangedArea(previous, _shown)));
+        App.Host.Present(new Picture(_shown, previous is null ? [_window] : ChangedAreas(previous, _shown)));
     }
 
-    public static Picture LatestPicture() => new(_shown ?? [], Display.Window);
+    public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
 
     private static DrawCommand[] MarkResizing(List<DrawCommand> commands, DrawCommand[] previous)
     {
@@ -37,21 +42,33 @@ internal static class Renderer
             (command.What, Vector2.Round(command.Area.Transform(command.ToScreen).Size * 8));
     }
 
-    /// <summary>Covers every command that came, went, or changed its place in the order.</summary>
-    private static Rect ChangedArea(DrawCommand[] before, DrawCommand[] after)
+    /// <summary>The areas of every command that came, went, or changed its place in the order.</summary>
+    private static List<Rect> ChangedAreas(DrawCommand[] before, DrawCommand[] after)
     {
-        HashSet<DrawCommand> inBefore = [.. before], inAfter = [.. after];
-        var (area, b, a) = (default(Rect), 0, 0);
+        var (inBefore, inAfter, areas) = (InBefore, InAfter, Changes);
+        inBefore.Clear();
+        inBefore.UnionWith(before);
+        inAfter.Clear();
+        inAfter.UnionWith(after);
+        areas.Clear();
+        var (b, a) = (0, 0);
         while (b < before.Length || a < after.Length)
         {
             if (b < before.Length && (a == after.Length || !inAfter.Contains(before[b])))
-                area = area.Union(before[b++].Bounds);
+            {
+                areas.Add(before[b++].Bounds);
+            }
             else if (b == before.Length || !inBefore.Contains(after[a]))
-                area = area.Union(after[a++].Bounds);
+            {
+                areas.Add(after[a++].Bounds);
+            }
             else if (before[b++] != after[a++])
-                area = area.Union(before[b - 1].Bounds).Union(after[a - 1].Bounds);
+            {
+                areas.Add(before[b - 1].Bounds);
+                areas.Add(after[a - 1].Bounds);
+            }
         }
 
-        return area;
+        return areas;
     }
 }

@@ -34,17 +34,61 @@ public sealed class DrawingTests : IDisposable
         using var canvas = new SKCanvas(kept);
         for (var frame = 0; frame < 40; frame++)
         {
-            var square = squares[Chance.Range(0, squares.Count)];
-            if (frame % 2 == 0)
-                square.Position = new Vector3(Chance.Range(-2f, 2), Chance.Range(-2f, 2), square.Position.Z);
-            else
-                square.Position = square.Position with { Z = Chance.Range(-5f, 5) };
+            // Two changes in one frame, which may lie apart or together.
+            var (moved, reordered) = (squares[Chance.Range(0, squares.Count)], squares[Chance.Range(0, squares.Count)]);
+            moved.Position = new Vector3(Chance.Range(-2f, 2), Chance.Range(-4f, 4), moved.Position.Z);
+            reordered.Position = reordered.Position with { Z = Chance.Range(-5f, 5) };
             _app.Step();
 
             _app.Host.Picture!.Paint(canvas, _app.Host.Picture.Damage);
             using var whole = _app.Paint();
             Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs.");
         }
+    }
+
+    [Fact]
+    public void Two_changes_far_apart_leave_the_pixels_between_them_alone()
+    {
+        var (top, bottom) = (AddSquare(_app.Root, Color.White).Owner, AddSquare(_app.Root, Color.White).Owner);
+        (top.Position, bottom.Position) = (new Vector3(0, 3, 0), new Vector3(0, -3, 0));
+        _app.Step(2);
+
+        top.Position += new Vector3(0.5f, 0, 0);
+        bottom.Position -= new Vector3(0.5f, 0, 0);
+        _app.Step();
+
+        var damage = _app.Host.Picture!.Damage;
+        Assert.DoesNotContain(damage, area => area.Contains(270, 480));
+        Assert.Contains(damage, area => area.Contains(270, 192));
+        Assert.Contains(damage, area => area.Contains(270, 768));
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.9f, false)]
+    public void A_shadow_under_a_card_looks_the_same_with_the_hidden_part_left_out(float cardAlpha, bool isCut)
+    {
+        var card = _app.Root.AddChild("Card");
+        card.Position = new Vector3(0.37f, -0.61f, 0);
+        card.LocalScale = new Vector3(1.13f);
+        var shadow = card.AddChild("Shadow");
+        shadow.LocalPosition = new Vector3(0.05f, -0.1f, 0.1f);
+        var shadowView = shadow.Add(new SpriteView
+        {
+            Sprite = Sprite.Load("art/ui/square"),
+            Size = new Vector2(2.3f),
+            Color = Color.Black.WithAlpha(0.45f),
+        });
+        var face = AddSquare(card, new Color(1, 0, 0, cardAlpha));
+        _app.Step(2);
+        using var whole = _app.Paint();
+
+        shadowView.Cover = (face, 0);
+        _app.Step();
+        using var cut = _app.Paint();
+
+        Assert.Equal(isCut, _app.Host.Picture!.Commands.Any(command => command.Hidden is not null));
+        Assert.True(cut.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
     [Fact]

@@ -35,6 +35,10 @@ public class ArtTests
             var cell = SKRectI.Create(2 + 164 * (value % 12), 3 + 277 * (value / 12), 161, 274);
             var withoutCorners = SKRectI.Inflate(cell, 0, -13);
             Assert.True(Pixels(atlas, withoutCorners).All(pixel => pixel.Alpha > 250), $"Cell {value} has a gap.");
+
+            // The board leaves out the part of a card's shadow that lies under this, so it must hide it wholly.
+            var underCard = SKRectI.Inflate(cell, -17, -17);
+            Assert.True(Pixels(atlas, underCard).All(pixel => pixel.Alpha == 255), $"Cell {value} shows its shadow.");
             Assert.Equal(0, atlas.GetPixel(cell.Right, cell.MidY).Alpha);
             Assert.Equal(0, atlas.GetPixel(cell.MidX, cell.Bottom).Alpha);
 

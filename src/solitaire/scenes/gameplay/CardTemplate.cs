@@ -1,6 +1,9 @@
 /// <summary>The object of one card: two sides back to back, each with its shadow, and the hint's glow.</summary>
 internal static class CardTemplate
 {
+    // Past the rounded corners, and a little more, every card of every theme is opaque.
+    private const float OPAQUE_MARGIN = 0.16f;
+
     public static PoolTemplate Create() => new(id: 1, "Card", Build);
 
     private static void Build(SceneObject card)
@@ -34,6 +37,10 @@ internal static class CardTemplate
         var shadow = side.AddSprite("board/card_shadow", depth: 0.02f, Color.Black.WithAlpha(0.45f));
         shadow.IsOneSided = true;
         shadow.Owner.Add(new CardShadow());
-        return side.Add(new SpriteView { IsOneSided = true });
+        var face = side.Add(new SpriteView { IsOneSided = true });
+
+        // The card hides the middle of its shadow: only the rim, and what shows past the rounded corners, is painted.
+        shadow.Cover = (face, OPAQUE_MARGIN);
+        return face;
     }
 }
