@@ -24,6 +24,12 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
     /// <summary>The edges, in pixels, that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>
+    /// Within these edges, in pixels, what is always drawn over the sprite hides it with opaque pixels, and that part
+    /// is left out: a card hides most of its shadow, whose translucent pixels cost the most to draw.
+    /// </summary>
+    public Insets? Covered { get; init; }
+
     /// <summary>Loads a whole picture, with any border that "sprites.json" in its folder gives it.</summary>
     public static Sprite Load(string path) =>
         Assets.Cached(path, static path => new Sprite(Texture.Load(path)) { Path = path, Border = ReadBorder(path) });

@@ -22,6 +22,10 @@ internal static class SpritePainter
         var pixels = area * new Vector2(
             float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
+        // Drawn at less than half its size, or turned nearly edge on, the rim of what covers it is too thin to be sure.
+        if (sprite.Covered is { } covered && pixels.X >= sprite.Cell.Width / 2 && pixels.Y >= sprite.Cell.Height / 2)
+            canvas.ClipRect(Inside(covered, area / sprite.Cell.Size, area), SKClipOperation.Difference);
+
         if (IsUpright(matrix) && IsWorthKeeping(pixels) && !command.IsResizing)
         {
             if (pixels.X * pixels.Y > Display.Window.Width * Display.Window.Height)
@@ -38,6 +42,11 @@ internal static class SpritePainter
         paint.IsAntialias = !IsUpright(matrix);
         canvas.DrawImage(source, SKRect.Create(area.X, area.Y), Smooth, paint);
     }
+
+    /// <summary>The part of an area within edges given in a sprite's pixels, in the area's units from its top left.</summary>
+    private static SKRect Inside(Insets edges, Vector2 scale, Vector2 area) => SKRect.Create(
+        edges.Left * scale.X, edges.Top * scale.Y,
+        area.X - (edges.Left + edges.Right) * scale.X, area.Y - (edges.Top + edges.Bottom) * scale.Y);
 
     /// <summary>A paint with a tint's alpha; its colour is in the rendition.</summary>
     public static SKPaint FadingPaint(Color tint) => new() { Color = Color.White.WithAlpha(tint.A).ToSkia() };

@@ -91,6 +91,23 @@ public sealed class DrawingTests : IDisposable
         Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
     }
 
+    /// <summary>A square drawn large, then at a third of its own pixels, where a rim would be too thin to trust.</summary>
+    [Fact]
+    public void The_part_of_a_sprite_that_what_lies_on_it_covers_is_left_out_unless_it_is_drawn_small()
+    {
+        var square = Sprite.Load("art/ui/square");
+        var hollow = new Sprite(square.Texture, square.Cell) { Covered = new Insets(square.Cell.Width / 4) };
+        var view = _app.Root.AddChild("Hollow").Add(new SpriteView { Sprite = hollow, Size = new Vector2(4) });
+        _app.Step(2);
+        using (var bitmap = _app.Paint())
+            Assert.Equal((SKColors.Black, SKColors.White), (bitmap.GetPixel(270, 480), bitmap.GetPixel(270 - 130, 480)));
+
+        view.Size = square.Cell.Size / 3 / 96; // the camera shows 96 pixels a unit
+        _app.Step(2);
+        using (var bitmap = _app.Paint())
+            Assert.Equal(SKColors.White, bitmap.GetPixel(270, 480));
+    }
+
     [Fact]
     public void A_burst_of_particles_is_drawn_for_its_lifetime_and_then_lets_the_picture_rest()
     {

@@ -35,6 +35,10 @@ public class ArtTests
             var cell = SKRectI.Create(2 + 164 * (value % 12), 3 + 277 * (value / 12), 161, 274);
             var withoutCorners = SKRectI.Inflate(cell, 0, -13);
             Assert.True(Pixels(atlas, withoutCorners).All(pixel => pixel.Alpha > 250), $"Cell {value} has a gap.");
+
+            // A card hides the middle of its shadow, which is therefore not painted: there a card is wholly opaque.
+            var overShadow = SKRectI.Create(cell.Left + 7, cell.Top + 7, 147, 261);
+            Assert.True(Pixels(atlas, overShadow).All(pixel => pixel.Alpha == 255), $"Cell {value} lets its shadow through.");
             Assert.Equal(0, atlas.GetPixel(cell.Right, cell.MidY).Alpha);
             Assert.Equal(0, atlas.GetPixel(cell.MidX, cell.Bottom).Alpha);
 
