@@ -5,8 +5,13 @@ namespace Solitaire.Engine;
 /// <summary>Gathers each frame's draw commands, and gives the host a picture when they have changed.</summary>
 internal static class Renderer
 {
+    // A thing that moves less than a pixel a frame is as good as still, in eighths of a pixel.
+    private const float LeastMove = 8;
+
     private static Rect _window;
     private static DrawCommand[]? _shown;
+    private static Dictionary<IPaintable, List<Drawn>>? _drawnLast;
+    private static Dictionary<IPaintable, List<Drawn>>? _drawnBefore;
 
     private static List<DrawCommand> Commands => field ??= [];
 
@@ -26,20 +31,59 @@ internal static class Renderer
         if (previous is not null && CollectionsMarshal.AsSpan(Commands).SequenceEqual(previous))
             return;
 
-        (_window, _shown) = (Display.Window, MarkResizing(Commands, _shown ?? []));
+        (_window, _shown) = (Display.Window, MarkResizing(Commands));
         App.Host.Present(new Picture(_shown, previous is null ? [_window] : ChangedAreas(previous, _shown)));
     }
 
     public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
 
-    private static DrawCommand[] MarkResizing(List<DrawCommand> commands, DrawCommand[] previous)
+    /// <summary>
+    /// Marks what has changed size since it was last drawn, which a quick rendition then draws. A thing that moves a
+    /// pixel or more a frame and has just stopped growing or shrinking keeps the mark for one more picture: a card at
+    /// the top of its bounce holds its size for a frame, and a sharp copy made at that size would not be used again.
+    /// </summary>
+    /// <remarks>
+    /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before
+    /// if it was hidden then, as a card in a pile may be for a frame.
+    /// </remarks>
+    private static DrawCommand[] MarkResizing(List<DrawCommand> commands)
     {
-        var things = previous.Select(command => command.What).ToHashSet();
-        var sizes = previous.Select(SizeOf).ToHashSet();
-        return [.. commands.Select(c => c with { IsResizing = things.Contains(c.What) && !sizes.Contains(SizeOf(c)) })];
+        var (before, previous) = (_drawnBefore, _drawnLast);
+        Dictionary<IPaintable, List<Drawn>> drawn = [];
+        var marked = new DrawCommand[commands.Count];
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            var screen = command.Area.Transform(command.ToScreen);
+            var (center, size) = (Vector2.Round(screen.Center * 8), Vector2.Round(screen.Size * 8));
+            var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
+            var last = NearestOfSize(kind, center, size);
+            var hasJustResized = kind is not null && last is null;
+            var isResizing = hasJustResized
+                || last is { HasJustResized: true } was && Vector2.Distance(was.Center, center) >= LeastMove;
+            marked[i] = command with { IsResizing = isResizing };
 
-        static (IPaintable, Vector2) SizeOf(DrawCommand command) =>
-            (command.What, Vector2.Round(command.Area.Transform(command.ToScreen).Size * 8));
+            if (!drawn.TryGetValue(command.What, out var alike))
+                drawn[command.What] = alike = [];
+            alike.Add(new Drawn(center, size, hasJustResized));
+        }
+
+        (_drawnBefore, _drawnLast) = (previous, drawn);
+        return marked;
+    }
+
+    private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2 size)
+    {
+        Drawn? nearest = null;
+        foreach (var drawn in alike ?? [])
+        {
+            var isNearer = nearest is not { } found
+                || Vector2.Distance(drawn.Center, center) < Vector2.Distance(found.Center, center);
+            if (drawn.Size == size && isNearer)
+                nearest = drawn;
+        }
+
+        return nearest;
     }
 
     /// <summary>The areas of every command that came, went, or changed its place in the order.</summary>
@@ -71,4 +115,7 @@ internal static class Renderer
 
         return areas;
     }
+
+    /// <summary>Where a thing was drawn and at what size, in eighths of a pixel.</summary>
+    private readonly record struct Drawn(Vector2 Center, Vector2 Size, bool HasJustResized);
 }

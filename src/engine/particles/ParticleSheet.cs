@@ -18,6 +18,7 @@ internal sealed class ParticleSheet
 
     private readonly ParticleStyle _style;
     private readonly Cell[] _cells;
+    private readonly Dictionary<SKSizeI, SKRectI[]> _painted = [];
 
     private ParticleSheet(ParticleStyle style)
     {
@@ -54,6 +55,7 @@ internal sealed class ParticleSheet
         {
             canvas.Clear();
             using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
+            sheet._painted[pixels] = PaintedParts(white, side);
             foreach (var (index, colour) in style.Colors.Index())
             {
                 var band = SKRect.Create(0, index * side, white.Width, side);
@@ -68,6 +70,33 @@ internal sealed class ParticleSheet
         bitmap.SetImmutable();
         using (bitmap)
             return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>The part of each turned copy that is not wholly transparent, in the pixels of its cell.</summary>
+    private static SKRectI[] PaintedParts(SKImage copies, int side)
+    {
+        using var pixels = copies.PeekPixels();
+        var bytes = pixels.GetPixelSpan();
+        var alpha = pixels.BytesPerPixel - 1;
+        var parts = new SKRectI[Turns];
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var (left, top, right, bottom) = (side, side, 0, 0);
+            for (var y = 0; y < side; y++)
+            {
+                for (var x = 0; x < side; x++)
+                {
+                    if (bytes[y * pixels.RowBytes + (turn * side + x) * pixels.BytesPerPixel + alpha] == 0)
+                        continue;
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                    (right, bottom) = (Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                }
+            }
+
+            parts[turn] = left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+        }
+
+        return parts;
     }
 
     // Wide enough for the sprite at any angle, with room for its smoothed edges.
@@ -111,12 +140,16 @@ internal sealed class ParticleSheet
 
             var side = CellSide(size);
             var middle = matrix.MapPoint(command.Area.Width / 2, command.Area.Height / 2);
-            var corner = new SKPoint(MathF.Round(middle.X - side / 2f), MathF.Round(middle.Y - side / 2f));
+            var corner = new SKPointI((int)MathF.Round(middle.X - side / 2f), (int)MathF.Round(middle.Y - side / 2f));
+            var painted = sheet._painted[size][turn];
+            painted.Offset(corner);
+
+            // Only the painted part, and with the whole sheet clipped rather than one cell cut out: both are copied
+            // pixel for pixel, which in software costs a quarter as much as cutting.
             using var paint = SpritePainter.FadingPaint(command.Tint);
             canvas.ResetMatrix();
-            canvas.DrawImage(
-                copies, SKRect.Create(turn * side, colour * side, side, side), SKRect.Create(corner, new(side, side)),
-                default, paint);
+            canvas.ClipRect(painted);
+            canvas.DrawImage(copies, corner.X - turn * side, corner.Y - colour * side, default, paint);
         }
     }
 }

@@ -46,6 +46,50 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a picture marks as resizing, which a quick rendition draws, while a square grows, holds its size and then
+    /// keeps it: standing still, or on the move, as a card at the top of its bounce does.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { true, false, false })]
+    [InlineData(true, new[] { true, true, false })]
+    public void A_thing_that_keeps_its_size_is_copied_sharply_at_once_but_after_a_frame_when_it_moves(
+        bool moves, bool[] resizing)
+    {
+        var square = AddSquare(_app.Root, Color.White);
+        _app.Step(2);
+
+        var marks = new List<bool>();
+        for (var frame = 0; frame < resizing.Length; frame++)
+        {
+            if (frame == 0)
+                square.Size = new Vector2(2.5f);
+            if (moves)
+                square.Owner.Position += new Vector3(0.1f, 0, 0);
+            _app.Step();
+            marks.Add(_app.Host.Picture!.Commands.Single().IsResizing);
+        }
+
+        Assert.Equal(resizing, marks);
+    }
+
+    [Fact]
+    public void A_thing_hidden_for_a_frame_while_it_grows_is_still_resizing_when_it_shows_again()
+    {
+        var square = AddSquare(_app.Root, Color.White);
+        _app.Step(2);
+
+        square.Owner.SetActive(false);
+        _app.Step();
+        square.Size = new Vector2(2.5f);
+        square.Owner.SetActive(true);
+        _app.Step();
+        Assert.True(_app.Host.Picture!.Commands.Single().IsResizing);
+
+        _app.Step();
+        Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
+    }
+
     [Fact]
     public void Two_changes_far_apart_leave_the_pixels_between_them_alone()
     {
