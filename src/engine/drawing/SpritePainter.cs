@@ -147,5 +147,9 @@ internal static class SpritePainter
     private sealed record Tinted(Sprite Sprite, SKColor Color);
 
     /// <param name="Shown">In the pixels of the whole.</param>
-    private sealed record Part(Tinted Of, SKRectI Shown);
+    private sealed record Part(Tinted Of, SKRectI Shown)
+    {
+        // SkiaSharp's hash of a rectangle would load the system's cryptography for its seed (see ImageCache).
+        public override int GetHashCode() => HashCode.Combine(Of, Shown.Left, Shown.Top, Shown.Right, Shown.Bottom);
+    }
 }
