@@ -57,6 +57,13 @@ internal static class ImageCache
         }
     }
 
+    /// <summary>Lets every resized or tinted copy of a sprite go; its decoded pixels stay, for other copies.</summary>
+    public static void ForgetCopies(Sprite sprite)
+    {
+        foreach (var key in Entries.Keys.Where(key => key.Source is ICopy copy && copy.Sprite == sprite).ToList())
+            Forget(key.Source, new SKSizeI(key.Width, key.Height));
+    }
+
     private static void Trim(long budget, int keep)
     {
         while (_bytes > budget && Entries.Count > keep)
@@ -76,6 +83,12 @@ internal static class ImageCache
             : this(source, size.Width, size.Height)
         {
         }
+    }
+
+    /// <summary>The source of an image made from a sprite.</summary>
+    public interface ICopy
+    {
+        Sprite Sprite { get; }
     }
 
     private sealed record Entry(SKImage Image)
