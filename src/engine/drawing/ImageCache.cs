@@ -16,7 +16,7 @@ internal static class ImageCache
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
 
-    private static Dictionary<(object, SKSizeI), Entry> Entries
+    private static Dictionary<Key, Entry> Entries
     {
         get
         {
@@ -33,7 +33,7 @@ internal static class ImageCache
     public static SKImage Get<TSource>(TSource source, SKSizeI size, Func<TSource, SKSizeI, SKImage> make)
         where TSource : class
     {
-        if (Entries.TryGetValue((source, size), out var entry))
+        if (Entries.TryGetValue(new Key(source, size), out var entry))
         {
             entry.LastUse = ++_uses;
             return entry.Image;
@@ -41,7 +41,7 @@ internal static class ImageCache
 
         var image = make(source, size);
         Made++;
-        Entries[(source, size)] = new Entry(image) { LastUse = ++_uses };
+        Entries[new Key(source, size)] = new Entry(image) { LastUse = ++_uses };
         _bytes += image.Info.BytesSize64;
         Trim(Budget, keep: 1);
         return image;
@@ -50,11 +50,18 @@ internal static class ImageCache
     /// <summary>Lets an image go before the cache would; an image that was handed out is then no longer valid.</summary>
     public static void Forget(object source, SKSizeI size)
     {
-        if (Entries.Remove((source, size), out var entry))
+        if (Entries.Remove(new Key(source, size), out var entry))
         {
             _bytes -= entry.Image.Info.BytesSize64;
             entry.Image.Dispose();
         }
+    }
+
+    /// <summary>Lets every resized or tinted copy of a sprite go; its decoded pixels stay, for other copies.</summary>
+    public static void ForgetCopies(Sprite sprite)
+    {
+        foreach (var key in Entries.Keys.Where(key => key.Source is ICopy copy && copy.Sprite == sprite).ToList())
+            Forget(key.Source, new SKSizeI(key.Width, key.Height));
     }
 
     private static void Trim(long budget, int keep)
@@ -66,6 +73,22 @@ internal static class ImageCache
             _bytes -= oldest.Image.Info.BytesSize64;
             oldest.Image.Dispose();
         }
+    }
+
+    // SkiaSharp's own hash of a size seeds itself from the system's cryptography on first use, which would load OpenSSL
+    // at the launch for nothing: the key hashes the two numbers instead.
+    private readonly record struct Key(object Source, int Width, int Height)
+    {
+        public Key(object source, SKSizeI size)
+            : this(source, size.Width, size.Height)
+        {
+        }
+    }
+
+    /// <summary>The source of an image made from a sprite.</summary>
+    public interface ICopy
+    {
+        Sprite Sprite { get; }
     }
 
     private sealed record Entry(SKImage Image)

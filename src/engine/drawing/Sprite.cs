@@ -32,6 +32,9 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
     public static Sprite? TryLoad(string path) =>
         Assets.IsContentPath(path) && Texture.Exists(path) ? Load(path) : null;
 
+    /// <summary>Lets the copies made for drawing it go, when nothing shows it again soon at the sizes it had.</summary>
+    public void ForgetCopies() => ImageCache.ForgetCopies(this);
+
     public void Paint(SKCanvas canvas, in DrawCommand command) => SpritePainter.Paint(canvas, this, command);
 
     private static Insets ReadBorder(string path)

@@ -144,8 +144,14 @@ internal static class SpritePainter
         static int StepTowards(int from, int to) => from > 2 * to ? StepTowards(from, 2 * to) : to;
     }
 
-    private sealed record Tinted(Sprite Sprite, SKColor Color);
+    private sealed record Tinted(Sprite Sprite, SKColor Color) : ImageCache.ICopy;
 
     /// <param name="Shown">In the pixels of the whole.</param>
-    private sealed record Part(Tinted Of, SKRectI Shown);
+    private sealed record Part(Tinted Of, SKRectI Shown) : ImageCache.ICopy
+    {
+        public Sprite Sprite => Of.Sprite;
+
+        // SkiaSharp's hash of a rectangle would load the system's cryptography for its seed (see ImageCache).
+        public override int GetHashCode() => HashCode.Combine(Of, Shown.Left, Shown.Top, Shown.Right, Shown.Bottom);
+    }
 }

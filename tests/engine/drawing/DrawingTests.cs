@@ -206,6 +206,21 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_sprite_whose_copies_were_let_go_is_drawn_as_before()
+    {
+        var mark = Sprite.Load("art/logo/mark");
+        _app.Root.AddChild("Mark").Add(new SpriteView { Sprite = mark, Size = new Vector2(3), Color = new Color(1, 0.8f, 0.6f) });
+        _app.Step(2);
+        using var before = _app.Paint();
+
+        mark.ForgetCopies();
+        using var after = _app.Paint();
+
+        Assert.Equal(before.Bytes, after.Bytes);
+        Assert.NotEqual(before.GetPixel(270, 480), before.GetPixel(0, 0));
+    }
+
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
 
