@@ -83,6 +83,17 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
+    public void A_config_that_asks_for_too_many_days_plans_a_year_of_them()
+    {
+        QConfigs.GetConfig<LocalNotificationsConfig>()!.ApplyJson("""{"daysToRepeat": 100000}""");
+
+        MinimizeAt(14);
+
+        Assert.Equal(366, Pending.Count);
+        Assert.Equal(365, (Pending[^1].FireTime - Clock.Now.Date).Days);
+    }
+
+    [Fact]
     public void A_config_whose_window_is_no_time_of_day_is_refused_whole()
     {
         QConfigs.GetConfig<LocalNotificationsConfig>()!.ApplyJson("""{"isActive": false, "safeTimeEnd": "x"}""");
