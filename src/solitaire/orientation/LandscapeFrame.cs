@@ -30,6 +30,7 @@ public static class LandscapeFrame
     /// <summary>The board's extent in world units from its top edge: seven columns wide, down to the reach.</summary>
     public static Vector2 Board => new(12.36f, UsualHeight + (Reach - UsualReach));
 
+    // Summed as it always was, so that an ordinary board keeps its measure to the last bit, and its pixels.
     private const float UsualHeight = ColumnTop + 6 * LeastSpacingHidden + 13 * LeastSpacing;
 
     /// <summary>The table left above and below the board, in world units.</summary>
