@@ -91,7 +91,10 @@ internal static class SpritePainter
     /// <summary>The sprite at a size in pixels, made anew, for a caller that keeps what it makes of it.</summary>
     public static SKImage Resized(Sprite sprite, SKSizeI size) => Render(new Tinted(sprite, SKColors.White), size);
 
-    private static SKImage Render(Tinted tinted, SKSizeI size)
+    private static SKImage Render(Tinted tinted, SKSizeI size) => Render(tinted, size, SKRectI.Create(size));
+
+    /// <param name="rows">What to make of the resized sprite: the whole, or rows that start at its left edge.</param>
+    private static SKImage Render(Tinted tinted, SKSizeI size, SKRectI rows)
     {
         var (cell, texture) = (tinted.Sprite.Cell, tinted.Sprite.Texture);
         var source = texture.Image;
@@ -99,7 +102,7 @@ internal static class SpritePainter
         SKBitmap resized;
         using (var whole = source.PeekPixels())
         using (var pixels = whole.ExtractSubset(region)!)
-            resized = Resize(pixels, size);
+            resized = Resize(pixels, size, rows);
 
         // A large picture of its own, such as a table, is drawn at few sizes: its copies are all that is kept.
         if (region.Size == new SKSizeI(texture.Width, texture.Height) && region.Width * region.Height >= LargePicture)
@@ -118,6 +121,10 @@ internal static class SpritePainter
 
     private static SKImage Cut(Part part, SKSizeI size)
     {
+        // Rows that start at the left edge are made by themselves, without the whole beside them for a moment.
+        if (part.Shown.Left == 0)
+            return Render(part.Of, size, part.Shown);
+
         using var whole = Render(part.Of, size);
         var bitmap = new SKBitmap(whole.Info.WithSize(part.Shown.Size));
         using var pixels = bitmap.PeekPixels();
@@ -128,20 +135,53 @@ internal static class SpritePainter
     }
 
     // A filter reads only the nearest pixels, so a big reduction goes in steps of at most a half.
-    private static SKBitmap Resize(SKPixmap source, SKSizeI size)
+    private static SKBitmap Resize(SKPixmap source, SKSizeI size, SKRectI rows)
     {
         var step = new SKSizeI(StepTowards(source.Width, size.Width), StepTowards(source.Height, size.Height));
-        var bitmap = new SKBitmap(source.Info.WithSize(step));
+        var isLast = step == size;
+        var bitmap = new SKBitmap(source.Info.WithSize(isLast ? rows.Size : step));
         using var pixels = bitmap.PeekPixels();
-        var isSlight = step == size && step.Width * 1.5f > source.Width;
-        source.ScalePixels(pixels, isSlight && step.Width * step.Height < MostPixelsToSharpen ? Sharp : Smooth);
-        if (step == size)
+        var isSlight = isLast && step.Width * 1.5f > source.Width;
+        var sampling = isSlight && step.Width * step.Height < MostPixelsToSharpen ? Sharp : Smooth;
+        if (isLast && rows != SKRectI.Create(size))
+            ScaleRows(source, pixels, size, rows, sampling);
+        else
+            source.ScalePixels(pixels, sampling);
+        if (isLast)
             return bitmap;
 
         using (bitmap)
-            return Resize(pixels, size);
+            return Resize(pixels, size, rows);
 
         static int StepTowards(int from, int to) => from > 2 * to ? StepTowards(from, 2 * to) : to;
+    }
+
+    /// <summary>
+    /// Writes the rows of <paramref name="part"/>, which start at the left edge, of what scaling the source to the whole
+    /// size would give: the same pixels as <see cref="SKPixmap.ScalePixels(SKPixmap, SKSamplingOptions)"/>.
+    /// </summary>
+    /// <remarks>
+    /// The surface's rows begin where the whole's would, before the target's memory, and a clip keeps the drawing to
+    /// the part, so that each pixel is sampled where it is in the whole: a drawing moved up by the part's top instead
+    /// came out a level or so different in a few pixels.
+    /// </remarks>
+    private static void ScaleRows(
+        SKPixmap source, SKPixmap target, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
+    {
+        if (source.Width == size.Width && source.Height == size.Height)
+        {
+            source.ReadPixels(target, 0, part.Top);
+            return;
+        }
+
+        var wholeFirstRow = target.GetPixels() - (nint)((long)part.Top * target.RowBytes);
+        using var surface = SKSurface.Create(target.Info.WithSize(part.Right, part.Bottom), wholeFirstRow, target.RowBytes);
+        using var image = SKImage.FromPixels(source);
+        var scale = SKMatrix.CreateScale((float)size.Width / source.Width, (float)size.Height / source.Height);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, scale);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src, Shader = shader };
+        surface.Canvas.ClipRect(SKRect.Create(0, part.Top, part.Width, part.Height));
+        surface.Canvas.DrawPaint(paint);
     }
 
     private sealed record Tinted(Sprite Sprite, SKColor Color) : ImageCache.ICopy;

@@ -221,6 +221,31 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(before.GetPixel(270, 480), before.GetPixel(0, 0));
     }
 
+    [Fact]
+    public void A_picture_larger_than_the_window_shows_the_same_pixels_from_its_left_edge_as_from_further_in()
+    {
+        // A background 540 pixels wide, the window's width, and half as tall again; one starts at the window's left
+        // edge, and its shown rows are made by themselves, the other a pixel further left, cut from the whole.
+        var background = new SpriteView { Sprite = Sprite.Load("art/backgrounds/1000/background"), Size = new(5.625f, 15) };
+        var view = _app.Root.AddChild("Background").Add(background);
+        var pixels = new List<SKBitmap>();
+        foreach (var left in new[] { 0, -1 })
+        {
+            view.Owner.Position = new Vector3(left / 96f, 0, 0);
+            _app.Step(3);
+            Assert.True(_app.Host.Picture!.Commands.Single().Bounds.Transform(Display.ToSurface).Height > 960);
+            pixels.Add(_app.Paint());
+        }
+
+        for (var y = 0; y < 960; y++)
+        {
+            for (var x = 1; x < 540; x++)
+                Assert.True(pixels[0].GetPixel(x, y) == pixels[1].GetPixel(x - 1, y), $"({x}, {y}) differs.");
+        }
+
+        pixels.ForEach(bitmap => bitmap.Dispose());
+    }
+
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
 
