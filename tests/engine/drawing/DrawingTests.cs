@@ -222,28 +222,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_larger_than_the_window_shows_the_same_pixels_from_its_left_edge_as_from_further_in()
+    public void Of_a_picture_larger_than_the_window_the_shown_part_is_as_in_the_whole_picture()
     {
-        // A background 540 pixels wide, the window's width, and half as tall again; one starts at the window's left
-        // edge, and its shown rows are made by themselves, the other a pixel further left, cut from the whole.
-        var background = new SpriteView { Sprite = Sprite.Load("art/backgrounds/1000/background"), Size = new(5.625f, 15) };
-        var view = _app.Root.AddChild("Background").Add(background);
-        var pixels = new List<SKBitmap>();
-        foreach (var left in new[] { 0, -1 })
-        {
-            view.Owner.Position = new Vector3(left / 96f, 0, 0);
-            _app.Step(3);
-            Assert.True(_app.Host.Picture!.Commands.Single().Bounds.Transform(Display.ToSurface).Height > 960);
-            pixels.Add(_app.Paint());
-        }
+        // 864 × 1152 pixels, of which the window shows those from (162, 96) on.
+        const string Path = "art/backgrounds/1000/background";
+        _app.Root.AddChild("Table").Add(new SpriteView { Sprite = Sprite.Load(Path), Size = new Vector2(9, 12) });
+        _app.Step(3);
+        using var shown = _app.Paint();
 
+        using var source = SKBitmap.Decode(Assets.Find(Path, ".jpg"));
+        using var whole = new SKBitmap(source.Info.WithSize(864, 1152));
+        using (var pixels = whole.PeekPixels())
+            source.PeekPixels().ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         for (var y = 0; y < 960; y++)
         {
-            for (var x = 1; x < 540; x++)
-                Assert.True(pixels[0].GetPixel(x, y) == pixels[1].GetPixel(x - 1, y), $"({x}, {y}) differs.");
+            for (var x = 0; x < 540; x++)
+                Assert.True(shown.GetPixel(x, y) == whole.GetPixel(x + 162, y + 96), $"({x}, {y}) differs.");
         }
-
-        pixels.ForEach(bitmap => bitmap.Dispose());
     }
 
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
