@@ -91,7 +91,10 @@ internal static class SpritePainter
     /// <summary>The sprite at a size in pixels, made anew, for a caller that keeps what it makes of it.</summary>
     public static SKImage Resized(Sprite sprite, SKSizeI size) => Render(new Tinted(sprite, SKColors.White), size);
 
-    private static SKImage Render(Tinted tinted, SKSizeI size)
+    private static SKImage Render(Tinted tinted, SKSizeI size) => Render(tinted, size, SKRectI.Create(size));
+
+    /// <param name="part">What to make of the resized sprite, in its pixels: the whole, or a part of it.</param>
+    private static SKImage Render(Tinted tinted, SKSizeI size, SKRectI part)
     {
         var (cell, texture) = (tinted.Sprite.Cell, tinted.Sprite.Texture);
         var source = texture.Image;
@@ -99,7 +102,7 @@ internal static class SpritePainter
         SKBitmap resized;
         using (var whole = source.PeekPixels())
         using (var pixels = whole.ExtractSubset(region)!)
-            resized = Resize(pixels, size);
+            resized = Resize(pixels, size, part);
 
         // A large picture of its own, such as a table, is drawn at few sizes: its copies are all that is kept.
         if (region.Size == new SKSizeI(texture.Width, texture.Height) && region.Width * region.Height >= LargePicture)
@@ -116,32 +119,63 @@ internal static class SpritePainter
         return SKImage.FromBitmap(bitmap);
     }
 
-    private static SKImage Cut(Part part, SKSizeI size)
-    {
-        using var whole = Render(part.Of, size);
-        var bitmap = new SKBitmap(whole.Info.WithSize(part.Shown.Size));
-        using var pixels = bitmap.PeekPixels();
-        whole.ReadPixels(pixels, part.Shown.Left, part.Shown.Top);
-        bitmap.SetImmutable();
-        using (bitmap)
-            return SKImage.FromBitmap(bitmap);
-    }
+    // Only the part is made: the whole beside it would take up to twice the memory for a moment.
+    private static SKImage Cut(Part part, SKSizeI size) => Render(part.Of, size, part.Shown);
 
     // A filter reads only the nearest pixels, so a big reduction goes in steps of at most a half.
-    private static SKBitmap Resize(SKPixmap source, SKSizeI size)
+    private static SKBitmap Resize(SKPixmap source, SKSizeI size, SKRectI part)
     {
         var step = new SKSizeI(StepTowards(source.Width, size.Width), StepTowards(source.Height, size.Height));
+        var isSlight = step == size && step.Width * 1.5f > source.Width;
+        var sampling = isSlight && step.Width * step.Height < MostPixelsToSharpen ? Sharp : Smooth;
+        if (step == size && part != SKRectI.Create(size))
+            return ScalePart(source, size, part, sampling);
+
         var bitmap = new SKBitmap(source.Info.WithSize(step));
         using var pixels = bitmap.PeekPixels();
-        var isSlight = step == size && step.Width * 1.5f > source.Width;
-        source.ScalePixels(pixels, isSlight && step.Width * step.Height < MostPixelsToSharpen ? Sharp : Smooth);
+        source.ScalePixels(pixels, sampling);
         if (step == size)
             return bitmap;
 
         using (bitmap)
-            return Resize(pixels, size);
+            return Resize(pixels, size, part);
 
         static int StepTowards(int from, int to) => from > 2 * to ? StepTowards(from, 2 * to) : to;
+    }
+
+    /// <summary>
+    /// The part of what <see cref="SKPixmap.ScalePixels(SKPixmap, SKSamplingOptions)"/> would make of the source at the
+    /// whole size, pixel for pixel, without the rest.
+    /// </summary>
+    /// <remarks>
+    /// Each pixel is sampled at its place in the whole: the part's rows are the rows of a surface of the whole's
+    /// width as far as the part's right edge, which would begin above them, and a clip keeps the drawing inside the
+    /// part. The bitmap returned shares those rows, and so holds the few pixels left of the part as well.
+    /// </remarks>
+    private static SKBitmap ScalePart(SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
+    {
+        using var rows = new SKBitmap(source.Info.WithSize(part.Right, part.Height));
+        if (source.Width == size.Width && source.Height == size.Height)
+        {
+            using var target = rows.PeekPixels();
+            source.ReadPixels(target, 0, part.Top);
+        }
+        else
+        {
+            var wholeFirstRow = rows.GetPixels() - (nint)((long)part.Top * rows.RowBytes);
+            using var surface = SKSurface.Create(rows.Info.WithSize(part.Right, part.Bottom), wholeFirstRow, rows.RowBytes);
+            using var image = SKImage.FromPixels(source);
+            var scale = SKMatrix.CreateScale((float)size.Width / source.Width, (float)size.Height / source.Height);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, scale);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src, Shader = shader };
+            surface.Canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
+            surface.Canvas.DrawPaint(paint);
+        }
+
+        var shown = new SKBitmap();
+        return rows.ExtractSubset(shown, SKRectI.Create(part.Left, 0, part.Width, part.Height))
+            ? shown
+            : throw new InvalidOperationException("A part outside the picture cannot be cut.");
     }
 
     private sealed record Tinted(Sprite Sprite, SKColor Color) : ImageCache.ICopy;
