@@ -5,9 +5,6 @@ namespace Solitaire.Engine;
 /// <summary>Gathers each frame's draw commands, and gives the host a picture when they have changed.</summary>
 internal static class Renderer
 {
-    // A thing that moves less than a pixel a frame is as good as still, in eighths of a pixel.
-    private const float LeastMove = 8;
-
     private static Rect _window;
     private static DrawCommand[]? _shown;
     private static Dictionary<IPaintable, List<Drawn>>? _drawnLast;
@@ -38,9 +35,10 @@ internal static class Renderer
     public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
 
     /// <summary>
-    /// Marks what has changed size since it was last drawn, which a quick rendition then draws. A thing that moves a
-    /// pixel or more a frame and has just stopped growing or shrinking keeps the mark for one more picture: a card at
-    /// the top of its bounce holds its size for a frame, and a sharp copy made at that size would not be used again.
+    /// Marks what has changed size since it was last drawn, which a quick rendition then draws. A thing that has just
+    /// stopped growing or shrinking keeps the mark for one more picture, for a sharp copy made at a size held for one
+    /// frame would not be used again: a card at the top of its bounce holds its size for a frame, and a card that
+    /// shrinks onto a pile a frame behind another takes the size that the other had, which looks as if it held.
     /// </summary>
     /// <remarks>
     /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before
@@ -59,8 +57,7 @@ internal static class Renderer
             var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
             var last = NearestOfSize(kind, center, size);
             var hasJustResized = kind is not null && last is null;
-            var isResizing = hasJustResized
-                || last is { HasJustResized: true } was && Vector2.Distance(was.Center, center) >= LeastMove;
+            var isResizing = hasJustResized || last is { HasJustResized: true };
             marked[i] = command with { IsResizing = isResizing };
 
             if (!drawn.TryGetValue(command.What, out var alike))

@@ -51,16 +51,15 @@ public sealed class DrawingTests : IDisposable
     /// keeps it: standing still, or on the move, as a card at the top of its bounce does.
     /// </summary>
     [Theory]
-    [InlineData(false, new[] { true, false, false })]
-    [InlineData(true, new[] { true, true, false })]
-    public void A_thing_that_keeps_its_size_is_copied_sharply_at_once_but_after_a_frame_when_it_moves(
-        bool moves, bool[] resizing)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thing_that_keeps_its_size_is_copied_sharply_after_a_frame(bool moves)
     {
         var square = AddSquare(_app.Root, Color.White);
         _app.Step(2);
 
         var marks = new List<bool>();
-        for (var frame = 0; frame < resizing.Length; frame++)
+        for (var frame = 0; frame < 3; frame++)
         {
             if (frame == 0)
                 square.Size = new Vector2(2.5f);
@@ -70,7 +69,24 @@ public sealed class DrawingTests : IDisposable
             marks.Add(_app.Host.Picture!.Commands.Single().IsResizing);
         }
 
-        Assert.Equal(resizing, marks);
+        Assert.Equal([true, true, false], marks);
+    }
+
+    /// <summary>As a card does that shrinks onto a pile a frame behind another: it takes the size the other had.</summary>
+    [Fact]
+    public void A_thing_that_grows_a_frame_behind_another_in_the_same_place_is_resizing_throughout()
+    {
+        var (ahead, behind) = (AddSquare(_app.Root, Color.White), AddSquare(_app.Root, Color.White));
+        _app.Step(2);
+
+        float[] sizes = [2.2f, 2.4f, 2.6f];
+        for (var frame = 0; frame < sizes.Length; frame++)
+        {
+            ahead.Size = new Vector2(sizes[frame]);
+            behind.Size = new Vector2(frame > 0 ? sizes[frame - 1] : 2.1f);
+            _app.Step();
+            Assert.All(_app.Host.Picture!.Commands, command => Assert.True(command.IsResizing, $"Frame {frame}."));
+        }
     }
 
     [Fact]
@@ -86,7 +102,7 @@ public sealed class DrawingTests : IDisposable
         _app.Step();
         Assert.True(_app.Host.Picture!.Commands.Single().IsResizing);
 
-        _app.Step();
+        _app.Step(2);
         Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
     }
 
@@ -224,9 +240,10 @@ public sealed class DrawingTests : IDisposable
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
 
+    // Long enough for a thing that has changed size to be copied sharply.
     private SKColor MiddlePixel()
     {
-        _app.Step(2);
+        _app.Step(3);
         using var bitmap = _app.Paint();
         return bitmap.GetPixel(270, 480);
     }
