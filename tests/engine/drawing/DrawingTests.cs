@@ -151,6 +151,31 @@ public sealed class DrawingTests : IDisposable
         Assert.True(cut.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
+    /// <summary>
+    /// A picture decoded on another thread serves the first paint once it is ready: its file can no longer be read by
+    /// then. A paint before then decodes it as usual, and the picture decoded ahead is let go when it comes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_decoded_ahead_is_used_once_ready_and_is_not_waited_for(bool isReady)
+    {
+        var file = File.ReadAllBytes(Repository.PathTo("content/art/ui/square.png"));
+        var texture = Texture.FromBytes(file)!;
+        texture.DecodeAhead();
+        if (isReady)
+        {
+            _app.RunUntil(() => MainThread.PendingTasks == 0);
+            Array.Clear(file);
+        }
+
+        AddSquare(_app.Root, Color.White).Sprite = new Sprite(texture);
+        Assert.Equal(SKColors.White, MiddlePixel());
+
+        _app.RunUntil(() => MainThread.PendingTasks == 0);
+        Assert.Equal(SKColors.White, MiddlePixel());
+    }
+
     [Fact]
     public void A_burst_of_particles_is_drawn_for_its_lifetime_and_then_lets_the_picture_rest()
     {
