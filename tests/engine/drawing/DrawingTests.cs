@@ -51,15 +51,16 @@ public sealed class DrawingTests : IDisposable
     /// keeps it: standing still, or on the move, as a card at the top of its bounce does.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_thing_that_keeps_its_size_is_copied_sharply_after_a_frame(bool moves)
+    [InlineData(false, new[] { true, false, false })]
+    [InlineData(true, new[] { true, true, false })]
+    public void A_thing_that_keeps_its_size_is_copied_sharply_at_once_but_after_a_frame_when_it_moves(
+        bool moves, bool[] resizing)
     {
         var square = AddSquare(_app.Root, Color.White);
         _app.Step(2);
 
         var marks = new List<bool>();
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < resizing.Length; frame++)
         {
             if (frame == 0)
                 square.Size = new Vector2(2.5f);
@@ -69,7 +70,7 @@ public sealed class DrawingTests : IDisposable
             marks.Add(_app.Host.Picture!.Commands.Single().IsResizing);
         }
 
-        Assert.Equal([true, true, false], marks);
+        Assert.Equal(resizing, marks);
     }
 
     /// <summary>As a card does that shrinks onto a pile a frame behind another: it takes the size the other had.</summary>
@@ -102,7 +103,7 @@ public sealed class DrawingTests : IDisposable
         _app.Step();
         Assert.True(_app.Host.Picture!.Commands.Single().IsResizing);
 
-        _app.Step(2);
+        _app.Step();
         Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
     }
 
@@ -265,10 +266,9 @@ public sealed class DrawingTests : IDisposable
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
 
-    // Long enough for a thing that has changed size to be copied sharply.
     private SKColor MiddlePixel()
     {
-        _app.Step(3);
+        _app.Step(2);
         using var bitmap = _app.Paint();
         return bitmap.GetPixel(270, 480);
     }
