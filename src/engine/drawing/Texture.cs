@@ -20,18 +20,30 @@ public sealed class Texture
     /// Decodes the pixels on another thread, for a picture that shows soon. Nothing waits for them: a paint before they
     /// are ready decodes them as usual, and they are then let go. A failure, too, is left to the paint to report.
     /// </summary>
-    public void DecodeAhead()
-    {
-        if (_isDecodingAhead || ImageCache.Holds(this, default))
-            return;
+    public void DecodeAhead() => DecodeAhead([this]);
 
-        _isDecodingAhead = true;
-        MainThread.WhenDone(Task.Run(Decode), decoding =>
+    /// <summary>
+    /// Decodes pictures that show soon as <see cref="DecodeAhead()"/> does, one after another, so that they take no
+    /// more than one core from the frames meanwhile.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<Texture> textures)
+    {
+        var queue = Task.CompletedTask;
+        foreach (var texture in textures.Distinct())
         {
-            _isDecodingAhead = false;
-            if (decoding.IsCompletedSuccessfully)
-                ImageCache.Offer(this, default, decoding.Result);
-        });
+            if (texture._isDecodingAhead || ImageCache.Holds(texture, default))
+                continue;
+
+            texture._isDecodingAhead = true;
+            var decoding = queue.ContinueWith(_ => texture.Decode(), TaskScheduler.Default);
+            MainThread.WhenDone(decoding, decoded =>
+            {
+                texture._isDecodingAhead = false;
+                if (decoded.IsCompletedSuccessfully)
+                    ImageCache.Offer(texture, default, decoded.Result);
+            });
+            queue = decoding;
+        }
     }
 
     /// <summary>Lets the decoded pixels go; they are decoded again when they are next needed.</summary>

@@ -37,11 +37,8 @@ public abstract class UIBaseWinPopup : UIPopup
     /// Decodes, on other threads, the pictures that the summary's first frame shows, while the win plays: they are
     /// large, and that frame has plenty else to do.
     /// </summary>
-    public void DecodeAhead()
-    {
-        foreach (var image in openingImages)
-            image.Sprite?.Texture.DecodeAhead();
-    }
+    public void DecodeAhead() =>
+        Texture.DecodeAhead(openingImages.Select(image => image.Sprite?.Texture).OfType<Texture>());
 
     public override void Show()
     {
