@@ -12,6 +12,9 @@ public readonly record struct DrawCommand(IPaintable What, Rect Area, Matrix3x2 
     /// </summary>
     public Rect? Hidden { get; init; }
 
+    /// <summary>Whether it has no sharp detail, as a shadow has none: see <see cref="SpriteView.IsSoft"/>.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>The part of the screen that this command can touch.</summary>
     public Rect Bounds => Clip is null ? Area.Transform(ToScreen) : Area.Transform(ToScreen).Intersect(Clip.Bounds);
 }

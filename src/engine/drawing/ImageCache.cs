@@ -47,6 +47,23 @@ internal static class ImageCache
         return image;
     }
 
+    /// <summary>Whether an image of a source at a size is kept.</summary>
+    public static bool Holds(object source, SKSizeI size) => Entries.ContainsKey(new Key(source, size));
+
+    /// <summary>Keeps an image made elsewhere, such as on another thread, unless one has been made here meanwhile.</summary>
+    public static void Offer(object source, SKSizeI size, SKImage image)
+    {
+        Made++;
+        if (!Entries.TryAdd(new Key(source, size), new Entry(image) { LastUse = ++_uses }))
+        {
+            image.Dispose();
+            return;
+        }
+
+        _bytes += image.Info.BytesSize64;
+        Trim(Budget, keep: 1);
+    }
+
     /// <summary>Lets an image go before the cache would; an image that was handed out is then no longer valid.</summary>
     public static void Forget(object source, SKSizeI size)
     {

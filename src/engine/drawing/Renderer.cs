@@ -38,9 +38,11 @@ internal static class Renderer
     public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
 
     /// <summary>
-    /// Marks what has changed size since it was last drawn, which a quick rendition then draws. A thing that moves a
-    /// pixel or more a frame and has just stopped growing or shrinking keeps the mark for one more picture: a card at
-    /// the top of its bounce holds its size for a frame, and a sharp copy made at that size would not be used again.
+    /// Marks what has changed size since it was last drawn, which a quick rendition then draws. A thing that has just
+    /// stopped growing or shrinking keeps the mark for one more picture if it moves a pixel or more a frame, or if
+    /// another of its kind over it has just changed size, for a sharp copy made at that size would not be used again:
+    /// a card at the top of its bounce holds its size for a frame, and a card that shrinks onto a pile a frame behind
+    /// another takes the size that the other had, as if it held it.
     /// </summary>
     /// <remarks>
     /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before
@@ -50,26 +52,43 @@ internal static class Renderer
     {
         var (before, previous) = (_drawnBefore, _drawnLast);
         Dictionary<IPaintable, List<Drawn>> drawn = [];
-        var marked = new DrawCommand[commands.Count];
+        var (selves, matches) = (new Drawn[commands.Count], new Drawn?[commands.Count]);
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
             var screen = command.Area.Transform(command.ToScreen);
             var (center, size) = (Vector2.Round(screen.Center * 8), Vector2.Round(screen.Size * 8));
             var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
-            var last = NearestOfSize(kind, center, size);
-            var hasJustResized = kind is not null && last is null;
-            var isResizing = hasJustResized
-                || last is { HasJustResized: true } was && Vector2.Distance(was.Center, center) >= LeastMove;
-            marked[i] = command with { IsResizing = isResizing };
-
+            matches[i] = NearestOfSize(kind, center, size);
+            selves[i] = new Drawn(center, size, HasJustResized: kind is not null && matches[i] is null);
             if (!drawn.TryGetValue(command.What, out var alike))
                 drawn[command.What] = alike = [];
-            alike.Add(new Drawn(center, size, hasJustResized));
+            alike.Add(selves[i]);
+        }
+
+        var marked = new DrawCommand[commands.Count];
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var self = selves[i];
+            var isResizing = self.HasJustResized || matches[i] is { HasJustResized: true } was
+                && (Vector2.Distance(was.Center, self.Center) >= LeastMove
+                    || AnyJustResizedOver(drawn[commands[i].What], self.Center));
+            marked[i] = commands[i] with { IsResizing = isResizing };
         }
 
         (_drawnBefore, _drawnLast) = (previous, drawn);
         return marked;
+    }
+
+    private static bool AnyJustResizedOver(List<Drawn> alike, Vector2 point)
+    {
+        foreach (var other in alike)
+        {
+            if (other.HasJustResized && other.Covers(point))
+                return true;
+        }
+
+        return false;
     }
 
     private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2 size)
@@ -117,5 +136,9 @@ internal static class Renderer
     }
 
     /// <summary>Where a thing was drawn and at what size, in eighths of a pixel.</summary>
-    private readonly record struct Drawn(Vector2 Center, Vector2 Size, bool HasJustResized);
+    private readonly record struct Drawn(Vector2 Center, Vector2 Size, bool HasJustResized)
+    {
+        public bool Covers(Vector2 point) =>
+            Math.Abs(point.X - Center.X) * 2 < Size.X && Math.Abs(point.Y - Center.Y) * 2 < Size.Y;
+    }
 }

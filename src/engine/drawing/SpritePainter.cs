@@ -12,6 +12,7 @@ internal static class SpritePainter
     private const int LargePicture = 1_000_000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
 
     public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command)
@@ -36,7 +37,7 @@ internal static class SpritePainter
         var steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(Math.Max(needed.X, needed.Y), 1 / 64f, 1)));
         var source = Rendition(sprite, sprite.Cell.Size * MathF.Pow(2, steps / 2), command.Tint);
         paint.IsAntialias = !IsUpright(matrix);
-        canvas.DrawImage(source, SKRect.Create(area.X, area.Y), Smooth, paint);
+        canvas.DrawImage(source, SKRect.Create(area.X, area.Y), command.IsSoft ? Nearest : Smooth, paint);
     }
 
     /// <summary>A paint with a tint's alpha; its colour is in the rendition.</summary>

@@ -6,6 +6,7 @@ namespace Solitaire.Engine;
 public sealed class Texture
 {
     private readonly Func<SKData> _read;
+    private bool _isDecodingAhead;
 
     private Texture(Func<SKData> read, SKSizeI size) => (_read, Width, Height) = (read, size.Width, size.Height);
 
@@ -14,6 +15,36 @@ public sealed class Texture
 
     /// <summary>The decoded pixels, valid until the next image is asked for.</summary>
     internal SKImage Image => ImageCache.Get(this, default, static (texture, _) => texture.Decode());
+
+    /// <summary>
+    /// Decodes the pixels on another thread, for a picture that shows soon. Nothing waits for them: a paint before they
+    /// are ready decodes them as usual, and they are then let go. A failure, too, is left to the paint to report.
+    /// </summary>
+    public void DecodeAhead() => DecodeAhead([this]);
+
+    /// <summary>
+    /// Decodes pictures that show soon as <see cref="DecodeAhead()"/> does, one after another, so that they take no
+    /// more than one core from the frames meanwhile.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<Texture> textures)
+    {
+        var queue = Task.CompletedTask;
+        foreach (var texture in textures.Distinct())
+        {
+            if (texture._isDecodingAhead || ImageCache.Holds(texture, default))
+                continue;
+
+            texture._isDecodingAhead = true;
+            var decoding = queue.ContinueWith(_ => texture.Decode(), TaskScheduler.Default);
+            MainThread.WhenDone(decoding, decoded =>
+            {
+                texture._isDecodingAhead = false;
+                if (decoded.IsCompletedSuccessfully)
+                    ImageCache.Offer(texture, default, decoded.Result);
+            });
+            queue = decoding;
+        }
+    }
 
     /// <summary>Lets the decoded pixels go; they are decoded again when they are next needed.</summary>
     internal void ForgetPixels() => ImageCache.Forget(this, default);

@@ -20,13 +20,19 @@ public sealed class SpriteView : WorldView, ITinted
     /// </summary>
     public (SpriteView View, float Margin)? Cover { get; set; }
 
+    /// <summary>
+    /// Whether the picture has no sharp detail, as a shadow has none. While it grows or shrinks it is then drawn from
+    /// its nearest pixels, which on a blur looks the same as filtering them and costs a quarter as much in software.
+    /// </summary>
+    public bool IsSoft { get; set; }
+
     internal override void Draw(List<DrawCommand> commands, Matrix3x2 worldToScreen)
     {
         if (Sprite is null || (IsOneSided && !FacesViewer))
             return;
 
         var area = Rect.Around(Vector2.Zero, Size ?? Sprite.Size);
-        commands.Add(new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color) { Hidden = HiddenPart(area) });
+        commands.Add(new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color) { Hidden = HiddenPart(area), IsSoft = IsSoft });
     }
 
     /// <summary>What the cover hides of the area, from the area's top left corner with y down.</summary>

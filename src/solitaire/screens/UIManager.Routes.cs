@@ -7,6 +7,8 @@ using static UIPuzzleCollectedPopup;
 // Which message opens which screen.
 public sealed partial class UIManager
 {
+    private UIBaseWinPopup Summary => gameSettings.IsDaily ? dailyWinPopup : winPopup;
+
     private void RouteQuickGame()
     {
         Route<ShowSettings>(ShowSettingsPopup);
@@ -14,6 +16,7 @@ public sealed partial class UIManager
         Route<OnGameLose>(ShowOnGameFailedPopup);
         Route<ShowConfirmationPopup>(ShowGameModeChangeConfirmationPopup);
         Route<ShowInformationPopup>(ShowGameModeChangeInformationPopup);
+        Route<OnGameWon>(DecodeSummaryAhead);
         Route<OnSummary>(ShowSummaryPopup);
     }
 
@@ -56,8 +59,9 @@ public sealed partial class UIManager
     private void ShowGameModeChangeInformationPopup(ShowInformationPopup message) =>
         gameModeChangeConfirmationPopup.Show(message);
 
-    private void ShowSummaryPopup(OnSummary message) =>
-        (gameSettings.IsDaily ? dailyWinPopup : (UIPopup)winPopup).Show();
+    private void DecodeSummaryAhead(OnGameWon message) => Summary.DecodeAhead();
+
+    private void ShowSummaryPopup(OnSummary message) => Summary.Show();
 
     private void ShowDailyQuestWindow(ShowDailyQuest message) => dailyChallengesWindow.Show(message);
 

@@ -73,6 +73,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(resizing, marks);
     }
 
+    /// <summary>As a card does that shrinks onto a pile a frame behind another: it takes the size the other had.</summary>
+    [Fact]
+    public void A_thing_that_grows_a_frame_behind_another_in_the_same_place_is_resizing_throughout()
+    {
+        var (ahead, behind) = (AddSquare(_app.Root, Color.White), AddSquare(_app.Root, Color.White));
+        _app.Step(2);
+
+        float[] sizes = [2.2f, 2.4f, 2.6f];
+        for (var frame = 0; frame < sizes.Length; frame++)
+        {
+            ahead.Size = new Vector2(sizes[frame]);
+            behind.Size = new Vector2(frame > 0 ? sizes[frame - 1] : 2.1f);
+            _app.Step();
+            Assert.All(_app.Host.Picture!.Commands, command => Assert.True(command.IsResizing, $"Frame {frame}."));
+        }
+    }
+
     [Fact]
     public void A_thing_hidden_for_a_frame_while_it_grows_is_still_resizing_when_it_shows_again()
     {
@@ -133,6 +150,31 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(isCut, _app.Host.Picture!.Commands.Any(command => command.Hidden is not null));
         Assert.True(cut.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    /// <summary>
+    /// A picture decoded on another thread serves the first paint once it is ready: its file can no longer be read by
+    /// then. A paint before then decodes it as usual, and the picture decoded ahead is let go when it comes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_decoded_ahead_is_used_once_ready_and_is_not_waited_for(bool isReady)
+    {
+        var file = File.ReadAllBytes(Repository.PathTo("content/art/ui/square.png"));
+        var texture = Texture.FromBytes(file)!;
+        texture.DecodeAhead();
+        if (isReady)
+        {
+            _app.RunUntil(() => MainThread.PendingTasks == 0);
+            Array.Clear(file);
+        }
+
+        AddSquare(_app.Root, Color.White).Sprite = new Sprite(texture);
+        Assert.Equal(SKColors.White, MiddlePixel());
+
+        _app.RunUntil(() => MainThread.PendingTasks == 0);
+        Assert.Equal(SKColors.White, MiddlePixel());
     }
 
     [Fact]

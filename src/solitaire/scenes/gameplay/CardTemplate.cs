@@ -36,6 +36,7 @@ internal static class CardTemplate
     {
         var shadow = side.AddSprite("board/card_shadow", depth: 0.02f, Color.Black.WithAlpha(0.45f));
         shadow.IsOneSided = true;
+        shadow.IsSoft = true;
         shadow.Owner.Add(new CardShadow());
         var face = side.Add(new SpriteView { IsOneSided = true });
 

@@ -13,11 +13,14 @@ public sealed class PopupFrame
         var padding = new Insets(Space.Huge) { Top = titleKey is null ? Space.Huge : 2 * Space.Huge };
         Window = Root.AddColumn("Window", Space.Medium, padding).Pin(Anchor.Center, new Vector2(width, 0));
         Window.Add(new ContentFitter());
-        Window.AddBackdrop("ui/shadow", Palette.Shadow, outset: Space.Large);
-        Window.AddBackdrop(isDark ? "ui/panel_dark" : "ui/panel");
+        Chrome.Add(Window.AddBackdrop("ui/shadow", Palette.Shadow, outset: Space.Large));
+        Chrome.Add(Window.AddBackdrop(isDark ? "ui/panel_dark" : "ui/panel"));
         if (titleKey is not null)
             Title = AddRibbon(titleKey, width - 3 * Space.Huge);
     }
+
+    /// <summary>The panel's shadow, the panel and its ribbon, which show from the popup's first frame on.</summary>
+    public List<Image> Chrome { get; } = [];
 
     /// <summary>The object to switch on and off, and to carry the popup's component.</summary>
     public UiObject Root { get; }
@@ -58,8 +61,9 @@ public sealed class PopupFrame
 
     private Label AddRibbon(string titleKey, float width)
     {
-        var ribbon = Window.AddBackdrop("ui/ribbon").Ui
-            .Pin(Anchor.Top, new Vector2(width, RibbonHeight), new Vector2(0, RibbonHeight / 3));
+        var backdrop = Window.AddBackdrop("ui/ribbon");
+        Chrome.Add(backdrop);
+        var ribbon = backdrop.Ui.Pin(Anchor.Top, new Vector2(width, RibbonHeight), new Vector2(0, RibbonHeight / 3));
         var title = ribbon.AddText(titleKey, TextStyle.Title);
         title.Ui.Stretch(new Insets(RibbonTail, 28, RibbonTail, 0));
         return title;

@@ -18,6 +18,9 @@ public abstract class UIBaseWinPopup : UIPopup
     public required DailyQuestSetupConfig dailyQuestSetupConfig { get; init; }
     public required RegularScoring regularScoring { get; init; }
     public required Image wonImage { get; init; }
+
+    /// <summary>What the first frame of the summary shows, as it opens.</summary>
+    public required IReadOnlyList<Image> openingImages { get; init; }
     public required UiGroup scoreParent { get; init; }
     public required Label scoreText { get; init; }
     public required Label bestScoreText { get; init; }
@@ -29,6 +32,13 @@ public abstract class UIBaseWinPopup : UIPopup
         gameSettings.Difficulty, gameSettings.Score, gameSettings.GameTime, gameSettings.Moves);
 
     public static string GetScoreParameter(int score) => $"<color=white> {score} </color>";
+
+    /// <summary>
+    /// Decodes, on other threads, the pictures that the summary's first frame shows, while the win plays: they are
+    /// large, and that frame has plenty else to do.
+    /// </summary>
+    public void DecodeAhead() =>
+        Texture.DecodeAhead(openingImages.Select(image => image.Sprite?.Texture).OfType<Texture>());
 
     public override void Show()
     {

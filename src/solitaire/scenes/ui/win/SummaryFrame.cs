@@ -5,8 +5,9 @@ public sealed class SummaryFrame
     {
         Frame = new PopupFrame(canvas, name, titleKey, isDark: true);
         var stage = Frame.Window.AddUi("Stage").Sized(height: 340);
-        stage.AddPicture("effects/sunburst", 520, ThemeColors.Selected.WithAlpha(0.4f));
+        var sunburst = stage.AddPicture("effects/sunburst", 520, ThemeColors.Selected.WithAlpha(0.4f));
         Picture = stage.AddPicture(picture, 280);
+        Opening = [.. Frame.Chrome, sunburst];
 
         var scores = Frame.Window.AddColumn("Scores", Space.Tiny);
         Scores = scores.Add(new UiGroup());
@@ -23,4 +24,7 @@ public sealed class SummaryFrame
     public Label Score { get; }
     public Label BestScore { get; }
     public Button MainButton { get; }
+
+    /// <summary>The pictures that show as the summary opens; its own picture shows later.</summary>
+    public IReadOnlyList<Image> Opening { get; }
 }
