@@ -7,10 +7,10 @@ public readonly record struct DrawCommand(IPaintable What, Rect Area, Matrix3x2 
     public bool IsResizing { get; init; }
 
     /// <summary>
-    /// A part of the area, from its top left corner with y down, that something opaque drawn later in the same picture
-    /// hides, such as a card the middle of its shadow: it is left unpainted.
+    /// A part of the area, from its top left corner with y down, that this command paints opaque: what it covers of
+    /// the commands before it, such as the middle of a card's shadow or most of the card below it, is left unpainted.
     /// </summary>
-    public Rect? Hidden { get; init; }
+    public Rect? Opaque { get; init; }
 
     /// <summary>The part of the screen that this command can touch.</summary>
     public Rect Bounds => Clip is null ? Area.Transform(ToScreen) : Area.Transform(ToScreen).Intersect(Clip.Bounds);

@@ -15,10 +15,10 @@ public sealed class SpriteView : WorldView, ITinted
     public bool FacesViewer => Owner.ToWorld.Flat.GetDeterminant() > 0;
 
     /// <summary>
-    /// A view drawn over this one and opaque but for a margin, in its own units, along its edges: a card over its
-    /// shadow. What it hides of this one is not painted.
+    /// How far in from its edges, in its own units, the view is opaque, as a card is past its rounded corners; null when
+    /// it may show through anywhere. What its opaque part hides of the things drawn before it is not painted.
     /// </summary>
-    public (SpriteView View, float Margin)? Cover { get; set; }
+    public float? OpaqueMargin { get; set; }
 
     internal override void Draw(List<DrawCommand> commands, Matrix3x2 worldToScreen)
     {
@@ -26,26 +26,17 @@ public sealed class SpriteView : WorldView, ITinted
             return;
 
         var area = Rect.Around(Vector2.Zero, Size ?? Sprite.Size);
-        commands.Add(new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color) { Hidden = HiddenPart(area) });
+        var toScreen = Owner.ToWorld.Flat * worldToScreen;
+        commands.Add(new DrawCommand(Sprite, area, toScreen, Color) { Opaque = OpaquePart(area) });
     }
 
-    /// <summary>What the cover hides of the area, from the area's top left corner with y down.</summary>
-    private Rect? HiddenPart(Rect area)
+    /// <summary>The opaque part, from the area's top left corner with y down, if the tint lets it be opaque.</summary>
+    private Rect? OpaquePart(Rect area)
     {
-        if (Cover is not var (cover, margin) || cover is not { IsRunning: true, Sprite: { } sprite, Color.A: >= 1 }
-            || (cover.IsOneSided && !cover.FacesViewer)
-            || !Matrix3x2.Invert(Owner.ToWorld.Flat, out var toLocal))
-        {
-            return null;
-        }
-
-        // Only a cover that is shifted and stretched, not turned, against this view hides an upright rectangle.
-        var coverToLocal = cover.Owner.ToWorld.Flat * toLocal;
-        if (Math.Abs(coverToLocal.M12) + Math.Abs(coverToLocal.M21) > 1e-4f)
+        if (OpaqueMargin is not { } margin || Color.A < 1)
             return null;
 
-        var opaque = Rect.Around(Vector2.Zero, (cover.Size ?? sprite.Size) - new Vector2(2 * margin));
-        var hidden = opaque.Transform(coverToLocal).Intersect(area);
-        return hidden.IsEmpty ? null : hidden with { X = hidden.X - area.X, Y = area.Max.Y - hidden.Max.Y };
+        var opaque = Rect.Around(area.Size / 2, area.Size - new Vector2(2 * margin));
+        return opaque.IsEmpty ? null : opaque;
     }
 }
