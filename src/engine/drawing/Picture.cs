@@ -57,34 +57,50 @@ public sealed class Picture
             Paint(canvas, area);
     }
 
-    /// <summary>Each command's opaque part in whole pixels of the surface, or an empty rectangle.</summary>
-    private SKRectI[] OpaqueParts => field ??= [.. Commands.Select(OpaquePixels)];
+    /// <summary>
+    /// Where each command is opaque, in whole pixels of the surface, as the wide and the tall rectangle between its
+    /// rounded corners; empty where it is not.
+    /// </summary>
+    private (SKRectI Wide, SKRectI Tall)[] OpaqueParts => field ??= [.. Commands.Select(OpaquePixels)];
 
-    private SKRectI OpaquePixels(DrawCommand command)
+    private (SKRectI, SKRectI) OpaquePixels(DrawCommand command)
     {
         // Turned, or cut by a clip, the opaque part would no longer be a rectangle of pixels that it paints.
         var matrix = ToPixels(command);
         if (command.Opaque is not { } opaque || command.Clip is not null || !SpritePainter.IsUpright(matrix))
-            return SKRectI.Empty;
+            return (SKRectI.Empty, SKRectI.Empty);
 
+        // A copy's corner and size are rounded to whole pixels, which may move its edges by one.
         var part = matrix.MapRect(opaque.ToSkia());
-        var inside = new SKRectI((int)MathF.Ceiling(part.Left), (int)MathF.Ceiling(part.Top),
-            (int)MathF.Floor(part.Right), (int)MathF.Floor(part.Bottom));
-        return inside is { Width: > 0, Height: > 0 } ? inside : SKRectI.Empty;
+        var corners = new Vector2(matrix.ScaleX, matrix.ScaleY) * command.OpaqueCorners;
+        return (Inside(part.Left + 1, part.Top + corners.Y, part.Right - 1, part.Bottom - corners.Y),
+            Inside(part.Left + corners.X, part.Top + 1, part.Right - corners.X, part.Bottom - 1));
+
+        static SKRectI Inside(float left, float top, float right, float bottom)
+        {
+            var inside = new SKRectI((int)MathF.Ceiling(left), (int)MathF.Ceiling(top),
+                (int)MathF.Floor(right), (int)MathF.Floor(bottom));
+            return inside is { Width: > 0, Height: > 0 } ? inside : SKRectI.Empty;
+        }
     }
 
     /// <summary>The largest part of the painted pixels that a later command covers, if worth leaving out.</summary>
-    private static SKRectI HiddenPart(SKRectI painted, ReadOnlySpan<SKRectI> later)
+    private static SKRectI HiddenPart(SKRectI painted, ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> later)
     {
         var hidden = SKRectI.Empty;
-        foreach (var opaque in later)
+        foreach (var (wide, tall) in later)
         {
-            if (opaque.IntersectsWith(painted) && SKRectI.Intersect(opaque, painted) is var covered
-                && Size(covered) > Size(hidden))
-                hidden = covered;
+            hidden = Larger(hidden, wide);
+            hidden = Larger(hidden, tall);
         }
 
         return Size(hidden) >= LeastHidden ? hidden : SKRectI.Empty;
+
+        SKRectI Larger(SKRectI hidden, SKRectI opaque) =>
+            opaque.IntersectsWith(painted) && SKRectI.Intersect(opaque, painted) is var covered
+                && Size(covered) > Size(hidden)
+                ? covered
+                : hidden;
     }
 
     /// <summary>Paints a command, all but the pixels that it leaves to an opaque one after it.</summary>

@@ -15,10 +15,11 @@ public sealed class SpriteView : WorldView, ITinted
     public bool FacesViewer => Owner.ToWorld.Flat.GetDeterminant() > 0;
 
     /// <summary>
-    /// How far in from its edges, in its own units, the view is opaque, as a card is past its rounded corners; null when
-    /// it may show through anywhere. What its opaque part hides of the things drawn before it is not painted.
+    /// How far in from its edges, in its own units, the rounded corners of a view that is opaque all over but for them
+    /// reach, as a card's do; null when it may show through anywhere. What it hides of the things drawn before it is
+    /// not painted.
     /// </summary>
-    public float? OpaqueMargin { get; set; }
+    public float? OpaqueCorners { get; set; }
 
     internal override void Draw(List<DrawCommand> commands, Matrix3x2 worldToScreen)
     {
@@ -27,16 +28,8 @@ public sealed class SpriteView : WorldView, ITinted
 
         var area = Rect.Around(Vector2.Zero, Size ?? Sprite.Size);
         var toScreen = Owner.ToWorld.Flat * worldToScreen;
-        commands.Add(new DrawCommand(Sprite, area, toScreen, Color) { Opaque = OpaquePart(area) });
-    }
-
-    /// <summary>The opaque part, from the area's top left corner with y down, if the tint lets it be opaque.</summary>
-    private Rect? OpaquePart(Rect area)
-    {
-        if (OpaqueMargin is not { } margin || Color.A < 1)
-            return null;
-
-        var opaque = Rect.Around(area.Size / 2, area.Size - new Vector2(2 * margin));
-        return opaque.IsEmpty ? null : opaque;
+        commands.Add(OpaqueCorners is { } corners && Color.A >= 1
+            ? new DrawCommand(Sprite, area, toScreen, Color) { Opaque = area with { X = 0, Y = 0 }, OpaqueCorners = corners }
+            : new DrawCommand(Sprite, area, toScreen, Color));
     }
 }

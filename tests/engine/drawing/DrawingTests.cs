@@ -109,7 +109,7 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>
     /// A card over its shadow and over the card under it, as in a fanned column, the card's own tint, its turn about z
-    /// and its growing: what the card hides is left out only where it is opaque and upright.
+    /// and its growing: what the card hides is left out only where it is opaque and upright, past its rounded corners.
     /// </summary>
     [Theory]
     [InlineData(1f, 0f, 1f)]
@@ -123,11 +123,19 @@ public sealed class DrawingTests : IDisposable
         upper.Owner.Parent!.LocalAngles = new Vector3(0, 0, turn);
         using var whole = PaintGrown();
 
-        lower.OpaqueMargin = upper.OpaqueMargin = 0.05f;
+        lower.OpaqueCorners = upper.OpaqueCorners = 0.4f;
         using var cut = PaintGrown();
 
         Assert.Equal(alpha == 1 ? 2 : 1, _app.Host.Picture!.Commands.Count(command => command.Opaque is not null));
-        Assert.True(cut.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+
+        // Through the filter, a row of an opaque card may come out a level short of opaque, and show what lies under it
+        // by that level.
+        var cutBytes = cut.GetPixelSpan();
+        var wholeBytes = whole.GetPixelSpan();
+        var mostDifference = 0;
+        for (var i = 0; i < wholeBytes.Length; i++)
+            mostDifference = Math.Max(mostDifference, Math.Abs(cutBytes[i] - wholeBytes[i]));
+        Assert.InRange(mostDifference, 0, growth == 1 ? 0 : 1);
 
         // Growing, the card is drawn through the filter.
         SKBitmap PaintGrown()
@@ -161,7 +169,19 @@ public sealed class DrawingTests : IDisposable
                 Size = new Vector2(2.1f),
                 Color = new Color(0, 1, 0, 0.3f),
             });
-            return AddSquare(card, color);
+            return card.AddChild("Face").Add(new SpriteView { Sprite = RoundedCard(), Size = new Vector2(2), Color = color });
+        }
+
+        // Opaque but for its corners, rounded by a fifth of its side: 0.4 units of its two.
+        static Sprite RoundedCard()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(80, 80));
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.DrawRoundRect(SKRect.Create(80, 80), 16, 16, paint);
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            return new Sprite(Texture.FromBytes(png.ToArray())!);
         }
     }
 
