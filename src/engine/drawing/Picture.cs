@@ -67,12 +67,12 @@ public sealed class Picture
     {
         // Turned, or cut by a clip, the opaque part would no longer be a rectangle of pixels that it paints.
         var matrix = ToPixels(command);
-        if (command.Opaque is not { } opaque || command.Clip is not null || !SpritePainter.IsUpright(matrix))
+        if (command.OpaqueCorners is not { } reach || command.Clip is not null || !SpritePainter.IsUpright(matrix))
             return (SKRectI.Empty, SKRectI.Empty);
 
         // A copy's corner and size are rounded to whole pixels, which may move its edges by one.
-        var part = matrix.MapRect(opaque.ToSkia());
-        var corners = new Vector2(matrix.ScaleX, matrix.ScaleY) * command.OpaqueCorners;
+        var part = matrix.MapRect(SKRect.Create(command.Area.Width, command.Area.Height));
+        var corners = new Vector2(matrix.ScaleX, matrix.ScaleY) * reach;
         return (Inside(part.Left + 1, part.Top + corners.Y, part.Right - 1, part.Bottom - corners.Y),
             Inside(part.Left + corners.X, part.Top + 1, part.Right - corners.X, part.Bottom - 1));
 

@@ -15,9 +15,9 @@ public sealed class SpriteView : WorldView, ITinted
     public bool FacesViewer => Owner.ToWorld.Flat.GetDeterminant() > 0;
 
     /// <summary>
-    /// How far in from its edges, in its own units, the rounded corners of a view that is opaque all over but for them
-    /// reach, as a card's do; null when it may show through anywhere. What it hides of the things drawn before it is
-    /// not painted.
+    /// For a view that is opaque all over but for its rounded corners, as a card is: how far in from its edges, in its
+    /// own units, the corners reach. Null when it may show through anywhere. What it hides of the things drawn before it
+    /// is not painted.
     /// </summary>
     public float? OpaqueCorners { get; set; }
 
@@ -27,9 +27,7 @@ public sealed class SpriteView : WorldView, ITinted
             return;
 
         var area = Rect.Around(Vector2.Zero, Size ?? Sprite.Size);
-        var toScreen = Owner.ToWorld.Flat * worldToScreen;
-        commands.Add(OpaqueCorners is { } corners && Color.A >= 1
-            ? new DrawCommand(Sprite, area, toScreen, Color) { Opaque = area with { X = 0, Y = 0 }, OpaqueCorners = corners }
-            : new DrawCommand(Sprite, area, toScreen, Color));
+        var command = new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color);
+        commands.Add(Color.A >= 1 ? command with { OpaqueCorners = OpaqueCorners } : command);
     }
 }

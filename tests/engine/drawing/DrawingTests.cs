@@ -126,7 +126,7 @@ public sealed class DrawingTests : IDisposable
         lower.OpaqueCorners = upper.OpaqueCorners = 0.4f;
         using var cut = PaintGrown();
 
-        Assert.Equal(alpha == 1 ? 2 : 1, _app.Host.Picture!.Commands.Count(command => command.Opaque is not null));
+        Assert.Equal(alpha == 1 ? 2 : 1, _app.Host.Picture!.Commands.Count(command => command.OpaqueCorners is not null));
 
         // Through the filter, a row of an opaque card may come out a level short of opaque, and show what lies under it
         // by that level.

@@ -37,6 +37,7 @@ internal static class CardTemplate
         var shadow = side.AddSprite("board/card_shadow", depth: 0.02f, Color.Black.WithAlpha(0.45f));
         shadow.IsOneSided = true;
         shadow.Owner.Add(new CardShadow());
+
         // What the card hides, the middle of its shadow and most of the card under it, is left unpainted.
         return side.Add(new SpriteView { IsOneSided = true, OpaqueCorners = ROUNDED_CORNERS });
     }
