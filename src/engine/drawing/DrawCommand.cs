@@ -7,10 +7,11 @@ public readonly record struct DrawCommand(IPaintable What, Rect Area, Matrix3x2 
     public bool IsResizing { get; init; }
 
     /// <summary>
-    /// A part of the area, from its top left corner with y down, that something opaque drawn later in the same picture
-    /// hides, such as a card the middle of its shadow: it is left unpainted.
+    /// Set when the command paints its whole area opaque but for rounded corners: how far in from the edges they reach,
+    /// in the area's units. What it covers of the commands before it, such as the middle of a card's shadow or most of
+    /// the card under it, is left unpainted.
     /// </summary>
-    public Rect? Hidden { get; init; }
+    public float? OpaqueCorners { get; init; }
 
     /// <summary>Whether it has no sharp detail, as a shadow has none: see <see cref="SpriteView.IsSoft"/>.</summary>
     public bool IsSoft { get; init; }

@@ -36,13 +36,15 @@ public sealed class Picture
 
     public void Paint(SKCanvas canvas, SKRectI area)
     {
+        var opaque = OpaqueParts;
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(SKColors.Black);
-        foreach (var command in Commands)
+        for (var i = 0; i < Commands.Count; i++)
         {
-            if (Pixels(command.Bounds).IntersectsWith(area))
-                Paint(canvas, command);
+            var pixels = Pixels(Commands[i].Bounds);
+            if (pixels.IntersectsWith(area))
+                Paint(canvas, Commands[i], HiddenPart(SKRectI.Intersect(pixels, area), opaque.AsSpan(i + 1)));
         }
 
         canvas.Restore();
@@ -55,7 +57,54 @@ public sealed class Picture
             Paint(canvas, area);
     }
 
-    private void Paint(SKCanvas canvas, in DrawCommand command)
+    /// <summary>
+    /// Where each command is opaque, in whole pixels of the surface, as the wide and the tall rectangle between its
+    /// rounded corners; empty where it is not.
+    /// </summary>
+    private (SKRectI Wide, SKRectI Tall)[] OpaqueParts => field ??= [.. Commands.Select(OpaquePixels)];
+
+    private (SKRectI, SKRectI) OpaquePixels(DrawCommand command)
+    {
+        // Turned, or cut by a clip, the opaque part would no longer be a rectangle of pixels that it paints.
+        var matrix = ToPixels(command);
+        if (command.OpaqueCorners is not { } reach || command.Clip is not null || !SpritePainter.IsUpright(matrix))
+            return (SKRectI.Empty, SKRectI.Empty);
+
+        // A copy's corner and size are rounded to whole pixels, which may move its edges by one.
+        var part = matrix.MapRect(SKRect.Create(command.Area.Width, command.Area.Height));
+        var corners = new Vector2(matrix.ScaleX, matrix.ScaleY) * reach;
+        return (Inside(part.Left + 1, part.Top + corners.Y, part.Right - 1, part.Bottom - corners.Y),
+            Inside(part.Left + corners.X, part.Top + 1, part.Right - corners.X, part.Bottom - 1));
+
+        static SKRectI Inside(float left, float top, float right, float bottom)
+        {
+            var inside = new SKRectI((int)MathF.Ceiling(left), (int)MathF.Ceiling(top),
+                (int)MathF.Floor(right), (int)MathF.Floor(bottom));
+            return inside is { Width: > 0, Height: > 0 } ? inside : SKRectI.Empty;
+        }
+    }
+
+    /// <summary>The largest part of the painted pixels that a later command covers, if worth leaving out.</summary>
+    private static SKRectI HiddenPart(SKRectI painted, ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> later)
+    {
+        var hidden = SKRectI.Empty;
+        foreach (var (wide, tall) in later)
+        {
+            hidden = Larger(hidden, wide);
+            hidden = Larger(hidden, tall);
+        }
+
+        return Size(hidden) >= LeastHidden ? hidden : SKRectI.Empty;
+
+        SKRectI Larger(SKRectI hidden, SKRectI opaque) =>
+            opaque.IntersectsWith(painted) && SKRectI.Intersect(opaque, painted) is var covered
+                && Size(covered) > Size(hidden)
+                ? covered
+                : hidden;
+    }
+
+    /// <summary>Paints a command, all but the pixels that it leaves to an opaque one after it.</summary>
+    private void Paint(SKCanvas canvas, in DrawCommand command, SKRectI hidden)
     {
         canvas.Save();
         for (var clip = command.Clip; clip is not null; clip = clip.Outer)
@@ -65,32 +114,21 @@ public sealed class Picture
             canvas.ClipRoundRect(shape, antialias: clip.CornerRadius > 0);
         }
 
-        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, command.Area.X, command.Area.Max.Y);
-        var matrix = (fromTopLeft * command.ToScreen * _toSurface).ToSkia();
-        canvas.SetMatrix(matrix);
+        if (!hidden.IsEmpty)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(hidden, SKClipOperation.Difference, antialias: false);
+        }
 
-        // Turned, the hidden part would no longer be a rectangle of pixels; then all of it is painted.
-        if (command.Hidden is { } hidden && SpritePainter.IsUpright(matrix))
-            PaintAround(canvas, command, matrix.MapRect(hidden.ToSkia()));
-        else
-            command.What.Paint(canvas, command);
+        canvas.SetMatrix(ToPixels(command));
+        command.What.Paint(canvas, command);
         canvas.Restore();
     }
 
-    /// <summary>Paints all but the whole pixels inside the hidden part, through a clip with a hole.</summary>
-    private static void PaintAround(SKCanvas canvas, in DrawCommand command, SKRect hidden)
+    private SKMatrix ToPixels(in DrawCommand command)
     {
-        var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Top),
-            (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Bottom));
-        if (inside is { Width: > 0, Height: > 0 } && Size(inside) >= LeastHidden)
-        {
-            var matrix = canvas.TotalMatrix;
-            canvas.ResetMatrix();
-            canvas.ClipRect(inside, SKClipOperation.Difference, antialias: false);
-            canvas.SetMatrix(matrix);
-        }
-
-        command.What.Paint(canvas, command);
+        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, command.Area.X, command.Area.Max.Y);
+        return (fromTopLeft * command.ToScreen * _toSurface).ToSkia();
     }
 
     /// <summary>

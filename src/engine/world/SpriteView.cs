@@ -15,10 +15,11 @@ public sealed class SpriteView : WorldView, ITinted
     public bool FacesViewer => Owner.ToWorld.Flat.GetDeterminant() > 0;
 
     /// <summary>
-    /// A view drawn over this one and opaque but for a margin, in its own units, along its edges: a card over its
-    /// shadow. What it hides of this one is not painted.
+    /// For a view that is opaque all over but for its rounded corners, as a card is: how far in from its edges, in its
+    /// own units, the corners reach. Null when it may show through anywhere. What it hides of the things drawn before it
+    /// is not painted.
     /// </summary>
-    public (SpriteView View, float Margin)? Cover { get; set; }
+    public float? OpaqueCorners { get; set; }
 
     /// <summary>
     /// Whether the picture has no sharp detail, as a shadow has none. While it grows or shrinks it is then drawn from
@@ -32,26 +33,7 @@ public sealed class SpriteView : WorldView, ITinted
             return;
 
         var area = Rect.Around(Vector2.Zero, Size ?? Sprite.Size);
-        commands.Add(new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color) { Hidden = HiddenPart(area), IsSoft = IsSoft });
-    }
-
-    /// <summary>What the cover hides of the area, from the area's top left corner with y down.</summary>
-    private Rect? HiddenPart(Rect area)
-    {
-        if (Cover is not var (cover, margin) || cover is not { IsRunning: true, Sprite: { } sprite, Color.A: >= 1 }
-            || (cover.IsOneSided && !cover.FacesViewer)
-            || !Matrix3x2.Invert(Owner.ToWorld.Flat, out var toLocal))
-        {
-            return null;
-        }
-
-        // Only a cover that is shifted and stretched, not turned, against this view hides an upright rectangle.
-        var coverToLocal = cover.Owner.ToWorld.Flat * toLocal;
-        if (Math.Abs(coverToLocal.M12) + Math.Abs(coverToLocal.M21) > 1e-4f)
-            return null;
-
-        var opaque = Rect.Around(Vector2.Zero, (cover.Size ?? sprite.Size) - new Vector2(2 * margin));
-        var hidden = opaque.Transform(coverToLocal).Intersect(area);
-        return hidden.IsEmpty ? null : hidden with { X = hidden.X - area.X, Y = area.Max.Y - hidden.Max.Y };
+        var command = new DrawCommand(Sprite, area, Owner.ToWorld.Flat * worldToScreen, Color) { IsSoft = IsSoft };
+        commands.Add(Color.A >= 1 ? command with { OpaqueCorners = OpaqueCorners } : command);
     }
 }

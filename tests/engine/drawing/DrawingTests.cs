@@ -124,32 +124,82 @@ public sealed class DrawingTests : IDisposable
         Assert.Contains(damage, area => area.Contains(270, 768));
     }
 
+    /// <summary>
+    /// A card over its shadow and over the card under it, as in a fanned column, the card's own tint, its turn about z
+    /// and its growing: what the card hides is left out only where it is opaque and upright, past its rounded corners.
+    /// </summary>
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.9f, false)]
-    public void A_shadow_under_a_card_looks_the_same_with_the_hidden_part_left_out(float cardAlpha, bool isCut)
+    [InlineData(1f, 0f, 1f)]
+    [InlineData(0.9f, 0f, 1f)]
+    [InlineData(1f, 30f, 1f)]
+    [InlineData(1f, 0f, 1.07f)]
+    public void What_a_card_hides_is_left_out_and_the_picture_looks_the_same(float alpha, float turn, float growth)
     {
-        var card = _app.Root.AddChild("Card");
-        card.Position = new Vector3(0.37f, -0.61f, 0);
-        card.LocalScale = new Vector3(1.13f);
-        var shadow = card.AddChild("Shadow");
-        shadow.LocalPosition = new Vector3(0.05f, -0.1f, 0.1f);
-        var shadowView = shadow.Add(new SpriteView
+        var lower = AddCard(new Vector3(0.37f, 0.4f, 0.2f), new Color(0, 0, 1));
+        var upper = AddCard(new Vector3(0.37f, -0.61f, 0), new Color(1, 0, 0, alpha));
+        upper.Owner.Parent!.LocalAngles = new Vector3(0, 0, turn);
+        using var whole = PaintGrown();
+
+        lower.OpaqueCorners = upper.OpaqueCorners = 0.4f;
+        using var cut = PaintGrown();
+
+        Assert.Equal(alpha == 1 ? 2 : 1, _app.Host.Picture!.Commands.Count(command => command.OpaqueCorners is not null));
+
+        // Through the filter, a row of an opaque card may come out a level short of opaque, and show what lies under it
+        // by that level.
+        var cutBytes = cut.GetPixelSpan();
+        var wholeBytes = whole.GetPixelSpan();
+        var mostDifference = 0;
+        for (var i = 0; i < wholeBytes.Length; i++)
+            mostDifference = Math.Max(mostDifference, Math.Abs(cutBytes[i] - wholeBytes[i]));
+        Assert.InRange(mostDifference, 0, growth == 1 ? 0 : 1);
+
+        // Growing, the card is drawn through the filter.
+        SKBitmap PaintGrown()
         {
-            Sprite = Sprite.Load("art/ui/square"),
-            Size = new Vector2(2.3f),
-            Color = Color.Black.WithAlpha(0.45f),
-        });
-        var face = AddSquare(card, new Color(1, 0, 0, cardAlpha));
-        _app.Step(2);
-        using var whole = _app.Paint();
+            upper.Owner.Parent.LocalScale = new Vector3(1.13f);
+            _app.Step(2);
+            upper.Owner.Parent.LocalScale = new Vector3(1.13f * growth);
+            _app.Step();
+            return _app.Paint();
+        }
 
-        shadowView.Cover = (face, 0);
-        _app.Step();
-        using var cut = _app.Paint();
+        // Between the shadow and the card, a translucent glow.
+        SpriteView AddCard(Vector3 position, Color color)
+        {
+            var card = _app.Root.AddChild("Card");
+            card.Position = position;
+            card.LocalScale = new Vector3(1.13f);
+            var shadow = card.AddChild("Shadow");
+            shadow.LocalPosition = new Vector3(0.05f, -0.1f, 0.1f);
+            shadow.Add(new SpriteView
+            {
+                Sprite = Sprite.Load("art/ui/square"),
+                Size = new Vector2(2.3f),
+                Color = Color.Black.WithAlpha(0.45f),
+            });
+            var glow = card.AddChild("Glow");
+            glow.LocalPosition = new Vector3(0, 0, 0.05f);
+            glow.Add(new SpriteView
+            {
+                Sprite = Sprite.Load("art/ui/square"),
+                Size = new Vector2(2.1f),
+                Color = new Color(0, 1, 0, 0.3f),
+            });
+            return card.AddChild("Face").Add(new SpriteView { Sprite = RoundedCard(), Size = new Vector2(2), Color = color });
+        }
 
-        Assert.Equal(isCut, _app.Host.Picture!.Commands.Any(command => command.Hidden is not null));
-        Assert.True(cut.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        // Opaque but for its corners, rounded by a fifth of its side: 0.4 units of its two.
+        static Sprite RoundedCard()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(80, 80));
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.DrawRoundRect(SKRect.Create(80, 80), 16, 16, paint);
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            return new Sprite(Texture.FromBytes(png.ToArray())!);
+        }
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
 /// <summary>The object of one card: two sides back to back, each with its shadow, and the hint's glow.</summary>
 internal static class CardTemplate
 {
-    // Past the rounded corners, and a little more, every card of every theme is opaque.
-    private const float OPAQUE_MARGIN = 0.16f;
+    // Every card of every theme is opaque but for its rounded corners, which reach less far in than this.
+    private const float ROUNDED_CORNERS = 0.16f;
 
     public static PoolTemplate Create() => new(id: 1, "Card", Build);
 
@@ -38,10 +38,8 @@ internal static class CardTemplate
         shadow.IsOneSided = true;
         shadow.IsSoft = true;
         shadow.Owner.Add(new CardShadow());
-        var face = side.Add(new SpriteView { IsOneSided = true });
 
-        // The card hides the middle of its shadow: only the rim, and what shows past the rounded corners, is painted.
-        shadow.Cover = (face, OPAQUE_MARGIN);
-        return face;
+        // What the card hides, the middle of its shadow and most of the card under it, is left unpainted.
+        return side.Add(new SpriteView { IsOneSided = true, OpaqueCorners = ROUNDED_CORNERS });
     }
 }
