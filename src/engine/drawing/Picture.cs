@@ -39,7 +39,8 @@ public sealed class Picture
         var opaque = OpaqueParts;
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
+        if (!IsHidden(area, opaque))
+            canvas.Clear(SKColors.Black);
         for (var i = 0; i < Commands.Count; i++)
         {
             var pixels = Pixels(Commands[i].Bounds);
@@ -82,6 +83,18 @@ public sealed class Picture
                 (int)MathF.Floor(right), (int)MathF.Floor(bottom));
             return inside is { Width: > 0, Height: > 0 } ? inside : SKRectI.Empty;
         }
+    }
+
+    /// <summary>Whether an opaque command covers the whole area, as the table covers the window.</summary>
+    private static bool IsHidden(SKRectI area, ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> opaque)
+    {
+        foreach (var (wide, tall) in opaque)
+        {
+            if (wide.Contains(area) || tall.Contains(area))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The largest part of the painted pixels that a later command covers, if worth leaving out.</summary>

@@ -8,10 +8,14 @@ public sealed class Texture
     private readonly Func<SKData> _read;
     private bool _isDecodingAhead;
 
-    private Texture(Func<SKData> read, SKSizeI size) => (_read, Width, Height) = (read, size.Width, size.Height);
+    private Texture(Func<SKData> read, SKImageInfo info) =>
+        (_read, Width, Height, IsOpaque) = (read, info.Width, info.Height, info.IsOpaque);
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Whether its format has no transparency, as a JPEG's has none, so that every pixel is opaque.</summary>
+    public bool IsOpaque { get; }
 
     /// <summary>The decoded pixels, valid until the next image is asked for.</summary>
     internal SKImage Image => ImageCache.Get(this, default, static (texture, _) => texture.Decode());
@@ -54,7 +58,7 @@ public sealed class Texture
     public static Texture Load(string path) => Assets.Cached(path, static path =>
     {
         var file = FindFile(path) ?? throw new FileNotFoundException($"No picture \"{path}\".");
-        return new Texture(() => SKData.Create(file), SKBitmap.DecodeBounds(file).Size);
+        return new Texture(() => SKData.Create(file), SKBitmap.DecodeBounds(file));
     });
 
     /// <summary>Reads an image from outside; null when the bytes are not a whole image of a sensible size.</summary>
@@ -65,7 +69,7 @@ public sealed class Texture
         using var codec = SKCodec.Create(data);
         return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
             && codec.GetPixels(out _) == SKCodecResult.Success
-                ? new Texture(() => SKData.CreateCopy(bytes), codec.Info.Size)
+                ? new Texture(() => SKData.CreateCopy(bytes), codec.Info)
                 : null;
     }
 

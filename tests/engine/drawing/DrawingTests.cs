@@ -203,6 +203,42 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// An opaque table spares the window its clearing to black; where it leaves some of the window, as a smaller one
+    /// would, the window is still cleared there, and nothing of what was painted before shows.
+    /// </summary>
+    [Theory]
+    [InlineData(100f, false)]
+    [InlineData(2f, true)]
+    public void An_opaque_table_hides_what_the_window_showed_and_black_fills_what_it_leaves(float side, bool leavesSome)
+    {
+        var table = Opaque();
+        Assert.True(table.Texture.IsOpaque);
+        Assert.False(Sprite.Load("art/ui/square").Texture.IsOpaque);
+
+        _app.Root.AddChild("Table").Add(new SpriteView { Sprite = table, Size = new Vector2(side), OpaqueCorners = 0 });
+        _app.Step(2);
+        using var fresh = _app.Paint();
+        using var window = new SKBitmap(540, 960);
+        using (var canvas = new SKCanvas(window))
+        {
+            canvas.Clear(SKColors.Magenta);
+            _app.Host.Picture!.Paint(canvas, _app.Host.Picture.Whole);
+        }
+
+        Assert.True(window.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
+        Assert.Equal(leavesSome, window.GetPixel(0, 0) == SKColors.Black);
+
+        static Sprite Opaque()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(32, 32));
+            surface.Canvas.Clear(SKColors.Teal);
+            using var image = surface.Snapshot();
+            using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, 100);
+            return new Sprite(Texture.FromBytes(jpeg.ToArray())!);
+        }
+    }
+
+    /// <summary>
     /// A picture decoded on another thread serves the first paint once it is ready: its file can no longer be read by
     /// then. A paint before then decodes it as usual, and the picture decoded ahead is let go when it comes.
     /// </summary>

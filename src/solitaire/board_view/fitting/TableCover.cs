@@ -14,5 +14,8 @@ public sealed class TableCover : Component
 
         var scales = Display.Window.Size / (sprite.Size * (Display.Height / sprite.Size.Y));
         Owner.LocalScale = new Vector3(Math.Max(scales.X, scales.Y) * BLEED);
+
+        // An opaque table hides all that is under it, the black of an empty window too.
+        picture.OpaqueCorners = sprite.Texture.IsOpaque ? 0 : null;
     }
 }
