@@ -35,6 +35,9 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
     /// <summary>Lets the copies made for drawing it go, when nothing shows it again soon at the sizes it had.</summary>
     public void ForgetCopies() => ImageCache.ForgetCopies(this);
 
+    /// <summary>Lets its picture's decoded pixels go as well, which are decoded again if it shows once more.</summary>
+    public void ForgetPixels() => texture.ForgetPixels();
+
     public void Paint(SKCanvas canvas, in DrawCommand command) => SpritePainter.Paint(canvas, this, command);
 
     private static Insets ReadBorder(string path)

@@ -334,8 +334,10 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_sprite_whose_copies_were_let_go_is_drawn_as_before()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_whose_copies_were_let_go_is_drawn_as_before(bool withItsPixels)
     {
         var mark = Sprite.Load("art/logo/mark");
         _app.Root.AddChild("Mark").Add(new SpriteView { Sprite = mark, Size = new Vector2(3), Color = new Color(1, 0.8f, 0.6f) });
@@ -343,6 +345,8 @@ public sealed class DrawingTests : IDisposable
         using var before = _app.Paint();
 
         mark.ForgetCopies();
+        if (withItsPixels)
+            mark.ForgetPixels();
         using var after = _app.Paint();
 
         Assert.Equal(before.Bytes, after.Bytes);

@@ -44,15 +44,18 @@ public sealed class SplashView
     }
 
     /// <summary>
-    /// Lets the copies of the splash's own pictures go with it: nothing else shows them at these sizes, and the glow
-    /// alone covers most of the window.
+    /// Lets the copies of the splash's own pictures go with it, and their decoded pixels: nothing else shows them at
+    /// these sizes, the glow alone covers most of the window, and the mark shows again only in a few popups.
     /// </summary>
     private sealed class CopiesThatGoAlong(IReadOnlyList<Image> pictures) : Component
     {
         protected override void OnDestroy()
         {
             foreach (var picture in pictures)
+            {
                 picture.Sprite?.ForgetCopies();
+                picture.Sprite?.ForgetPixels();
+            }
         }
     }
 }
