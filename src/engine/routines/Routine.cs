@@ -44,13 +44,21 @@ public sealed class Routine
                 _stack.TryPop(out _);
             else if (steps.Current is IEnumerator nested && !IsDone)
                 _stack.Push(nested);
-            else if (steps.Current is not Routine { IsDone: true })
+            else if (!HasEnded(steps.Current))
             {
                 (_wait, _waitingSince) = (AsWait(steps.Current), Clock.Frame);
                 return;
             }
         }
     }
+
+    // A load that the routine waits for is performed now, if nothing holds it back.
+    private static bool HasEnded(object? yielded) => yielded switch
+    {
+        Routine routine => routine.IsDone,
+        SceneOperation operation => Scenes.PerformUpTo(operation),
+        _ => false,
+    };
 
     private static Wait AsWait(object? yielded) => yielded switch
     {

@@ -25,15 +25,16 @@ public static class Scenes
 
     private static List<Scene> LoadedScenes => field ??= [];
     private static Queue<SceneOperation> Operations => field ??= new Queue<SceneOperation>();
+    private static bool IsPerforming { get; set; }
 
     public static SceneOperation Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Single) =>
-        Enqueue(() => LoadNow(buildIndex, mode));
+        Enqueue(new SceneOperation(() => LoadNow(buildIndex, mode), isLoad: true));
 
     /// <summary>Starts unloading a scene; null when it is not loaded.</summary>
     public static SceneOperation? Unload(int buildIndex)
     {
         var loaded = LoadedScenes.Find(scene => scene.BuildIndex == buildIndex);
-        return loaded is null ? null : Enqueue(() => UnloadNow(loaded));
+        return loaded is null ? null : Enqueue(new SceneOperation(() => UnloadNow(loaded), isLoad: false));
     }
 
     /// <summary>The first such component on an active object of any loaded scene.</summary>
@@ -51,12 +52,39 @@ public static class Scenes
     internal static void Advance()
     {
         for (var due = Operations.Count; due > 0 && Operations.Peek().AllowActivation; due--)
-            Operations.Dequeue().Perform();
+            PerformNext();
     }
 
-    private static SceneOperation Enqueue(Action perform)
+    /// <summary>
+    /// Performs the loads up to this operation, unless something before it is held back or unloads; true once it is
+    /// done. A scene is built in one go, so a frame's wait for it would only hold back what comes after. An unload
+    /// waits for the next frame, so that a scene that goes has its last frame whole.
+    /// </summary>
+    internal static bool PerformUpTo(SceneOperation operation)
     {
-        var operation = new SceneOperation(perform);
+        while (!operation.IsDone && !IsPerforming && Operations.TryPeek(out var next) && IsDueNow(next))
+            PerformNext();
+        return operation.IsDone;
+    }
+
+    private static bool IsDueNow(SceneOperation operation) => operation is { AllowActivation: true, IsLoad: true };
+
+    // A scene that is being built may start a routine that waits for a later operation, which waits its turn.
+    private static void PerformNext()
+    {
+        IsPerforming = true;
+        try
+        {
+            Operations.Dequeue().Perform();
+        }
+        finally
+        {
+            IsPerforming = false;
+        }
+    }
+
+    private static SceneOperation Enqueue(SceneOperation operation)
+    {
         Operations.Enqueue(operation);
         return operation;
     }

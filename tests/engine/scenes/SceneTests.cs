@@ -76,6 +76,47 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_routine_that_waits_for_a_load_goes_on_with_the_scene_built_but_waits_for_an_unload_or_a_held_back_one()
+    {
+        using var app = LaunchTwoScenes();
+        var seen = new List<(int Frame, string Scenes)>();
+        SceneOperation? unload = null;
+        var host = app.Root.AddChild("Host");
+        host.KeepAcrossScenes();
+        host.Add(new Recorder(_calls)).StartRoutine(Loading());
+        var frame = Clock.Frame;
+
+        app.Step(2);
+        Assert.Equal([(frame, "First Second")], seen);
+
+        unload!.AllowActivation = true;
+        app.Step(3);
+        Assert.Equal(
+            [(frame, "First Second"), (frame + 3, "First Second"), (frame + 4, "First"), (frame + 5, "Second")], seen);
+
+        IEnumerator Loading()
+        {
+            yield return Scenes.Load(1, SceneLoadMode.Additive);
+            See();
+
+            unload = Scenes.Unload(1)!;
+            unload.AllowActivation = false;
+            yield return Scenes.Load(1, SceneLoadMode.Additive);
+            See();
+
+            yield return Scenes.Unload(1);
+            See();
+
+            // An unload before it holds it back as well.
+            Scenes.Unload(0);
+            yield return Scenes.Load(1, SceneLoadMode.Additive);
+            See();
+        }
+
+        void See() => seen.Add((Clock.Frame, string.Join(' ', Scenes.Loaded.Select(scene => scene.Name))));
+    }
+
+    [Fact]
     public void A_copy_of_a_template_is_whole_before_any_of_its_components_is_created()
     {
         using var app = TestApp.LaunchEmpty();

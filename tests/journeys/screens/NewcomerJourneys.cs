@@ -27,7 +27,12 @@ public sealed class NewcomerJourneys
             player.SitDown();
             Assert.Equal(win == 7 ? ["Rate us"] : [], OpenPopups);
             if (win == 7)
+            {
+                // Its veil holds the board back until the popup has gone.
                 player.Press("Star 5");
+                player.App.RunUntil(() => !IsShown<UIRateUsPopup>());
+            }
+
             Assert.Equal(win > 3, !Scenes.Find<DailyQuestHUDButton>()!.locker.IsActive);
 
             player.Win();

@@ -76,13 +76,16 @@ public sealed class RemoteConfigsTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_source_a_fetch_succeeds_in_the_next_frame()
+    public void Without_a_source_a_fetch_succeeds_at_once()
     {
         using var app = FrameworkApp.Start();
-        var frame = Clock.Frame;
+        bool? outcome = null;
+        QRemoteConfigs.OnFetchComplete += () => outcome = true;
+        QRemoteConfigs.OnFetchFail += () => outcome = false;
 
-        Assert.True(Fetch(app));
-        Assert.Equal(frame + 1, Clock.Frame);
+        QRemoteConfigs.Fetch();
+
+        Assert.True(outcome);
     }
 
     [Fact]

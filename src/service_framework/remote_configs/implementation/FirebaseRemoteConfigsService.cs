@@ -51,7 +51,12 @@ public sealed class FirebaseRemoteConfigsService : BaseRemoteService
 
         QLog.Log(logPrefix, "Fetch started.");
         var fetch = Remote.FetchAsync(TimeSpan.FromSeconds(config.CacheExpirationInSeconds));
-        MainThread.WhenDone(fetch, HandleFetchCompleted);
+
+        // Without a source, or with values still fresh, there is nothing to wait for, and the launch waits on this.
+        if (fetch.IsCompleted)
+            HandleFetchCompleted(fetch);
+        else
+            MainThread.WhenDone(fetch, HandleFetchCompleted);
     }
 
     public override Dictionary<string, string> GetConfigJSONs() => fetchedDict;
