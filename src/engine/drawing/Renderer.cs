@@ -46,7 +46,10 @@ internal static class Renderer
     /// </summary>
     /// <remarks>
     /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before
-    /// if it was hidden then, as a card in a pile may be for a frame.
+    /// if it was hidden then, as a card in a pile may be for a frame. A thing shown for the first time counts as
+    /// resized where a thing of another kind and size had just resized in the previous picture, as a card's face
+    /// that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its
+    /// own size, as a progress ring filled a little more, keeps the size it had.
     /// </remarks>
     private static DrawCommand[] MarkResizing(List<DrawCommand> commands)
     {
@@ -60,7 +63,8 @@ internal static class Renderer
             var (center, size) = (Vector2.Round(screen.Center * 8), Vector2.Round(screen.Size * 8));
             var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
             matches[i] = NearestOfSize(kind, center, size);
-            selves[i] = new Drawn(center, size, HasJustResized: kind is not null && matches[i] is null);
+            var hasJustResized = kind is null ? AnyOtherSizeJustResizedOver(previous, center, size) : matches[i] is null;
+            selves[i] = new Drawn(center, size, hasJustResized);
             if (!drawn.TryGetValue(command.What, out var alike))
                 drawn[command.What] = alike = [];
             alike.Add(selves[i]);
@@ -86,6 +90,24 @@ internal static class Renderer
         {
             if (other.HasJustResized && other.Covers(point))
                 return true;
+        }
+
+        return false;
+    }
+
+    private static bool AnyOtherSizeJustResizedOver(
+        Dictionary<IPaintable, List<Drawn>>? picture, Vector2 point, Vector2 size)
+    {
+        if (picture is null)
+            return false;
+
+        foreach (var alike in picture.Values)
+        {
+            foreach (var other in alike)
+            {
+                if (other.HasJustResized && other.Size != size && other.Covers(point))
+                    return true;
+            }
         }
 
         return false;

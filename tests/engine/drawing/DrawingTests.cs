@@ -90,6 +90,33 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A card turning over shows its face for the first time at a sliver of its width: a sharp copy at that width would
+    /// not be used again. Once the turn has ended, the face is copied sharply.
+    /// </summary>
+    [Fact]
+    public void A_face_that_first_shows_while_its_card_turns_over_is_resizing_until_the_turn_ends()
+    {
+        var card = _app.Root.AddChild("Card");
+        var face = AddSquare(card, Color.White);
+        face.Sprite = new Sprite(face.Sprite!.Texture);
+        var back = AddSquare(card, new Color(0, 0, 1));
+        (face.IsOneSided, back.IsOneSided, back.Owner.LocalAngles) = (true, true, new Vector3(0, 180, 0));
+        card.LocalAngles = new Vector3(0, 180, 0);
+        _app.Step(2);
+
+        foreach (var angle in new[] { 150, 120, 95, 70, 40, 15 })
+        {
+            card.LocalAngles = new Vector3(0, angle, 0);
+            _app.Step();
+            Assert.True(_app.Host.Picture!.Commands.Single().IsResizing, $"At {angle} degrees.");
+        }
+
+        card.LocalAngles = Vector3.Zero;
+        _app.Step(2);
+        Assert.False(_app.Host.Picture!.Commands.Single().IsResizing);
+    }
+
     [Fact]
     public void A_thing_hidden_for_a_frame_while_it_grows_is_still_resizing_when_it_shows_again()
     {
