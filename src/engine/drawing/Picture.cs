@@ -44,8 +44,14 @@ public sealed class Picture
         for (var i = 0; i < Commands.Count; i++)
         {
             var pixels = Pixels(Commands[i].Bounds);
-            if (pixels.IntersectsWith(area))
-                Paint(canvas, Commands[i], HiddenPart(SKRectI.Intersect(pixels, area), opaque.AsSpan(i + 1)));
+            if (!pixels.IntersectsWith(area))
+                continue;
+
+            var later = opaque.AsSpan(i + 1);
+            var painted = SKRectI.Intersect(pixels, area);
+            var shown = Uncovered(painted, later);
+            if (shown is { Width: > 0, Height: > 0 })
+                Paint(canvas, Commands[i], shown == painted ? null : shown, HiddenPart(shown, later));
         }
 
         canvas.Restore();
@@ -116,10 +122,52 @@ public sealed class Picture
                 : hidden;
     }
 
-    /// <summary>Paints a command, all but the pixels that it leaves to an opaque one after it.</summary>
-    private void Paint(SKCanvas canvas, in DrawCommand command, SKRectI hidden)
+    /// <summary>
+    /// The painted pixels less the sides that later opaque commands cover from edge to edge: a sparkle behind a card
+    /// keeps only the part that shows beside it, and one that the card covers whole is not painted at all.
+    /// </summary>
+    private static SKRectI Uncovered(SKRectI painted, ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> later)
+    {
+        foreach (var (wide, tall) in later)
+        {
+            painted = CutOff(CutOff(painted, wide), tall);
+            if (painted is not { Width: > 0, Height: > 0 })
+                return SKRectI.Empty;
+        }
+
+        return painted;
+
+        static SKRectI CutOff(SKRectI painted, SKRectI opaque)
+        {
+            if (opaque.IsEmpty || !opaque.IntersectsWith(painted))
+                return painted;
+
+            if (opaque.Top <= painted.Top && opaque.Bottom >= painted.Bottom)
+            {
+                if (opaque.Left <= painted.Left)
+                    painted.Left = Math.Min(painted.Right, opaque.Right);
+                else if (opaque.Right >= painted.Right)
+                    painted.Right = Math.Max(painted.Left, opaque.Left);
+            }
+            else if (opaque.Left <= painted.Left && opaque.Right >= painted.Right)
+            {
+                if (opaque.Top <= painted.Top)
+                    painted.Top = Math.Min(painted.Bottom, opaque.Bottom);
+                else if (opaque.Bottom >= painted.Bottom)
+                    painted.Bottom = Math.Max(painted.Top, opaque.Top);
+            }
+
+            return painted;
+        }
+    }
+
+    /// <summary>Paints a command within its shown part, all but the pixels that it leaves to an opaque one after it.</summary>
+    /// <param name="shown">Where the command is cut short; null where it is painted whole.</param>
+    private void Paint(SKCanvas canvas, in DrawCommand command, SKRectI? shown, SKRectI hidden)
     {
         canvas.Save();
+        if (shown is { } part)
+            canvas.ClipRect(part);
         for (var clip = command.Clip; clip is not null; clip = clip.Outer)
         {
             using var shape = new SKRoundRect(clip.Area.ToSkia(), clip.CornerRadius);

@@ -152,8 +152,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// A card over its shadow and over the card under it, as in a fanned column, the card's own tint, its turn about z
-    /// and its growing: what the card hides is left out only where it is opaque and upright, past its rounded corners.
+    /// A card over its shadow, over sparks and over the card under it, as in a fanned column, the card's own tint, its
+    /// turn about z and its growing: what the card hides is left out only where it is opaque and upright, past its
+    /// rounded corners.
     /// </summary>
     [Theory]
     [InlineData(1f, 0f, 1f)]
@@ -165,6 +166,14 @@ public sealed class DrawingTests : IDisposable
         var lower = AddCard(new Vector3(0.37f, 0.4f, 0.2f), new Color(0, 0, 1));
         var upper = AddCard(new Vector3(0.37f, -0.61f, 0), new Color(1, 0, 0, alpha));
         upper.Owner.Parent!.LocalAngles = new Vector3(0, 0, turn);
+
+        // Sparks between the two cards: one that the upper hides whole, and two that show beside it.
+        foreach (var place in new[] { new Vector3(0.37f, -0.61f, 0.1f), new(1.5f, -0.61f, 0.1f), new(0.37f, 0.52f, 0.1f) })
+        {
+            var spark = AddSquare(_app.Root, new Color(1, 1, 0, 0.8f));
+            (spark.Size, spark.Owner.Position) = (new Vector2(0.3f), place);
+        }
+
         using var whole = PaintGrown();
 
         lower.OpaqueCorners = upper.OpaqueCorners = 0.4f;
