@@ -5,6 +5,16 @@ namespace Solitaire.Desktop;
 /// <summary>Draws on the processor, and only the part of the window that has changed.</summary>
 internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainter
 {
+    /// <summary>
+    /// A change at least this share of the window, such as a curtain over all of it, is painted in slabs, each sent
+    /// while the next is painted: sending the whole window takes about a third as long as painting it.
+    /// </summary>
+    private const float LargeShare = 0.5f;
+
+    private const int Slabs = 4;
+
+    private SlabPainter? _slabPainter;
+
     public GraphicsDriver Driver { get; } = new("Skia", "Software renderer", SkiaSharpVersion.Native.ToString());
 
     public bool WaitsForDisplay => false;
@@ -26,9 +36,16 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
         if (areas is [])
             return;
 
-        var changed = areas.Select(area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height })
-            .ToArray();
-        if (surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        var isDirect = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        if (isDirect && areas is [var only] && IsLarge(only, bounds))
+        {
+            PaintInSlabs(picture, only, surface);
+            return;
+        }
+
+        var changed = areas.Select(ToRect).ToArray();
+        if (isDirect)
         {
             Paint(picture, areas, surface);
         }
@@ -45,12 +62,34 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
             SDL_UpdateWindowSurfaceRects(window, rects, changed.Length);
     }
 
-    public void Dispose() => SDL_DestroyWindowSurface(window);
+    public void Dispose()
+    {
+        _slabPainter?.Dispose();
+        SDL_DestroyWindowSurface(window);
+    }
+
+    private static bool IsLarge(SKRectI area, SKRectI bounds) =>
+        (long)area.Width * area.Height >= LargeShare * bounds.Width * bounds.Height;
+
+    private static SKImageInfo InfoOf(SDL_Surface* surface) =>
+        new(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    private static SDL_Rect ToRect(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
 
     private static void Paint(Picture picture, SKRectI[] areas, SDL_Surface* surface)
     {
-        var info = new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var target = SKSurface.Create(info, surface->pixels, surface->pitch);
+        using var target = SKSurface.Create(InfoOf(surface), surface->pixels, surface->pitch);
         picture.Paint(target.Canvas, areas);
+    }
+
+    private void PaintInSlabs(Picture picture, SKRectI area, SDL_Surface* surface)
+    {
+        _slabPainter ??= new SlabPainter();
+        var slabs = SlabPainter.Slabs(area, Slabs);
+        _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, picture.Paint, slab =>
+        {
+            var rect = ToRect(slab);
+            SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+        });
     }
 }

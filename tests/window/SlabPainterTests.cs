@@ -1,0 +1,84 @@
+using SkiaSharp;
+using Solitaire.Desktop;
+
+namespace Solitaire.Window.Tests;
+
+public sealed class SlabPainterTests : IDisposable
+{
+    private static readonly SKColor Painted = SKColors.Orange;
+
+    // Seven rows in four slabs, none of which can be of the same height, with a margin left alone.
+    private static readonly SKRectI Area = new(1, 1, 5, 8);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly SKBitmap _pixels = new(new SKImageInfo(6, 9, SKColorType.Bgra8888, SKAlphaType.Premul));
+    private readonly SlabPainter _painter = new();
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _pixels.Dispose();
+    }
+
+    [Fact]
+    public void Each_slab_is_sent_once_painted_from_the_top_and_together_they_are_the_area()
+    {
+        _pixels.Erase(SKColors.Transparent);
+        List<SKRectI> sent = [];
+
+        Paint(PaintSlowly, slab =>
+        {
+            Assert.True(Rows(slab).All(color => color == Painted), $"{slab} is sent before it is painted.");
+            sent.Add(slab);
+        });
+
+        Assert.Equal(Enumerable.Range(Area.Top, Area.Height), sent.SelectMany(slab => Enumerable.Range(slab.Top, slab.Height)));
+        Assert.All(sent, slab => Assert.Equal((Area.Left, Area.Right), (slab.Left, slab.Right)));
+        Assert.Equal(Area.Width * Area.Height, _pixels.Pixels.Count(color => color == Painted));
+    }
+
+    [Fact]
+    public async Task A_failure_to_paint_reaches_the_caller_and_the_next_picture_is_painted_as_usual()
+    {
+        List<SKRectI> sent = [];
+        var painted = 0;
+
+        var failing = Task.Run(() => Paint(
+            (canvas, slab) =>
+            {
+                if (++painted == 3)
+                    throw new InvalidOperationException("No paint left.");
+                PaintSlowly(canvas, slab);
+            },
+            sent.Add));
+
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => failing.WaitAsync(Patience));
+        Assert.Equal("No paint left.", failure.Message);
+        Assert.Equal(2, sent.Count);
+        await Task.Run(() => Paint(PaintSlowly, sent.Add)).WaitAsync(Patience);
+        Assert.Equal(2 + 4, sent.Count);
+    }
+
+    private void Paint(Action<SKCanvas, SKRectI> paint, Action<SKRectI> send) =>
+        _painter.Paint(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes, SlabPainter.Slabs(Area, 4), paint, send);
+
+    // Slow enough that a slab sent before its painting ends shows it.
+    private static void PaintSlowly(SKCanvas canvas, SKRectI slab)
+    {
+        Thread.Sleep(20);
+        canvas.Save();
+        canvas.ClipRect(slab);
+        canvas.Clear(Painted);
+        canvas.Restore();
+    }
+
+    private IEnumerable<SKColor> Rows(SKRectI slab)
+    {
+        for (var y = slab.Top; y < slab.Bottom; y++)
+        {
+            for (var x = slab.Left; x < slab.Right; x++)
+                yield return _pixels.GetPixel(x, y);
+        }
+    }
+}
