@@ -148,6 +148,28 @@ public sealed class SceneTests
         Assert.Equal(Vector3.One, card.Scale);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(30, 0, 0)]
+    [InlineData(0, 90, 0)]
+    [InlineData(0, 0, -45)]
+    [InlineData(20, -70, 135)]
+    [InlineData(-60, 180, 10)]
+    public void Angles_turn_about_z_then_x_then_y_and_are_read_back_as_they_were_set(float x, float y, float z)
+    {
+        var degrees = new Vector3(x, y, z);
+        var (point, radians) = (new Vector3(1, 2, 3), Vector3.DegreesToRadians(degrees));
+        var turned = Vector3.Transform(point, Matrix4x4.CreateRotationZ(radians.Z)
+            * Matrix4x4.CreateRotationX(radians.X) * Matrix4x4.CreateRotationY(radians.Y));
+
+        var rotation = Rotations.FromAngles(degrees);
+
+        Assert.True(Vector3.Distance(turned, Vector3.Transform(point, rotation)) < 1e-5f);
+        Assert.Equal(1, rotation.Length(), 1e-6f);
+        var readBack = Rotations.FromAngles(Rotations.ToAngles(rotation));
+        Assert.True(Vector3.Distance(turned, Vector3.Transform(point, readBack)) < 1e-4f);
+    }
+
     [Fact]
     public void A_relaunch_in_the_same_process_starts_with_nothing_left_over()
     {
