@@ -23,12 +23,17 @@ public sealed class DataFiles : SortedDictionary<string, byte[]>
 
     public TestApp CopyTo(TestApp app)
     {
+        WriteTo(app.Host.DataFolder);
+        return app;
+    }
+
+    public void WriteTo(string folder)
+    {
         foreach (var (path, bytes) in this)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(app.DataFile(path))!);
-            File.WriteAllBytes(app.DataFile(path), bytes);
+            var file = Path.Join(folder, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
         }
-
-        return app;
     }
 }

@@ -41,6 +41,51 @@ public sealed class KillTests(Landmarks at, ITestOutputHelper output) : IClassFi
         }
     }
 
+    // The cards that finish by themselves pay as they fly, but a kill may come at any moment of it: the next launch
+    // must finish the game at the score, bank and wins of a game that was left alone.
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_kill_during_auto_complete_the_score_and_the_saved_board_agree(bool isPreviousGeneration)
+    {
+        var board = isPreviousGeneration ? FinishingBoard.Previous : FinishingBoard.Live;
+        var files = board.Prepare();
+
+        // A headless run finds the button, as the window shows it at rest, and where the game ends when left alone.
+        var (button, color) = (Vector2.Zero, 0);
+        var alone = board.Finish(files, (app, shown) =>
+        {
+            var rect = shown.ScreenRect;
+            button = Vector2.Transform(rect.Center - new Vector2(rect.Size.X * 0.4f, 0), Display.ToSurface);
+            using var picture = app.Paint();
+            color = (int)((uint)picture.GetPixel((int)button.X, (int)button.Y) & 0xFFFFFF);
+        });
+
+        foreach (var seed in LongRun.Seeds(usually: 4))
+        {
+            if (Directory.Exists(_desktop.DataFolder))
+                Directory.Delete(_desktop.DataFolder, recursive: true);
+            files.WriteTo(_desktop.DataFolder);
+            var game = RunningGame.WithOptions(_desktop, at, _desktop.DataFolder, board.Options);
+            game.AwaitColor(button, color, "auto-complete button");
+
+            // The four cards are home after less than a second. The preferences reach the disk once a second, and a
+            // pause of its own puts the click at any moment of that second.
+            var random = new Random(seed);
+            var (pause, delay) = (random.Next(1000), random.Next(1000));
+            Thread.Sleep(pause);
+            game.Click(button);
+            Thread.Sleep(delay);
+            game.Process.Kill();
+            Assert.Equal(KilledExitCode, game.Process.AwaitExit());
+            Assert.DoesNotContain(game.Process.Errors, line => line.StartsWith("Exception"));
+
+            var next = board.Finish(DataFiles.In(_desktop.DataFolder));
+            output.WriteLine($"Kill {seed}, {delay} ms after a click {pause} ms late: {next}, left alone {alone}");
+            Assert.Equal(alone, next);
+        }
+    }
+
     private int RunAndKill(Moment moment, Random random)
     {
         var process = moment == Moment.Launching ? KillWhileLaunching(random) : PlayAndKill(moment, random);

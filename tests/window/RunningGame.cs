@@ -14,9 +14,13 @@ internal sealed class RunningGame
 
     /// <param name="environment">Variables for the game, each written like "NAME=value".</param>
     public RunningGame(VirtualDesktop desktop, Landmarks at, string dataFolder, params string[] environment)
+        : this(desktop, at, Start(desktop, dataFolder, environment))
     {
-        (_desktop, _at) = (desktop, at);
-        Process = Start(desktop, dataFolder, environment);
+    }
+
+    private RunningGame(VirtualDesktop desktop, Landmarks at, ChildProcess process)
+    {
+        (_desktop, _at, Process) = (desktop, at, process);
         Window = desktop.WindowOf(Process);
         desktop.Do(PointAt(Vector2.Zero));
         _corner = desktop.FindMouse();
@@ -27,7 +31,11 @@ internal sealed class RunningGame
 
     /// <summary>Starts the game from a working directory that holds nothing of it.</summary>
     public static ChildProcess Start(VirtualDesktop desktop, string dataFolder, params string[] environment) =>
-        desktop.Start(["--chdir=/", .. environment, VirtualDesktop.Game, "--data-dir", dataFolder, "--size", "540x960"]);
+        Start(desktop, dataFolder, options: [], environment);
+
+    /// <param name="options">Options after those of the data folder and the size, such as the generation.</param>
+    public static RunningGame WithOptions(VirtualDesktop desktop, Landmarks at, string dataFolder, string[] options) =>
+        new(desktop, at, Start(desktop, dataFolder, options, environment: []));
 
     /// <summary>Prepares a data folder so that every launch goes straight to the board.</summary>
     public static void ConsentAndSwitchOffLaunchAds(string dataFolder)
@@ -41,6 +49,9 @@ internal sealed class RunningGame
     }
 
     public void Click(Vector2 point) => _desktop.Do($"{PointAt(point)} click 1");
+
+    /// <summary>Waits for a pixel of the window to take a colour, as 0xRRGGBB.</summary>
+    public void AwaitColor(Vector2 point, int color, string what) => Process.Await(() => ColorAt(point) == color, what);
 
     /// <summary>Whether a dark toast covers the middle of the window.</summary>
     public bool ShowsToast()
@@ -90,6 +101,10 @@ internal sealed class RunningGame
         _desktop.Do($"windowsize --sync {Window} {size.Width} {size.Height} sleep 0.5");
         _desktop.Do($"{PointAt(to)} sleep 0.1 {PointAt(to + Vector2.One)} sleep 0.1 mouseup 1 sleep 0.5");
     }
+
+    private static ChildProcess Start(
+        VirtualDesktop desktop, string dataFolder, string[] options, string[] environment) => desktop.Start(
+        ["--chdir=/", .. environment, VirtualDesktop.Game, "--data-dir", dataFolder, "--size", "540x960", .. options]);
 
     public void Quit()
     {

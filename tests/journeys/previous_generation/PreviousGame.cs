@@ -19,6 +19,13 @@ public sealed class PreviousGame : IDisposable
         void Store() => Array.ForEach(preferences, entry => Preferences.SetInt(entry.Key, entry.Value));
     }
 
+    private PreviousGame(TestApp app)
+    {
+        App = app;
+        Settle();
+        App.Run(0.5);
+    }
+
     public TestApp App { get; }
 
     public GameManager Manager => GameManager.Instance;
@@ -33,6 +40,10 @@ public sealed class PreviousGame : IDisposable
 
     /// <summary>Where every card lies, as the save would spell it.</summary>
     public string Board => JsonArrayUtility.ToJson([.. Places.Select(place => place.Description)]);
+
+    /// <summary>Launches on a copy of the files that another run left, as a kill leaves them, and lets it settle.</summary>
+    public static PreviousGame On(DataFiles files) =>
+        new(files.CopyTo(new TestApp(SolitaireApp.PreviousGeneration)).Launch());
 
     /// <summary>Launches as an expert, and waits for the first deal.</summary>
     public static PreviousGame Dealt(params (string Key, int Value)[] preferences)

@@ -1,3 +1,4 @@
+using System.Text;
 using Ziduridi;
 using Ziduridi.Scoring;
 using static Ziduridi.Settings.ScoringOption;
@@ -89,6 +90,38 @@ public class WinningTests
         game.Relaunch();
 
         Assert.Equal((1, -52 + 4 * 5 - 52), (Statistics.GetGamesWon(VEGAS_CUMULATIVE), ScoringController.Scores));
+    }
+
+    // A kill can come at any frame of the sequence: whatever it leaves on the disk, the cards then on the columns and
+    // the bank add up to the same end as a game that was left alone.
+    [Fact]
+    public void A_kill_while_the_game_finishes_by_itself_leaves_the_bank_that_the_saved_board_paid_for()
+    {
+        var leftByKills = new List<DataFiles>();
+        using (var game = PreviousGame.Dealt(("Scoring", (int)VEGAS_CUMULATIVE)))
+        {
+            game.Lay("T1: KS QH; T2: KH QS", restInFoundations: true);
+            game.App.Run(1);
+            game.App.Stepped += _ => leftByKills.Add(DataFiles.In(game.App.Host.DataFolder));
+            game.Click("previous.auto_complete");
+            game.App.Run(1);
+        }
+
+        var preferences = leftByKills.Select(files => Encoding.UTF8.GetString(files["preferences.json"])).ToList();
+        Assert.InRange(preferences.Distinct().Count(), 2, leftByKills.Count);
+        foreach (var files in leftByKills.DistinctBy(files => Encoding.UTF8.GetString(files["preferences.json"])))
+        {
+            using var relaunched = PreviousGame.On(files);
+            if (relaunched.Manager.CanAutoComplete)
+            {
+                relaunched.Click("previous.auto_complete");
+                relaunched.App.Run(1);
+                relaunched.Click("previous.new_game.deal");
+            }
+
+            Assert.Equal((1, -52 + 4 * 5 - 52),
+                (Statistics.GetGamesWon(VEGAS_CUMULATIVE), ScoringController.Scores));
+        }
     }
 
     [Fact]

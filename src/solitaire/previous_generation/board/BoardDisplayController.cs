@@ -22,8 +22,19 @@ public sealed class BoardDisplayController : Component
     public required SceneObject backgroundTargetTransform { get; init; }
     public required ScoringController scorer { get; init; }
 
-    /// <summary>False during the finishing sequence.</summary>
-    public bool ControlsEnabled { get; set; } = true;
+    /// <summary>False during the finishing sequence, which holds the score it pays until it is over.</summary>
+    public bool ControlsEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                ScoringController.StoreHeldScore();
+            else
+                ScoringController.HoldScore();
+        }
+    } = true;
 
     private static GameData Themes => GameData.Instance;
 

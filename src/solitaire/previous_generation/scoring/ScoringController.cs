@@ -12,6 +12,9 @@ public sealed class ScoringController : Component
 {
     private static ScoringOption currentScoringOption;
 
+    /// <summary>The score while the finishing sequence pays into it, kept from the store; null at other times.</summary>
+    private static int? heldScore;
+
     private Dictionary<ScoringOption, ScoringSchema> schemas = [];
     private int passThroughDeckCounter;
     private Routine? timePenaltyRoutine;
@@ -25,7 +28,7 @@ public sealed class ScoringController : Component
     /// <summary>The stored score. Only in Vegas can it fall below 0.</summary>
     public static int Scores
     {
-        get => CurrentScoreKeyName is null ? 0 : Preferences.GetInt(CurrentScoreKeyName);
+        get => heldScore ?? (CurrentScoreKeyName is null ? 0 : Preferences.GetInt(CurrentScoreKeyName));
         set
         {
             var isMoney = currentScoringOption is ScoringOption.VEGAS or ScoringOption.VEGAS_CUMULATIVE;
@@ -33,7 +36,10 @@ public sealed class ScoringController : Component
             if (CurrentScoreKeyName is null || score == Scores)
                 return;
 
-            Preferences.SetInt(CurrentScoreKeyName, score);
+            if (heldScore is null)
+                Preferences.SetInt(CurrentScoreKeyName, score);
+            else
+                heldScore = score;
             UIController.Instance.UpdateScores(score);
         }
     }
@@ -113,6 +119,27 @@ public sealed class ScoringController : Component
     }
 
     public void FailGame() => Scores = 0;
+
+    /// <summary>
+    /// Keeps what the score gains from the store until <see cref="StoreHeldScore"/>. The finishing sequence holds it:
+    /// the board is saved as it was before the sequence, and a bank that reached the disk without the board that it
+    /// paid for would pay the same cards again after a crash.
+    /// </summary>
+    public static void HoldScore()
+    {
+        if (CurrentScoreKeyName is not null)
+            heldScore ??= Scores;
+    }
+
+    /// <summary>Stores the held score, in the frame that finishes the board or clears it for another game.</summary>
+    public static void StoreHeldScore()
+    {
+        if (heldScore is not { } score)
+            return;
+
+        heldScore = null;
+        Preferences.SetInt(CurrentScoreKeyName!, score);
+    }
 
     /// <summary>A lost game scores nothing; a bank keeps what the game cost.</summary>
     public static void GameLost()
