@@ -26,19 +26,13 @@ public class ArtTests
     }
 
     [Theory, MemberData(nameof(Themes))]
-    public void Every_atlas_cell_is_filled_and_its_top_fifth_tells_it_from_the_others(int theme)
+    public void Every_atlas_cell_keeps_within_its_bounds_and_its_top_fifth_tells_it_from_the_others(int theme)
     {
         using var atlas = Load($"cards/{theme}/atlas.png");
         List<SKColor[]> tops = [];
         for (var value = 0; value < 53; value++)
         {
             var cell = SKRectI.Create(2 + 164 * (value % 12), 3 + 277 * (value / 12), 161, 274);
-            var withoutCorners = SKRectI.Inflate(cell, 0, -13);
-            Assert.True(Pixels(atlas, withoutCorners).All(pixel => pixel.Alpha > 250), $"Cell {value} has a gap.");
-
-            // The board leaves out the part of a card's shadow that lies under this, so it must hide it wholly.
-            var underCard = SKRectI.Inflate(cell, -17, -17);
-            Assert.True(Pixels(atlas, underCard).All(pixel => pixel.Alpha == 255), $"Cell {value} shows its shadow.");
             Assert.Equal(0, atlas.GetPixel(cell.Right, cell.MidY).Alpha);
             Assert.Equal(0, atlas.GetPixel(cell.MidX, cell.Bottom).Alpha);
 
@@ -46,6 +40,31 @@ public class ArtTests
             var twin = tops.FindIndex(other => top.Zip(other, Differ).Count(differs => differs) < 50);
             Assert.True(twin < 0, $"Cell {value} looks like cell {twin}.");
             tops.Add(top);
+        }
+    }
+
+    // The painting leaves out what a card covers, the middle of its shadow and most of the card under it: wherever the
+    // card's template promises it to be opaque, each of its pictures must hide what lies beneath wholly.
+    [Theory, MemberData(nameof(Themes))]
+    public void Every_card_is_opaque_wherever_its_template_promises(int theme)
+    {
+        var file = Repository.PathTo($"content/art/cards/{theme}/atlas.png");
+        using var atlas = SKBitmap.Decode(File.ReadAllBytes(file));
+        var sprites = CardAtlas.Cut(Texture.FromBytes(File.ReadAllBytes(file))!);
+        for (var value = 0; value <= CardAtlas.BACK; value++)
+        {
+            // The sprite's cell counts from the bottom of the atlas, the bitmap's rows from the top.
+            var sprite = sprites[value]!;
+            var cell = SKRectI.Create((int)sprite.Cell.X, atlas.Height - (int)sprite.Cell.Y - (int)sprite.Cell.Height,
+                (int)sprite.Cell.Width, (int)sprite.Cell.Height);
+            var reach = CardTemplate.ROUNDED_CORNERS * sprite.Cell.Size / sprite.Size;
+
+            // Every pixel that reaches into the part between the corners, as a wide and a tall rectangle.
+            var (across, down) = ((int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y));
+            var wide = SKRectI.Inflate(cell, 0, -down);
+            var tall = SKRectI.Inflate(cell, -across, 0);
+            Assert.True(Pixels(atlas, wide).Concat(Pixels(atlas, tall)).All(pixel => pixel.Alpha == 255),
+                $"Cell {value} shows through less than {CardTemplate.ROUNDED_CORNERS} from its corners.");
         }
     }
 

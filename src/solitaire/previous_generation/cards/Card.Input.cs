@@ -126,26 +126,12 @@ public sealed partial class Card : IPressHandler, IClickHandler, IDragHandler
             MoveToPlace(CurrentPlace!);
     }
 
-    /// <summary>
-    /// Moves the card, with those riding on it, from its place to another, and records the move. Whatever fails on the
-    /// way, the cards end in the new place alone, and the move is on record.
-    /// </summary>
+    /// <summary>Moves the card, with those riding on it, from its place to another, and records the move.</summary>
     public void ChangePlace(Place target, bool animated)
     {
         var oldPlace = CurrentPlace!;
-        Card[] moving = [this, .. tail];
-        var flip = false;
-        try
-        {
-            // The new place has the cards before it lays them out, so the old one must let go of them in any case.
-            Log.Guard(() => target.AddCard(this, animated));
-            flip = oldPlace.RemoveCard(this);
-        }
-        finally
-        {
-            target.Claim(moving, from: oldPlace);
-            ForgetTail();
-            Manager.CardNewPlace(oldPlace, target, this, flip);
-        }
+        var flip = Place.Move(this, oldPlace, target, animated);
+        ForgetTail();
+        Manager.CardNewPlace(oldPlace, target, this, flip);
     }
 }

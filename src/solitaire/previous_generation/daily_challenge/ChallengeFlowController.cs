@@ -138,7 +138,7 @@ public sealed partial class ChallengeFlowController : Component
     {
         var (seed, difficulty) = (LoadedSeed, Preferences.GetInt(CURRENT_DIFFICULTY_KEY));
         mainScreen.Hide();
-        Log.Info(HelpersAndExtensions.Format("STARTING GAME WITH {0} seed with difficulty of {1}", seed, difficulty));
+        Log.Info(InvariantText.Format("STARTING GAME WITH {0} seed with difficulty of {1}", seed, difficulty));
         OnEnteredChallenge.Invoke();
         OnStartChallenge.Invoke((seed, difficulty, isRestart));
     }

@@ -3,7 +3,7 @@ using Oakline.Analytics;
 using Oakline.Debugging;
 using Oakline.Utils;
 using static Ziduridi.DailyChallenge.ChallengeSeedProvider;
-using static Ziduridi.HelpersAndExtensions;
+using static Ziduridi.InvariantText;
 
 namespace Ziduridi.DailyChallenge;
 

@@ -28,5 +28,5 @@ public struct Move(int cardValue, PlaceId to, PlaceId from, bool flip)
     public readonly bool IsValid() => to != from;
 
     public override readonly string ToString() =>
-        HelpersAndExtensions.Format("{0}.{1}.{2}.{3}", cardValue, flip, from, to);
+        InvariantText.Format("{0}.{1}.{2}.{3}", cardValue, flip, from, to);
 }

@@ -147,7 +147,7 @@ public sealed partial class GameManager
     // The cards are renumbered first, so that the order depends on the seed alone.
     private void Shuffle(int seed)
     {
-        Log.Info(HelpersAndExtensions.Format("Shuffle with seed: {0}", seed));
+        Log.Info(InvariantText.Format("Shuffle with seed: {0}", seed));
         ResetCards();
         var random = new FastRandom(seed);
         for (var swap = 0; swap < Swaps; swap++)

@@ -101,19 +101,8 @@ public sealed partial class GameManager
         if (move.Flip)
             from.TopCard!.Flip(face: false, animated: false);
         card.CollectTail();
-        Card[] moving = [card, .. card.Tail];
-        try
-        {
-            // The old place lets go of the cards before it lays itself out, so they must reach the new one in any case.
-            Log.Guard(() => to.RemoveCard(card));
-            from.AddCard(card, animated: false);
-        }
-        finally
-        {
-            from.Claim(moving, from: to);
-            card.ForgetTail();
-        }
-
+        Place.Move(card, from: to, to: from, animated: false);
+        card.ForgetTail();
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class GameManager : Component, IAnalyticsParameterValuePro
     private readonly Dictionary<int, Card> serializedDeck = new(Card.CARDS_AMOUNT);
     private bool isPlaying;
 
-    public static GameManager Instance => field = HelpersAndExtensions.AliveOrFound(field);
+    public static GameManager Instance => field = SceneInstance.AliveOrFound(field);
 
     public required PlayerPrefKey forceHelpKey { get; init; }
     public required PlayerPrefKey autohintKey { get; init; }

@@ -31,23 +31,23 @@ public sealed class DeckDrawPlace : Place
     }
 
     /// <summary>The riding cards come first, from the top one down, so that the card itself ends on top.</summary>
-    public override void AddCard(Card card, bool animated)
+    protected override List<Card> InOrderOfArrival(Card card) => [.. card.Tail.Reverse(), card];
+
+    protected override void LayOutArrival(IReadOnlyList<Card> arriving, bool animated)
     {
-        foreach (var arriving in card.Tail.Reverse().Append(card))
+        foreach (var card in arriving)
         {
-            base.AddCard(arriving, animated);
             if (!animated)
-                arriving.Flip(face: true, animated: false);
-            arriving.PutOnTopIn(Owner);
+                card.Flip(face: true, animated: false);
+            card.PutOnTopIn(Owner);
         }
 
         SoundsManager.Instance.PlayOpenNewCard();
         OrderCards(animated);
     }
 
-    public override bool RemoveCard(Card card)
+    protected override bool LayOutDeparture(IReadOnlyList<Card> leaving)
     {
-        base.RemoveCard(card);
         OrderCards(animated: false);
         return false;
     }

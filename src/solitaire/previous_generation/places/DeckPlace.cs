@@ -42,26 +42,27 @@ public sealed class DeckPlace : HighlightablePlace
         isBusy = false;
     }
 
-    public override void AddCard(Card card, bool animated)
+    protected override List<Card> InOrderOfArrival(Card card) => [card, .. card.Tail.Reverse()];
+
+    protected override void LayOutArrival(IReadOnlyList<Card> arriving, bool animated)
     {
-        foreach (var arriving in card.Tail.Reverse().Prepend(card))
+        foreach (var card in arriving)
         {
-            base.AddCard(arriving, animated);
-            arriving.ShadowVisible = false;
+            card.ShadowVisible = false;
             if (animated)
-                MoveToPlace(arriving, edgeFlip: false);
+                MoveToPlace(card, edgeFlip: false);
             else
-                RepositionCard(arriving);
-            arriving.Flip(face: false, animated: false);
-            arriving.onClick = OnCardClick;
+                RepositionCard(card);
+            card.Flip(face: false, animated: false);
+            card.onClick = OnCardClick;
         }
     }
 
-    public override bool RemoveCard(Card card)
+    protected override bool LayOutDeparture(IReadOnlyList<Card> leaving)
     {
-        foreach (var leaving in card.Tail.Prepend(card))
-            leaving.onClick = null;
-        return base.RemoveCard(card);
+        foreach (var card in leaving)
+            card.onClick = null;
+        return false;
     }
 
     /// <summary>Whether the waste may no longer be turned over.</summary>

@@ -17,14 +17,17 @@ public sealed class FinishPlace : HighlightablePlace
 
     public override IHighlightItem GetHighlightItemTo() => TopCardOrSelf;
 
-    public override void AddCard(Card card, bool animated)
+    protected override void LayOutArrival(IReadOnlyList<Card> arriving, bool animated)
     {
-        base.AddCard(card, animated);
-        if (animated)
-            MoveToPlace(card, edgeFlip: false);
-        else
-            RepositionCard(card);
-        card.ShadowVisible = false;
+        foreach (var card in arriving)
+        {
+            if (animated)
+                MoveToPlace(card, edgeFlip: false);
+            else
+                RepositionCard(card);
+            card.ShadowVisible = false;
+        }
+
         SortCards();
     }
 

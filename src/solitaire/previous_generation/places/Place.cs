@@ -86,35 +86,36 @@ public abstract class Place : Component
 
     public virtual bool IsCardOver(Card card) => InflateRect(Ui.GetWorldRect(), card).Contains(card.Owner.Position.XY);
 
+    /// <summary>
+    /// Moves a card, with those riding on it, from one place to another; true when that turned a card face up. Which
+    /// place holds the cards changes first, so that each place then lays itself out, and raises its events, with its
+    /// own cards: should that fail, the cards still lie where they belong.
+    /// </summary>
+    public static bool Move(Card card, Place from, Place to, bool animated)
+    {
+        var (leaving, arriving) = (card.Tail.Prepend(card).ToList(), to.InOrderOfArrival(card));
+        from.LetGo(leaving);
+        to.Hold(arriving);
+        Log.Guard(() => to.LayOutArrival(arriving, animated));
+        var uncovered = false;
+        Log.Guard(() => uncovered = from.LayOutDeparture(leaving));
+        return uncovered;
+    }
+
     /// <summary>Takes a card out, with those riding on it; true when that turned a card face up.</summary>
-    public virtual bool RemoveCard(Card card)
+    public bool RemoveCard(Card card)
     {
-        foreach (var leaving in card.Tail.Prepend(card))
-        {
-            cards.Remove(leaving);
-            leaving.onMoved -= OnCardMoved;
-        }
-
-        return false;
+        var leaving = card.Tail.Prepend(card).ToList();
+        LetGo(leaving);
+        return LayOutDeparture(leaving);
     }
 
-    /// <summary>Takes a card in; each kind of place adds what it does with those riding on it.</summary>
-    public virtual void AddCard(Card card, bool animated)
+    /// <summary>Takes a card in, with those riding on it.</summary>
+    public void AddCard(Card card, bool animated)
     {
-        cards.Add(card);
-        card.CurrentPlace = this;
-    }
-
-    /// <summary>Makes sure that cards on their way here from another place lie here, and only here.</summary>
-    public void Claim(IEnumerable<Card> arriving, Place from)
-    {
-        foreach (var card in arriving)
-        {
-            from.cards.Remove(card);
-            if (!cards.Contains(card))
-                cards.Add(card);
-            card.CurrentPlace = this;
-        }
+        var arriving = InOrderOfArrival(card);
+        Hold(arriving);
+        LayOutArrival(arriving, animated);
     }
 
     /// <summary>The card's offset from the place, in canvas units.</summary>
@@ -175,6 +176,15 @@ public abstract class Place : Component
         card.Owner.LocalPosition = GetCardPosition(card);
     }
 
+    /// <summary>The order in which a card and those riding on it join the place: the card first, then the others.</summary>
+    protected virtual List<Card> InOrderOfArrival(Card card) => [card, .. card.Tail];
+
+    /// <summary>What each kind of place does with cards that have just joined it.</summary>
+    protected abstract void LayOutArrival(IReadOnlyList<Card> arriving, bool animated);
+
+    /// <summary>What each kind of place does once cards have left it; true when that turned a card face up.</summary>
+    protected virtual bool LayOutDeparture(IReadOnlyList<Card> leaving) => false;
+
     protected override void OnStart() => OrientationManager.OnOrientationChanged += OnOrientationChanged;
 
     protected override void OnDestroy() => OrientationManager.OnOrientationChanged -= OnOrientationChanged;
@@ -186,6 +196,24 @@ public abstract class Place : Component
         Array.ForEach([.. cards], card => card.Settle());
         if (!cards.Exists(card => card.isDrag))
             cards.ForEach(RepositionCard);
+    }
+
+    private void LetGo(IEnumerable<Card> leaving)
+    {
+        foreach (var card in leaving)
+        {
+            cards.Remove(card);
+            card.onMoved -= OnCardMoved;
+        }
+    }
+
+    private void Hold(IEnumerable<Card> arriving)
+    {
+        foreach (var card in arriving)
+        {
+            cards.Add(card);
+            card.CurrentPlace = this;
+        }
     }
 
     private void OnOrientationChanged(OrientationManager.Orientation orientation) => OrderCards(animated: false);

@@ -52,13 +52,10 @@ public sealed class TransitionPlace : HighlightablePlace, BannerSpacer.IPixelHei
         return new Vector3(0, -(currentBackYOffset * backSteps + currentFaceYOffset * (index - backSteps)), 0);
     }
 
-    public override void AddCard(Card card, bool animated)
+    protected override void LayOutArrival(IReadOnlyList<Card> arriving, bool animated)
     {
-        foreach (var arriving in card.Tail.Prepend(card))
-        {
-            base.AddCard(arriving, animated);
-            arriving.ShadowVisible = false;
-        }
+        foreach (var card in arriving)
+            card.ShadowVisible = false;
 
         UpdateNumbers();
         // A card that is on its way to another place keeps flying: brought to its end, it would leave the pile now.
@@ -72,9 +69,8 @@ public sealed class TransitionPlace : HighlightablePlace, BannerSpacer.IPixelHei
         OnHeightChanged?.Invoke();
     }
 
-    public override bool RemoveCard(Card card)
+    protected override bool LayOutDeparture(IReadOnlyList<Card> leaving)
     {
-        base.RemoveCard(card);
         OnHeightChanged?.Invoke();
         var uncovers = TopCard is { FaceUp: false };
         if (uncovers)

@@ -51,7 +51,7 @@ public sealed partial class SchemaDisplayer : Component
     ];
 
     private string? Line(string format, int amount, params ReadOnlySpan<object> more) =>
-        amount == 0 ? null : HelpersAndExtensions.Format(format, [amount, .. more, ColorCodeOf(amount)]);
+        amount == 0 ? null : InvariantText.Format(format, [amount, .. more, ColorCodeOf(amount)]);
 
     private string ColorCodeOf(int amount)
     {

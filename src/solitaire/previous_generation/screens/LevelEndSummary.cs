@@ -1,6 +1,6 @@
 using Quay.Utils.Runtime;
 using Ziduridi.Scoring;
-using static Ziduridi.HelpersAndExtensions;
+using static Ziduridi.InvariantText;
 
 namespace Ziduridi.UI;
 

@@ -1,4 +1,5 @@
 using static Ziduridi.HelpersAndExtensions;
+using static Ziduridi.InvariantText;
 
 namespace Ziduridi.UI;
 

@@ -4,13 +4,14 @@ using Oakline.Interaction.PlayerPrefStorageSys.DefaultsManagement;
 using Ziduridi.Places;
 using Ziduridi.Scoring;
 using static Ziduridi.HelpersAndExtensions;
+using static Ziduridi.InvariantText;
 
 namespace Ziduridi.UI;
 
 /// <summary>Runs the HUD, and asks before a change of the rules costs the game in progress.</summary>
 public sealed class UIController : Component
 {
-    public static UIController Instance => field = AliveOrFound(field);
+    public static UIController Instance => field = SceneInstance.AliveOrFound(field);
 
     public required Button[] autoCompleteButtons { get; init; }
     public required Image[] undoButtons { get; init; }

@@ -5,7 +5,7 @@ public sealed class SoundsManager : Component
 {
     private readonly Dictionary<Sound, int> lastPlayedInFrame = [];
 
-    public static SoundsManager Instance => field = HelpersAndExtensions.AliveOrFound(field);
+    public static SoundsManager Instance => field = SceneInstance.AliveOrFound(field);
 
     public required Sound backwardCard { get; init; }
     public required Sound cardsOut { get; init; }

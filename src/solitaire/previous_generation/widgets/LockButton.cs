@@ -75,7 +75,7 @@ public sealed class LockButton : Button
     private IEnumerator WatchHold()
     {
         yield return Wait.Until(() => IsPressed && !isLocked && HoldTime > holdThreshold);
-        Log.Info(HelpersAndExtensions.Format("HOLD TIME {0}", (float)HoldTime));
+        Log.Info(InvariantText.Format("HOLD TIME {0}", (float)HoldTime));
         isLocking = true;
         Lock();
     }

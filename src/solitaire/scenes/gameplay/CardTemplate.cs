@@ -1,8 +1,8 @@
 /// <summary>The object of one card: two sides back to back, each with its shadow, and the hint's glow.</summary>
 internal static class CardTemplate
 {
-    // Every card of every theme is opaque but for its rounded corners, which reach less far in than this.
-    private const float ROUNDED_CORNERS = 0.16f;
+    /// <summary>Every card of every theme is opaque but for its rounded corners, which reach less far in than this.</summary>
+    internal const float ROUNDED_CORNERS = 0.16f;
 
     public static PoolTemplate Create() => new(id: 1, "Card", Build);
 

@@ -39,5 +39,5 @@ public sealed class ChallengeAwardDisplay : Component
 
     protected override void OnDisable() => TranslationManager.OnLanguageChanged -= UpdateLabel;
 
-    private void UpdateLabel() => label.Text = HelpersAndExtensions.Format(labelTemplate, customNumber);
+    private void UpdateLabel() => label.Text = InvariantText.Format(labelTemplate, customNumber);
 }

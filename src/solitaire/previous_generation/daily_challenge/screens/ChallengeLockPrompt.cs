@@ -56,7 +56,7 @@ public sealed class ChallengeLockPrompt : Component
     {
         var threshold = DefaultsStorage.Instance.GetIntDefault(lockThresholdKey);
         if (promptTemplate is not null)
-            promptDisplay.Text = HelpersAndExtensions.Format(promptTemplate, threshold - count);
+            promptDisplay.Text = InvariantText.Format(promptTemplate, threshold - count);
         if (count < threshold)
             return;
 

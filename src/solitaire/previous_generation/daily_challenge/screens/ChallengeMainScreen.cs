@@ -134,7 +134,7 @@ public sealed partial class ChallengeMainScreen : Component
     {
         levelSummaryView.SetActive(visible);
         toGratificationButton.SetActive(visible && progression.IsLastLevelPlayed);
-        completionHeaderDisplay.Text = HelpersAndExtensions.Format(
+        completionHeaderDisplay.Text = InvariantText.Format(
             isFailed ? challengeFailedTemplate : challengeClearedTemplate, progression.CurrentLevel);
     }
 

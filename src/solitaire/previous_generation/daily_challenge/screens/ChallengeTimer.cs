@@ -1,4 +1,4 @@
-using static Ziduridi.HelpersAndExtensions;
+using static Ziduridi.InvariantText;
 
 namespace Ziduridi.DailyChallenge;
 

@@ -1,3 +1,5 @@
+namespace Solitaire.Engine;
+
 /// <summary>How two rectangles overlap; those that only share an edge do not.</summary>
 public static class RectExtensions
 {

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Solitaire.Desktop;
 
-namespace Solitaire.Window.Tests;
+namespace Solitaire.Desktop.Tests;
 
 public sealed class SlabPainterTests : IDisposable
 {
