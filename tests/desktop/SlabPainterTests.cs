@@ -51,7 +51,13 @@ public sealed class SlabPainterTests : IDisposable
                     throw new InvalidOperationException("No paint left.");
                 PaintSlowly(canvas, slab);
             },
-            sent.Add));
+            slab =>
+            {
+                // Sent slowly, the first slab lets the painter reach the failure before the second is sent.
+                if (sent.Count == 0)
+                    Thread.Sleep(200);
+                sent.Add(slab);
+            }));
 
         var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => failing.WaitAsync(Patience));
         Assert.Equal("No paint left.", failure.Message);

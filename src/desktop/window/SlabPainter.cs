@@ -46,8 +46,7 @@ internal sealed class SlabPainter : IDisposable
             foreach (var slab in slabs)
             {
                 _painted.Wait();
-                painted++;
-                if (job.Failure is not null)
+                if (job.FailedSlab == painted++)
                     break;
                 send(slab);
             }
@@ -76,19 +75,20 @@ internal sealed class SlabPainter : IDisposable
     {
         for (_started.Wait(); !_isDisposed; _started.Wait())
         {
-            var job = _job!;
+            var (job, painted) = (_job!, 0);
             try
             {
                 using var surface = SKSurface.Create(job.Info, job.Pixels, job.RowBytes);
                 foreach (var slab in job.Slabs)
                 {
                     job.Paint(surface.Canvas, slab);
+                    painted++;
                     _painted.Release();
                 }
             }
             catch (Exception exception)
             {
-                job.Failure = ExceptionDispatchInfo.Capture(exception);
+                (job.FailedSlab, job.Failure) = (painted, ExceptionDispatchInfo.Capture(exception));
                 _painted.Release();
             }
         }
@@ -98,5 +98,9 @@ internal sealed class SlabPainter : IDisposable
         SKImageInfo Info, nint Pixels, int RowBytes, SKRectI[] Slabs, Action<SKCanvas, SKRectI> Paint)
     {
         public ExceptionDispatchInfo? Failure { get; set; }
+
+        /// <summary>The slab whose painting failed, which the caller counts among those painted; -1 until then.</summary>
+        /// <remarks>The slabs painted before it are sent all the same, however late the caller comes to them.</remarks>
+        public int FailedSlab { get; set; } = -1;
     }
 }
