@@ -1,7 +1,8 @@
 /// <summary>
 /// Keeps <see cref="LandscapeFrame.Reach"/> as long as the longest column needs, so that a landscape board shrinks
-/// while a column would run past the window's bottom edge, and grows again when it is shorter. The board glides to
-/// its new size once the cards are at rest, so that no card in flight loses its way.
+/// while a column would run past the window's bottom edge, and grows again when it is shorter. It shrinks at once, so
+/// that the column is laid out within the window from its first frame; it grows in a glide, held while any card of the
+/// board is in flight or in the player's hand, so that none of them is carried along with the board.
 /// </summary>
 public sealed class BoardReach : Component
 {
@@ -12,6 +13,8 @@ public sealed class BoardReach : Component
     private Tween? _glide;
 
     public required IReadOnlyList<TableauPlaceVisual> columns { get; init; }
+
+    public required BoardVisuals board { get; init; }
 
     /// <summary>The board is on its way to a new size.</summary>
     public bool IsGliding => _glide is { IsFinished: false };
@@ -36,13 +39,13 @@ public sealed class BoardReach : Component
         {
             _goal = needed;
             _glide?.Kill();
-            if (hadCards)
+            if (hadCards && needed < LandscapeFrame.Reach)
                 _glide = GlideTo(_goal);
             else
                 LandscapeFrame.Reach = _goal;
         }
 
-        if (IsGliding && columns.All(static column => column.IsAtRest))
+        if (IsGliding && board.Cards.All(static card => card.IsAtRest))
             _glide!.Play();
         else
             _glide?.Pause();
