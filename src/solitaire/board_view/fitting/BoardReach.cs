@@ -32,7 +32,8 @@ public sealed class BoardReach : Component
 
     protected override void OnFrame()
     {
-        // A board that was empty, as before a saved game is laid out, takes its size at once.
+        // A board that was empty, as before a saved game is laid out, takes its size at once, as does one that a column
+        // has outgrown; only a board that may grow glides.
         var (hadCards, needed) = (_hadCards, Needed);
         _hadCards = columns.Any(static column => column.HasCards);
         if (needed != _goal)
