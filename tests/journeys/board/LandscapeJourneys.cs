@@ -235,27 +235,30 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         static Vector2 Held(string card) => Camera.Main!.WorldToScreen(CardView(card).Owner.Position);
     }
 
-    [Fact]
-    public void A_card_flying_to_a_foundation_lands_before_the_board_grows()
+    [Theory]
+    [InlineData("(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H 4C AH", "", "AH", PlacesIds.FOUNDATION3)]
+    [InlineData("(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H", "4C", "4C", PlacesIds.TABLEAU1)]
+    public void A_tapped_card_lands_before_the_board_changes_its_size(
+        string first, string last, string tapped, PlacesIds destination)
     {
-        string[] columns = ["(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H 4C AH", "(2S) 9C", "", "", "", "", ""];
-        using var player = AtBoard(columns, GameModes.QUICK_DRAW3);
+        // The ace leaves the board too long for its column; the four makes the first column longer than it holds.
+        using var player = AtBoard([first, "(2S) 9C", "", "", "", "", last], GameModes.QUICK_DRAW3);
         player.ClickStock(2);
         player.App.Resize(1920, 1080);
         player.Wait();
 
-        var (ace, reach) = (CardView("AH"), LandscapeFrame.Reach);
-        player.App.Click(PointOn(ace));
-        player.App.RunUntil(() => ace.Animations.IsFlying, atMostSeconds: 1);
-        while (ace.Animations.IsFlying)
+        var (card, reach) = (CardView(tapped), LandscapeFrame.Reach);
+        player.App.Click(PointOn(card));
+        player.App.RunUntil(() => card.Animations.IsFlying, atMostSeconds: 1);
+        while (card.Animations.IsFlying)
         {
             Assert.Equal(reach, LandscapeFrame.Reach);
             player.App.Step();
         }
 
         player.Wait();
-        Assert.Equal(PlacesIds.FOUNDATION3, PlaceOf("AH"));
-        Assert.True(LandscapeFrame.Reach < reach);
+        Assert.Equal(destination, PlaceOf(tapped));
+        Assert.NotEqual(reach, LandscapeFrame.Reach);
         AssertBoardFits();
     }
 
