@@ -116,7 +116,7 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_column_longer_than_the_window_shrinks_the_board_smoothly_once_its_cards_are_at_rest()
+    public void A_column_longer_than_the_window_shrinks_the_board_at_once_and_it_grows_back_smoothly_at_rest()
     {
         // The first column reaches just as far as the board does; one card more and it would run past the bottom.
         string[] columns = ["(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H", "(2S) 9C", "4C", "", "", "", ""];
@@ -126,30 +126,139 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         player.Wait();
         var (usual, column) = (CardSize.X, Column(PlacesIds.TABLEAU1));
 
-        // The card lands at the size that it was dropped at; then the board shrinks, a little in every frame.
         player.App.Drag(PointOn("4C"), PointOn(PlacesIds.TABLEAU1));
-        player.App.Run(0.1);
-        Assert.Equal(usual, CardSize.X);
-        var sizes = new List<float>();
-        for (var frame = 0; frame < 60; frame++)
-        {
-            player.App.Step();
-            sizes.Add(CardSize.X);
-        }
-
-        var shrunk = sizes[^1];
+        var shrunk = CardSize.X;
         Assert.InRange(shrunk, 0.8f * usual, 0.99f * usual);
-        var steps = sizes.Prepend(usual).Zip(sizes, static (before, after) => before - after).ToList();
-        Assert.All(steps, step => Assert.InRange(step, 0, 0.2f * (usual - shrunk)));
-        Assert.True(steps.Count(static step => step > 0) >= 8, $"The board shrank in {string.Join(", ", steps)}.");
+        player.Wait();
+        Assert.Equal(shrunk, CardSize.X);
         Assert.Equal(column.leastSpacingWide, column.CurrentSpacing);
         AssertBoardFits();
         AssertEvenGutters();
         player.App.SavePicture("landscape/longer-than-the-window");
 
-        player.Undo();
+        // The card flies home at the size that it left at; then the board grows, a little in every frame.
+        PressHudButton<UndoHUDButton>(player);
+        var card = CardView("4C");
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.True(IsStill(card) || CardSize.X == shrunk, $"In frame {frame} the board grew under a card aloft.");
+            player.App.Step();
+            sizes.Add(CardSize.X);
+        }
+
+        Assert.Equal(usual, sizes[^1], tolerance: 0.01f);
+        var steps = sizes.Prepend(shrunk).Zip(sizes, static (before, after) => after - before).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0, 0.2f * (usual - shrunk)));
+        Assert.True(steps.Count(static step => step > 0) >= 8, $"The board grew in {string.Join(", ", steps)}.");
+        AssertBoardFits();
+    }
+
+    private static void PressHudButton<T>(Player player) where T : HUDButton
+    {
+        player.App.RunUntil(() => Scenes.Find<T>() is { } button && TestApp.CanPointAt(button.Ui));
+        player.App.Click(Scenes.Find<T>()!.Ui);
+    }
+
+    [Fact]
+    public void A_drop_that_makes_a_column_too_long_shows_the_whole_run_in_the_window_from_the_first_frame()
+    {
+        // The first column fits at a wider spacing; the five cards dropped on it make it longer than the window holds.
+        string[] columns = ["(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H", "(2S) 9C", "", "(3S) 8S 7H 6C 5H 4S", "", "", ""];
+        using var player = AtBoard(columns, GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Resize(1920, 1080);
         player.Wait();
-        Assert.Equal(usual, CardSize.X, tolerance: 0.01f);
+        var (usual, column) = (CardSize.X, Column(PlacesIds.TABLEAU1));
+
+        var (from, to) = (PointOn("8S"), PointOn(PlacesIds.TABLEAU1));
+        player.App.Press(from);
+        for (var frame = 1; frame <= 8; frame++)
+            player.App.MoveTo(Vector2.Lerp(from, to, frame / 8f));
+        player.App.Release(to);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // Screen y grows upwards: each card's top edge stands at least an index below the one it lies on.
+            var tops = column.Cards.Select(card => ScreenRect(card).Max.Y).ToList();
+            var bottom = tops.Min() - CardSize.Y;
+            Assert.True(bottom >= 0, $"In frame {frame} the column reaches {bottom} px below the window's bottom edge.");
+            var index = LandscapeFrame.LeastSpacing * CardSize.Y / CardVisual.HEIGHT - 1;
+            foreach (var (card, step) in column.Cards.Zip(tops.Zip(tops.Skip(1), static (top, next) => top - next)))
+            {
+                Assert.True(!card.FacingUp || step >= index,
+                    $"In frame {frame} the next card covers the index of {Cards.Name(card.CardValue)}: {step} px.");
+            }
+
+            player.App.Step();
+        }
+
+        Assert.Equal((16, column.leastSpacingWide), (column.CardsCount, column.CurrentSpacing));
+        Assert.True(CardSize.X < usual);
+        AssertBoardFits();
+    }
+
+    [Fact]
+    public void A_card_held_while_the_board_would_grow_stays_under_a_still_pointer()
+    {
+        string[] columns = ["(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H 4C", "(2S) 9C", "", "", "", "", ""];
+        using var player = AtBoard(columns, GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Resize(1920, 1080);
+        player.Wait();
+        var shrunk = CardSize.X;
+
+        // Lifting two cards off the long column leaves it short enough for the usual board.
+        var start = PointOn("5H");
+        player.App.Press(start);
+        var pointer = start + new Vector2(120, 60);
+        player.App.MoveTo(start + new Vector2(60, 30));
+        player.App.MoveTo(pointer);
+        Assert.True(CardView("5H").IsHeld);
+        var grip = Held("5H") - pointer;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.App.Step();
+            Assert.True(Vector2.Distance(Held("5H") - pointer, grip) <= 1,
+                $"In frame {frame} the card is {Held("5H") - pointer} from the pointer, not {grip}.");
+        }
+
+        pointer += new Vector2(-40, 80);
+        player.App.MoveTo(pointer);
+        Assert.True(Vector2.Distance(Held("5H") - pointer, grip) <= 1, $"The card jumped to {Held("5H") - pointer}.");
+
+        // Let go on the table, the run flies home, and then the board may grow.
+        player.App.Release(pointer);
+        player.Wait();
+        Assert.Equal(shrunk, CardSize.X, tolerance: 0.01f);
+        AssertBoardFits();
+
+        static Vector2 Held(string card) => Camera.Main!.WorldToScreen(CardView(card).Owner.Position);
+    }
+
+    [Theory]
+    [InlineData("(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H 4C AH", "", "AH", PlacesIds.FOUNDATION3)]
+    [InlineData("(2C 3C 4D 5C 6D 7C) KH QS JH 10S 9H 8S 7D 6S 5H", "4C", "4C", PlacesIds.TABLEAU1)]
+    public void A_tapped_card_lands_before_the_board_changes_its_size(
+        string first, string last, string tapped, PlacesIds destination)
+    {
+        // The ace leaves the board too long for its column; the four makes the first column longer than it holds.
+        using var player = AtBoard([first, "(2S) 9C", "", "", "", "", last], GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Resize(1920, 1080);
+        player.Wait();
+
+        var (card, reach) = (CardView(tapped), LandscapeFrame.Reach);
+        player.App.Click(PointOn(card));
+        player.App.RunUntil(() => card.Animations.IsFlying, atMostSeconds: 1);
+        while (card.Animations.IsFlying)
+        {
+            Assert.Equal(reach, LandscapeFrame.Reach);
+            player.App.Step();
+        }
+
+        player.Wait();
+        Assert.Equal(destination, PlaceOf(tapped));
+        Assert.NotEqual(reach, LandscapeFrame.Reach);
         AssertBoardFits();
     }
 

@@ -11,6 +11,10 @@ public sealed partial class CardVisual
     /// <summary>Whether the card is dragged, flying, or riding on a card that is.</summary>
     public bool IsPicked { get; private set; }
 
+    /// <summary>The card is neither flying, gliding nor in the player's hand.</summary>
+    public bool IsAtRest =>
+        this is { IsPicked: false, IsHeld: false, Animations: { IsMoving: false, IsFlying: false } };
+
     /// <summary>The cards of a run land one by one; a card still flying stays under those that lie on it.</summary>
     private float OrderedDepth => Animations.IsFlying && NextCard is not null
         ? Math.Max(Owner.Position.Z, NextCard.OrderedDepth + LEAST_DEPTH_GAP)

@@ -20,6 +20,10 @@ public sealed class BoardFraming : Component
 
     protected override void OnEnable() => OnFrame();
 
+    // Framed again once the board's reach and its glide are written for the frame, and before the columns are laid out
+    // for the view, so that the columns, the camera and the frame drawn all hold the board at one size.
+    protected override void OnLateFrame() => OnFrame();
+
     protected override void OnFrame()
     {
         if (OrientationManager.currentOrientation == OrientationManager.Orientation.LANDSCAPE)

@@ -1,7 +1,9 @@
 /// <summary>
 /// Keeps <see cref="LandscapeFrame.Reach"/> as long as the longest column needs, so that a landscape board shrinks
-/// while a column would run past the window's bottom edge, and grows again when it is shorter. The board glides to
-/// its new size once the cards are at rest, so that no card in flight loses its way.
+/// while a column would run past the window's bottom edge, and grows again when it is shorter. A run let go over a column
+/// is laid out there at once, so a board that it outgrows shrinks at once, and the run is within the window from its
+/// first frame. Otherwise the board glides to its new size, held while any card of the board is in flight or in the
+/// player's hand, so that none of them is carried along with the board.
 /// </summary>
 public sealed class BoardReach : Component
 {
@@ -9,9 +11,12 @@ public sealed class BoardReach : Component
 
     private float _goal;
     private bool _hadCards;
+    private bool _wasHolding;
     private Tween? _glide;
 
     public required IReadOnlyList<TableauPlaceVisual> columns { get; init; }
+
+    public required BoardVisuals board { get; init; }
 
     /// <summary>The board is on its way to a new size.</summary>
     public bool IsGliding => _glide is { IsFinished: false };
@@ -29,20 +34,22 @@ public sealed class BoardReach : Component
 
     protected override void OnFrame()
     {
-        // A board that was empty, as before a saved game is laid out, takes its size at once.
-        var (hadCards, needed) = (_hadCards, Needed);
+        // A board that was empty, as before a saved game is laid out, takes its size at once, and so does one that a
+        // dropped run has outgrown: the hand held a card in the frame before.
+        var (hadCards, wasHolding, needed) = (_hadCards, _wasHolding, Needed);
         _hadCards = columns.Any(static column => column.HasCards);
+        _wasHolding = board.Cards.Any(static card => card.IsHeld);
         if (needed != _goal)
         {
             _goal = needed;
             _glide?.Kill();
-            if (hadCards)
-                _glide = GlideTo(_goal);
-            else
+            if (!hadCards || (wasHolding && needed > LandscapeFrame.Reach))
                 LandscapeFrame.Reach = _goal;
+            else
+                _glide = GlideTo(_goal);
         }
 
-        if (IsGliding && columns.All(static column => column.IsAtRest))
+        if (IsGliding && board.Cards.All(static card => card.IsAtRest))
             _glide!.Play();
         else
             _glide?.Pause();

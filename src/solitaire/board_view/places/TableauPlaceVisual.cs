@@ -88,10 +88,6 @@ public sealed class TableauPlaceVisual : PlaceVisual
         }
     }
 
-    /// <summary>No card of the column is flying, gliding or in the player's hand.</summary>
-    public bool IsAtRest => Cards.TrueForAll(static card =>
-        card is { IsPicked: false, IsHeld: false, Animations: { IsMoving: false, IsFlying: false } });
-
     /// <summary>The steps below hidden cards and below open ones, from the first card down to the top one.</summary>
     private (int Hidden, int Open) Steps
     {

@@ -52,7 +52,7 @@ public static class GameplayScene
 
         var board = root.AddChild("Board");
         PilePlaces.BuildFoundations(board);
-        PilePlaces.BuildTableau(board, camera);
+        var columns = PilePlaces.BuildTableau(board, camera);
         buildStock(board);
 
         var shield = board.AddAnchor("Shield", new Vector3(0, 0, BoardGrid.ShieldDepth));
@@ -70,6 +70,7 @@ public static class GameplayScene
             angleToDistanceWeight = 0.5f,
             intersectionAreaDeadzone = 0.3f,
         });
+        board.Add(new BoardReach { columns = columns, board = visuals });
         board.Add(new HighlightManager());
         board.Add(new BuriedCardHider { board = visuals });
         return visuals;

@@ -39,7 +39,7 @@ internal static class PilePlaces
         }
     }
 
-    public static void BuildTableau(SceneObject board, GameplayCamera camera)
+    public static List<TableauPlaceVisual> BuildTableau(SceneObject board, GameplayCamera camera)
     {
         var columns = new List<TableauPlaceVisual>();
         for (var column = 0; column < Columns; column++)
@@ -63,6 +63,6 @@ internal static class PilePlaces
             }));
         }
 
-        board.Add(new BoardReach { columns = columns });
+        return columns;
     }
 }
