@@ -78,6 +78,66 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
         AssertTheAceOfClubsIsHome(moves: 2);
     }
 
+    [WindowFact]
+    public void A_game_won_in_the_window_maps_no_cryptography()
+    {
+        var game = LaunchOneKingFromEachSuitsEnd();
+        game.AwaitBoard();
+        Assert.Empty(CryptographyMappedBy(game));
+
+        game.SendHome(at.ColumnEnds[0]);
+        for (var king = 1; king < 4; king++)
+        {
+            game.DrawCard();
+            game.SendHome(at.DrawnCard);
+        }
+
+        // Long enough for the win's sparkles and the summary.
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        var mapped = CryptographyMappedBy(game);
+        game.Quit();
+
+        _saves.Launch();
+        Assert.True(SaveData.Load<GameSettingsData>("GameSettings")!.isEnded);
+        Assert.Empty(mapped);
+    }
+
+    private static List<string> CryptographyMappedBy(RunningGame game) =>
+        [.. File.ReadLines($"/proc/{game.Process.Id}/maps").Select(line => line.Split(' ')[^1])
+            .Where(file => file.Contains("libssl") || file.Contains("libcrypto")).Distinct()];
+
+    // Every card is home but the kings: that of clubs ends the first column, and the others lie in the stock.
+    private RunningGame LaunchOneKingFromEachSuitsEnd()
+    {
+        const int ranks = 13;
+        _saves.Launch();
+        PlaceInfo[] board =
+        [
+            Home(PlaceModified.PlacesIds.FOUNDATION1, suit: 1),
+            Home(PlaceModified.PlacesIds.FOUNDATION2, suit: 2),
+            Home(PlaceModified.PlacesIds.FOUNDATION3, suit: 3),
+            Home(PlaceModified.PlacesIds.FOUNDATION4, suit: 0),
+            new TableupInfo((int)PlaceModified.PlacesIds.TABLEAU1) { Cards = [new CardInfo(King(0), facingUp: true)] },
+            new DeckInfo((int)PlaceModified.PlacesIds.DECK)
+            {
+                CardsInOrder = [King(1), King(2), King(3)],
+                Cards = [.. new[] { 1, 2, 3 }.Select(suit => new CardInfo(King(suit), facingUp: true))],
+            },
+        ];
+        SaveData.Save(board, "boardState");
+        SaveData.Save(new GameSettingsData(gameMode: 0, seed: 1) { hasStarted = true }, "GameSettings");
+        _saves.Quit();
+        RunningGame.ConsentAndSwitchOffLaunchAds(_saves.Host.DataFolder);
+        return new RunningGame(_desktop, at, _saves.Host.DataFolder);
+
+        static int King(int suit) => suit * ranks + ranks - 1;
+
+        static FoundationInfo Home(PlaceModified.PlacesIds place, int suit) => new((int)place)
+        {
+            Cards = [.. Enumerable.Range(suit * ranks, ranks - 1).Select(value => new CardInfo(value, facingUp: true))],
+        };
+    }
+
     // The first deal of draw one turns up the ace of clubs with its first card from the stock.
     private RunningGame LaunchOnTheFirstDeal()
     {

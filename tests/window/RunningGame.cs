@@ -89,6 +89,9 @@ internal sealed class RunningGame
         Repeat(() => Click(_at.Stock), until: () => ShowsCardFace(_at.DrawnCard), "drawn card");
     }
 
+    /// <summary>Clicks a card until it has gone where it fits.</summary>
+    public void SendHome(Vector2 card) => Repeat(() => Click(card), until: () => !ShowsCardFace(card), "card sent");
+
     public void DragDrawnCard(Vector2 to) => Repeat(
         () => _desktop.Do($"{PointAt(_at.DrawnCard)} mousedown 1 sleep 0.1 {PointAt(to)} sleep 0.1 mouseup 1"),
         until: () => ShowsCardFace(to) && !ShowsCardFace(_at.DrawnCard),

@@ -18,7 +18,9 @@ internal sealed class ParticleSheet
 
     private readonly ParticleStyle _style;
     private readonly Cell[] _cells;
-    private readonly Dictionary<SKSizeI, SKRectI[]> _painted = [];
+    // Keyed by the numbers, not the size: SkiaSharp's hash of a size would load the system's cryptography (see
+    // ImageCache) at the first sparkle.
+    private readonly Dictionary<(int Width, int Height), SKRectI[]> _painted = [];
 
     private ParticleSheet(ParticleStyle style)
     {
@@ -55,7 +57,7 @@ internal sealed class ParticleSheet
         {
             canvas.Clear();
             using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
-            sheet._painted[pixels] = PaintedParts(white, side);
+            sheet._painted[(pixels.Width, pixels.Height)] = PaintedParts(white, side);
             foreach (var (index, colour) in style.Colors.Index())
             {
                 var band = SKRect.Create(0, index * side, white.Width, side);
@@ -141,7 +143,7 @@ internal sealed class ParticleSheet
             var side = CellSide(size);
             var middle = matrix.MapPoint(command.Area.Width / 2, command.Area.Height / 2);
             var corner = new SKPointI((int)MathF.Round(middle.X - side / 2f), (int)MathF.Round(middle.Y - side / 2f));
-            var painted = sheet._painted[size][turn];
+            var painted = sheet._painted[(size.Width, size.Height)][turn];
             painted.Offset(corner);
 
             // Only the painted part, and with the whole sheet clipped rather than one cell cut out: both are copied

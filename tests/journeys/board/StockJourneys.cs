@@ -147,8 +147,24 @@ public sealed class StockJourneys
 
         Assert.Equal(("", 0), (string.Join(' ', WasteCards) + CurrentCard, Model.TurnedCards));
         AssertViewMatchesModel();
-        var warning = "The saved stock does not fit the board, so it is laid out unturned.";
-        Assert.Equal(damage != "another game", player.App.LogLines.Contains(warning));
+        Assert.Contains("The saved stock does not fit the board, so it is laid out unturned.", player.App.LogLines);
+    }
+
+    [Fact]
+    public void A_fresh_deal_beside_the_saved_stock_of_the_game_before_lays_it_out_without_a_word()
+    {
+        using var player = AtDeal(GameModes.QUICK_DRAW3);
+        player.ClickStock(2);
+        player.App.Quit();
+        var next = new GameSettingsData(GameModes.QUICK_DRAW3, seed: 2) { hasStarted = true, isEnded = true };
+        next.gameId = Guid.NewGuid().ToString();
+        SaveData.Save(next, "GameSettings");
+
+        player.App.Launch();
+        player.SitDown();
+
+        Assert.Equal(("", 0), (string.Join(' ', WasteCards) + CurrentCard, Model.TurnedCards));
+        Assert.DoesNotContain(player.App.Host.Log, entry => entry.Line.Contains("saved stock"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quay.Utils.Runtime.Configs.API;
 using Oakline.i18n;
 using Ziduridi;
 using Ziduridi.DailyChallenge;
@@ -68,6 +69,28 @@ public class ChallengeTests
         game.Click("challenge.tool.daily");
         game.SavePictures("challenge-entrance");
         Assert.Equal((false, true), (game.Find("Lock") is not null, game.Find("challenge.open") is not null));
+    }
+
+    [Theory]
+    [InlineData("""{ "easyLevels": { "levelsCount": 10000000 } }""", 104,
+        "easyLevels.levelsCount is out of range: 10000000 is read as 100.")]
+    [InlineData("""{ "bossLevelMinIndex": 4, "bossLevelMaxIndex": 3 }""", 6,
+        "bossLevelMinIndex and bossLevelMaxIndex: (4, 3) makes no sense, so (2, 5) is used.")]
+    [InlineData("""{ "hardLevels": { "minDifficulty": 300, "maxDifficulty": -5 } }""", 6,
+        "hardLevels.minDifficulty and hardLevels.maxDifficulty: (300, -5) makes no sense, so (130, 200) is used.")]
+    public void Remote_values_that_make_no_challenge_are_bounded(string json, int levels, string warning)
+    {
+        using var game = Unlocked();
+        var provider = QConfigs.GetConfig<ChallengeSeedProvider>()!;
+        provider.ApplyJson(json);
+        Open(game);
+
+        var seeds = provider.GetSeeds(Progression.seedSource.As<ChallengeSeedProvider.ISeedSource>()!, Clock.Now,
+            out _, out var boss);
+        Assert.Equal(levels, seeds.Count);
+        Assert.InRange(boss, 2, 4);
+        Assert.Equal([$"[Config] ChallengeSeedProvider.{warning}"],
+            game.App.LogLines.Where(line => line.StartsWith("[Config] ChallengeSeedProvider.")));
     }
 
     [Theory]

@@ -6,6 +6,8 @@ public abstract class AbstractConfig : Asset
     // The id is the remote key, and some configs name a file after it.
     [NoOverwrite] protected string configId;
 
+    [NonSerialized] private string? shipped;
+
     protected AbstractConfig() => configId = GetType().Name;
 
     /// <summary>Raised after JSON was applied.</summary>
@@ -46,6 +48,49 @@ public abstract class AbstractConfig : Asset
     {
         if (string.IsNullOrEmpty(configId))
             configId = GetType().Name;
+        shipped = Json.To(this);
+    }
+
+    /// <summary>The values that the config was loaded with, before any from outside; else the class defaults.</summary>
+    protected T Shipped<T>() where T : AbstractConfig
+    {
+        var copy = (T)Activator.CreateInstance(GetType(), nonPublic: true)!;
+        if (shipped is not null)
+            Json.Overwrite(shipped, copy);
+        return copy;
+    }
+
+    /// <summary>A number that the game can honour: one outside the range is brought to its nearer end.</summary>
+    protected int InRange(int value, string name, int min, int max)
+    {
+        if (value >= min && value <= max)
+            return value;
+
+        var bounded = Math.Clamp(value, min, max);
+        Log.Warning($"[Config] {configId}.{name} is out of range: {value} is read as {bounded}.");
+        return bounded;
+    }
+
+    /// <inheritdoc cref="InRange(int, string, int, int)"/>
+    protected float InRange(float value, string name, float min, float max)
+    {
+        if (value >= min && value <= max)
+            return value;
+
+        var bounded = float.IsNaN(value) ? min : Math.Clamp(value, min, max);
+        Log.Warning($"[Config] {configId}.{name} is out of range: {value} is read as {bounded}.");
+        return bounded;
+    }
+
+    /// <summary>The value, or the shipped one, with a warning, where the value makes no sense.</summary>
+    protected T Sensible<T>(T value, bool makesSense, string name, Func<T> shippedValue)
+    {
+        if (makesSense)
+            return value;
+
+        var fallback = shippedValue();
+        Log.Warning($"[Config] {configId}.{name}: {value} makes no sense, so {fallback} is used.");
+        return fallback;
     }
 
     protected virtual void OnEdited() => OnChangedInEditor?.Invoke();

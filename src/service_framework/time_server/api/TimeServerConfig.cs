@@ -9,6 +9,8 @@ public sealed class TimeServerConfig : FeatureConfigBase
 {
     private const string PRODUCTION_PATH = "/prod/api/1/client/time";
     private const string DEVELOPMENT_PATH = "/quay/api/1/client/time";
+    private const int MinutesInADay = 24 * 60;
+    private const int SecondsInADay = MinutesInADay * 60;
 
     private int shortRetryDelayInSeconds = 2;
     private int mediumRetryDelayInSeconds = 5;
@@ -41,6 +43,24 @@ public sealed class TimeServerConfig : FeatureConfigBase
     private static TimeServerSettings Settings => TimeServerSettings.Current;
 
     private bool IsProduction => !App.IsDebugBuild || forceProdEnvironment;
+
+    /// <summary>Waits within a day, and checks at least a minute apart.</summary>
+    public override void ValidateConfig()
+    {
+        base.ValidateConfig();
+        shortRetryDelayInSeconds =
+            InRange(shortRetryDelayInSeconds, nameof(shortRetryDelayInSeconds), 0, SecondsInADay);
+        mediumRetryDelayInSeconds =
+            InRange(mediumRetryDelayInSeconds, nameof(mediumRetryDelayInSeconds), 0, SecondsInADay);
+        longRetryDelayInSeconds = InRange(longRetryDelayInSeconds, nameof(longRetryDelayInSeconds), 0, SecondsInADay);
+        connectionTimeoutInSeconds =
+            InRange(connectionTimeoutInSeconds, nameof(connectionTimeoutInSeconds), 1, SecondsInADay);
+        maxResponseTime = InRange(maxResponseTime, nameof(maxResponseTime), 0, SecondsInADay);
+        checkTimeOnWIFIInMinutes =
+            InRange(checkTimeOnWIFIInMinutes, nameof(checkTimeOnWIFIInMinutes), 1, MinutesInADay);
+        checkTimeOnCarrierInMinutes =
+            InRange(checkTimeOnCarrierInMinutes, nameof(checkTimeOnCarrierInMinutes), 1, MinutesInADay);
+    }
 
     public override void RegisterManualInitializers() => AddManualInitializer("Time Server - Quay", QTimeServer.Init);
 }

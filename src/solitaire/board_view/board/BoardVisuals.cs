@@ -92,15 +92,16 @@ public partial class BoardVisuals : Component
 
     private DeckPlaceVisual? Stock => GetPlace(PlacesIds.DECK) as DeckPlaceVisual;
 
-    // A game saved before the stock was, or one dealt afresh, shows its stock unturned.
+    // A game saved before the stock was, or one dealt afresh, shows its stock unturned. A fresh deal finds the stock
+    // of the game before, which is nothing to warn of; a game resumed from its save should find its own.
     private void RestoreStock()
     {
         if (SaveData.Load<StockState>(StockState.SAVE_KEY) is not { } saved
-            || saved.gameId != gs.board.gameSettings.GetGameId)
+            || (saved.gameId != gs.board.gameSettings.GetGameId && !gs.board.IsResumed))
             return;
 
-        var fits = saved.currentCard < 0
-            || gs.GetPlace((int)PlacesIds.DECK)?.Cards?.Exists(card => card.CardValue == saved.currentCard) == true;
+        var fits = saved.gameId == gs.board.gameSettings.GetGameId && (saved.currentCard < 0
+            || gs.GetPlace((int)PlacesIds.DECK)?.Cards?.Exists(card => card.CardValue == saved.currentCard) == true);
         if (!fits || !gs.RestoreTurnedCards(saved.turnedCards))
         {
             Log.Warning("The saved stock does not fit the board, so it is laid out unturned.");

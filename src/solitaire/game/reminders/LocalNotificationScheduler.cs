@@ -10,12 +10,6 @@ public sealed class LocalNotificationScheduler : Component
 {
     private const string LOCAL_NOTIFICATION_LOG = "[LOCAL_NOTIFICATION]";
 
-    /// <summary>
-    /// The most days planned ahead, whatever the remote config says: each reminder is kept and saved, and a config
-    /// that asked for two billion days ran out of memory.
-    /// </summary>
-    private const int MostDaysAhead = 365;
-
     private bool isScheduledToday;
 
     /// <summary>Never raised, like the two permission events: this platform asks for no permission.</summary>
@@ -163,7 +157,7 @@ public sealed class LocalNotificationScheduler : Component
     private void ScheduleUpComingDays(List<LocalNotification> reminders)
     {
         Note("Scheduling UpComingDays!");
-        for (var day = 1; day <= Math.Min(config.DaysToRepeat, MostDaysAhead); day++)
+        for (var day = 1; day <= config.DaysToRepeat; day++)
         {
             var reminder = reminders[(isScheduledToday ? day : day - 1) % reminders.Count];
             var request = CreateNotificationData(reminder);

@@ -8,6 +8,10 @@ public sealed partial class ChallengeSeedProvider : AbstractConfig
     public const int BASE_YEAR = 2019;
     public const int MIN_BUCKET_SIZE = 20;
 
+    // What the challenge screen can lay out, and the scale of the seed list's difficulties.
+    private const int MostLevelsInABand = 100;
+    private const int MostDifficulty = 255;
+
     private static readonly DateTime baseDate = new(BASE_YEAR, 1, 1);
 
     public ChallengeDefinition easyLevels = new();
@@ -36,6 +40,36 @@ public sealed partial class ChallengeSeedProvider : AbstractConfig
         AddSeeds(container, seeds, random, mediumLevels);
         AddSeeds(container, seeds, random, hardLevels);
         return seeds;
+    }
+
+    /// <summary>Keeps every number within what a day's challenge can be drawn with.</summary>
+    /// <remarks>Bounds out of order make no range, and give way to the shipped pair.</remarks>
+    public override void ValidateConfig()
+    {
+        base.ValidateConfig();
+        var shipped = new Lazy<ChallengeSeedProvider>(Shipped<ChallengeSeedProvider>);
+        Bound(easyLevels, nameof(easyLevels), () => shipped.Value.easyLevels);
+        Bound(mediumLevels, nameof(mediumLevels), () => shipped.Value.mediumLevels);
+        Bound(hardLevels, nameof(hardLevels), () => shipped.Value.hardLevels);
+
+        (bossLevelMinIndex, bossLevelMaxIndex) = Sensible((bossLevelMinIndex, bossLevelMaxIndex),
+            bossLevelMinIndex <= bossLevelMaxIndex, $"{nameof(bossLevelMinIndex)} and {nameof(bossLevelMaxIndex)}",
+            () => (shipped.Value.bossLevelMinIndex, shipped.Value.bossLevelMaxIndex));
+
+        // A boss beyond the last level is allowed: that day has none.
+        bossLevelMinIndex = InRange(bossLevelMinIndex, nameof(bossLevelMinIndex), 0, 3 * MostLevelsInABand + 1);
+        bossLevelMaxIndex = InRange(bossLevelMaxIndex, nameof(bossLevelMaxIndex), 0, 3 * MostLevelsInABand + 1);
+        bossLevelDifficulty = InRange(bossLevelDifficulty, nameof(bossLevelDifficulty), 0, MostDifficulty);
+    }
+
+    private void Bound(ChallengeDefinition band, string name, Func<ChallengeDefinition> shipped)
+    {
+        (band.minDifficulty, band.maxDifficulty) = Sensible((band.minDifficulty, band.maxDifficulty),
+            band.minDifficulty <= band.maxDifficulty, $"{name}.minDifficulty and {name}.maxDifficulty",
+            () => (shipped().minDifficulty, shipped().maxDifficulty));
+        band.levelsCount = InRange(band.levelsCount, $"{name}.levelsCount", 0, MostLevelsInABand);
+        band.minDifficulty = InRange(band.minDifficulty, $"{name}.minDifficulty", 0, MostDifficulty);
+        band.maxDifficulty = InRange(band.maxDifficulty, $"{name}.maxDifficulty", 0, MostDifficulty + 1);
     }
 
     private static void AddSeed(ISeedSource container, List<SeedPair> seeds, Random random, int difficulty)

@@ -5,6 +5,10 @@ namespace Oakline.Interaction.Notification;
 /// <summary>The reminders, and the daily window and pacing that they are planned with. Durations are minutes.</summary>
 public sealed class LocalNotificationsConfig : AbstractConfig
 {
+    // Each reminder is kept and saved: a config that asked for two billion days ran out of memory.
+    private const int MostDaysAhead = 365;
+    private const int MinutesInADay = 24 * 60;
+
     private bool isActive = true;
     private string safeTimeStart = "15:00";
     private string safeTimeEnd = "18:00";
@@ -53,8 +57,17 @@ public sealed class LocalNotificationsConfig : AbstractConfig
 
     public override void ValidateConfig()
     {
+        Bound();
         Validate();
         base.ValidateConfig();
+    }
+
+    // A year of reminders at most, and margins within a day. Any step is taken: one below 1 keeps to the start.
+    private void Bound()
+    {
+        daysToRepeat = InRange(daysToRepeat, nameof(daysToRepeat), 0, MostDaysAhead);
+        safeMargin = InRange(safeMargin, nameof(safeMargin), 0, MinutesInADay);
+        timePadding = InRange(timePadding, nameof(timePadding), 0, MinutesInADay);
     }
 
     /// <exception cref="FormatException">An end of the window is not a time of day.</exception>

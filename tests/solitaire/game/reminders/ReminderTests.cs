@@ -69,6 +69,8 @@ public sealed class ReminderTests : IDisposable
     [InlineData(17, """{"daysToRepeat": 0}""")]
     [InlineData(17, """{"daysToRepeat": 2, "safeTimeStart": "19:00"}""", 18.0, 18.0)]
     [InlineData(17, """{"daysToRepeat": 1, "fireTimeStep": 0}""", 15.0)]
+    [InlineData(17.9, """{"daysToRepeat": 0, "safeMargin": -2147483648}""", 18.0)]
+    [InlineData(14, """{"daysToRepeat": 0, "safeMargin": 2147483647}""")]
     [InlineData(17, """{"daysToRepeat": 1, "safeTimeStart": "17:00", "isFireTimeRandomized": false}""", 15.0)]
     [InlineData(14, """{"isActive": false}""")]
     [InlineData(14, """{"notifications": [{"isActive": false}]}""")]
@@ -91,6 +93,8 @@ public sealed class ReminderTests : IDisposable
 
         Assert.Equal(366, Pending.Count);
         Assert.Equal(365, (Pending[^1].FireTime - Clock.Now.Date).Days);
+        Assert.Contains("[Config] LocalNotificationsConfig.daysToRepeat is out of range: 100000 is read as 365.",
+            _app.LogLines);
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public partial class BoardModified
 
             movesManager.Load();
             movesManager.DropUnless(new HistoryIntegrity(_places.Values).CanUndoAll);
+            IsResumed = true;
         }
         catch (Exception exception)
         {

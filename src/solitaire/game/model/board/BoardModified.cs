@@ -32,6 +32,9 @@ public partial class BoardModified : Component, ISaveableBetweenSessions
     public required GameSettings gameSettings { get; init; }
     public required MovesManager movesManager { get; init; }
 
+    /// <summary>The last <see cref="Prepare"/> restored the game in progress from its save.</summary>
+    public bool IsResumed { get; private set; }
+
     private IPlacesFactory Factory => _factory ?? throw new InvalidOperationException("The board is not initialized.");
 
     public virtual void Initialize() => _factory = new PlacesFactoryDraw1();
@@ -41,6 +44,7 @@ public partial class BoardModified : Component, ISaveableBetweenSessions
     {
         CreateCards();
         CreateBoard();
+        IsResumed = false;
         if (gameSettings.HasGameStarted && !gameSettings.IsGameEnded)
             LoadPreviousProgress();
         else

@@ -3,6 +3,8 @@ using Quay.Utils.Runtime.Configs.API;
 /// <summary>The points for each kind of move, and the bonus curves that turn a won game into its total.</summary>
 public class RegularScoring : AbstractConfig
 {
+    private const int MostPoints = 100_000;
+
     public int averageMoves;
     public float pointsForAverageMoves;
     public int maxMovesPoints;
@@ -46,4 +48,23 @@ public class RegularScoring : AbstractConfig
         (int)MathF.Round((difficulty + 1) * score + CalculateTimeScore(time) + CalculateMovesScore(moves));
 
     private static int Bonus(float halfAt, int max, float spent) => (int)MathF.Round(halfAt * max / (halfAt + spent));
+
+    /// <summary>Keeps a total within an int. A share of a bonus must lie between 0 and 1 to draw a curve.</summary>
+    public override void ValidateConfig()
+    {
+        base.ValidateConfig();
+        averageMoves = InRange(averageMoves, nameof(averageMoves), 0, MostPoints);
+        averageTime = InRange(averageTime, nameof(averageTime), 0, MostPoints);
+        maxMovesPoints = InRange(maxMovesPoints, nameof(maxMovesPoints), 0, MostPoints);
+        maxTimePoints = InRange(maxTimePoints, nameof(maxTimePoints), 0, MostPoints);
+        pointsForAverageMoves = Sensible(pointsForAverageMoves, pointsForAverageMoves is > 0 and < 1,
+            nameof(pointsForAverageMoves), () => Shipped<RegularScoring>().pointsForAverageMoves);
+        pointsForAverageTime = Sensible(pointsForAverageTime, pointsForAverageTime is > 0 and < 1,
+            nameof(pointsForAverageTime), () => Shipped<RegularScoring>().pointsForAverageTime);
+        deckToTableauScore = InRange(deckToTableauScore, nameof(deckToTableauScore), -MostPoints, MostPoints);
+        deckToFoundationScore = InRange(deckToFoundationScore, nameof(deckToFoundationScore), -MostPoints, MostPoints);
+        tableauToFoundationScore =
+            InRange(tableauToFoundationScore, nameof(tableauToFoundationScore), -MostPoints, MostPoints);
+        turnoverScore = InRange(turnoverScore, nameof(turnoverScore), -MostPoints, MostPoints);
+    }
 }
