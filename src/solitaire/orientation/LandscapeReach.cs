@@ -21,12 +21,12 @@ public sealed class LandscapeReach(float leastSpacing, float leastSpacingHidden)
     /// How far down the board holds a column in every game: six hidden cards and thirteen open ones at the least
     /// spacing, down to the last card's index. So the cards are as large as an ordinary game needs.
     /// </summary>
-    public float Usual => 6 * leastSpacingHidden + 13 * leastSpacing;
+    public float Usual => UsualFor(leastSpacing, leastSpacingHidden);
 
     /// <summary>
     /// The reach now: the usual one, or more while a column is longer than that even at the least spacing, so that
     /// the board shrinks to show all of it. Each new reach is passed on to <see cref="LandscapeFrame.Board"/> at once,
-    /// for the columns of the HUD beside the board.
+    /// for the HUD's columns and the banner's room beside the board.
     /// </summary>
     public float Now
     {
@@ -36,11 +36,14 @@ public sealed class LandscapeReach(float leastSpacing, float leastSpacingHidden)
             field = value;
             LandscapeFrame.Board = Board;
         }
-    } = 6 * leastSpacingHidden + 13 * leastSpacing;
+    } = UsualFor(leastSpacing, leastSpacingHidden);
 
     /// <summary>The board's extent in world units from its top edge: the seven columns, down to the reach.</summary>
     public Vector2 Board => new(LandscapeFrame.BoardWidth, UsualHeight + (Now - Usual));
 
     // Summed as it always was, so that an ordinary board keeps its measure to the last bit, and its pixels.
     private float UsualHeight => LandscapeFrame.ColumnTop + 6 * leastSpacingHidden + 13 * leastSpacing;
+
+    private static float UsualFor(float leastSpacing, float leastSpacingHidden) =>
+        6 * leastSpacingHidden + 13 * leastSpacing;
 }
