@@ -12,26 +12,17 @@ public static class LandscapeFrame
     public const float LeastSpacingHidden = 0.12f;
 
     /// <summary>How far below the board's top edge the first card of a column has its own top edge.</summary>
-    private const float ColumnTop = -BoardGrid.TableauRow - CardVisual.HEIGHT / 2;
+    public const float ColumnTop = -BoardGrid.TableauRow - CardVisual.HEIGHT / 2;
+
+    /// <summary>The board's width in world units: the seven columns, with a little of the table beside them.</summary>
+    public const float BoardWidth = 12.36f;
 
     /// <summary>
-    /// How far down from its first card's top edge the board holds a column in every game: six hidden cards and
-    /// thirteen open ones at the least spacing, down to the last card's index. So the cards are as large as an
-    /// ordinary game needs.
+    /// The extent of the board in play, as its <see cref="LandscapeReach"/> last set it, or the usual board while none
+    /// is. The gameplay scene hands its reach to the board's own framing; the side columns and the banner's room read
+    /// this instead, for they are built in scenes of their own, apart from any board, and live on from one to the next.
     /// </summary>
-    public const float UsualReach = 6 * LeastSpacingHidden + 13 * LeastSpacing;
-
-    /// <summary>
-    /// How far down from its first card's top edge the board holds a column now: the usual reach, or more while a
-    /// column is longer than that even at the least spacing, so that the board shrinks to show all of it.
-    /// </summary>
-    public static float Reach { get; set; } = UsualReach;
-
-    /// <summary>The board's extent in world units from its top edge: seven columns wide, down to the reach.</summary>
-    public static Vector2 Board => new(12.36f, UsualHeight + (Reach - UsualReach));
-
-    // Summed as it always was, so that an ordinary board keeps its measure to the last bit, and its pixels.
-    private const float UsualHeight = ColumnTop + 6 * LeastSpacingHidden + 13 * LeastSpacing;
+    public static Vector2 Board { get; set; } = new LandscapeReach(LeastSpacing, LeastSpacingHidden).Board;
 
     /// <summary>The table left above and below the board, in world units.</summary>
     public const float Margin = 0.22f;
@@ -63,24 +54,24 @@ public static class LandscapeFrame
     public static float CanvasScale => Math.Min(Display.Width / CanvasSize.X, Display.Height / CanvasSize.Y);
 
     /// <summary>Pixels per world unit: the board fills the height, unless that would squeeze the columns.</summary>
-    public static float PixelsPerUnit => Math.Min(
-        Display.Height / (Board.Y + 2 * Margin), (Display.Width - 2 * LeastColumn * CanvasScale) / Board.X);
+    public static float PixelsPerUnit(Vector2 board) => Math.Min(
+        Display.Height / (board.Y + 2 * Margin), (Display.Width - 2 * LeastColumn * CanvasScale) / board.X);
 
     /// <summary>Where the seven columns of cards begin, in pixels from the play area's left edge.</summary>
-    public static float BoardLeft(bool isLeftHanded)
+    public static float BoardLeft(Vector2 board, bool isLeftHanded)
     {
-        var (counters, tools, gutter) = Shares();
+        var (counters, tools, gutter) = Shares(board);
         return Display.Window.X + 2 * gutter + (isLeftHanded ? tools : counters);
     }
 
     /// <summary>How far the board's middle lies right of the window's, in world units.</summary>
-    public static float BoardShift(bool isLeftHanded) =>
-        (BoardLeft(isLeftHanded) + Span * PixelsPerUnit / 2 - Display.Width / 2) / PixelsPerUnit;
+    public static float BoardShift(Vector2 board, bool isLeftHanded) =>
+        (BoardLeft(board, isLeftHanded) + Span * PixelsPerUnit(board) / 2 - Display.Width / 2) / PixelsPerUnit(board);
 
     /// <summary>A side column, with its panels' insets, in pixels from the play area's left edge.</summary>
     public static (float Left, float Width) Column(bool isHandSide, bool isLeftHanded)
     {
-        var (counters, tools, gutter) = Shares();
+        var (counters, tools, gutter) = Shares(Board);
         var inset = PanelInset * CanvasScale;
         var width = isHandSide ? tools : counters;
         var left = isHandSide != isLeftHanded ? Display.Window.Max.X - gutter - width : Display.Window.X + gutter;
@@ -92,10 +83,10 @@ public static class LandscapeFrame
     /// also the margins beside a play area that is wider than it may be. Where the panels at their widest leave too
     /// little, the counters' gives way first, and then both alike, down to the narrowest column.
     /// </summary>
-    private static (float Counters, float Tools, float Gutter) Shares()
+    private static (float Counters, float Tools, float Gutter) Shares(Vector2 board)
     {
         var scale = CanvasScale;
-        var free = Display.Window.Width - Span * PixelsPerUnit;
+        var free = Display.Window.Width - Span * PixelsPerUnit(board);
         var counters = (CounterColumnWidest - 2 * PanelInset) * scale;
         var tools = (ToolColumnWidest - 2 * PanelInset) * scale;
         var excess = counters + tools - (free - 4 * LeastGutter * scale);

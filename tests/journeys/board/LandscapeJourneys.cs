@@ -247,19 +247,21 @@ public sealed class LandscapeJourneys(ITestOutputHelper output)
         player.App.Resize(1920, 1080);
         player.Wait();
 
-        var (card, reach) = (CardView(tapped), LandscapeFrame.Reach);
+        var (card, reach) = (CardView(tapped), Reach());
         player.App.Click(PointOn(card));
         player.App.RunUntil(() => card.Animations.IsFlying, atMostSeconds: 1);
         while (card.Animations.IsFlying)
         {
-            Assert.Equal(reach, LandscapeFrame.Reach);
+            Assert.Equal(reach, Reach());
             player.App.Step();
         }
 
         player.Wait();
         Assert.Equal(destination, PlaceOf(tapped));
-        Assert.NotEqual(reach, LandscapeFrame.Reach);
+        Assert.NotEqual(reach, Reach());
         AssertBoardFits();
+
+        static float Reach() => Scenes.Find<BoardReach>()!.reach.Now;
     }
 
     [Fact]

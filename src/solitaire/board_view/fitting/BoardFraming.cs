@@ -12,6 +12,9 @@ public sealed class BoardFraming : Component
 
     public required ApplicationSettings appSettings { get; init; }
 
+    /// <summary>The board's reach in landscape, written by the board's own <see cref="BoardReach"/>.</summary>
+    public required LandscapeReach reach { get; init; }
+
     /// <summary>The least view that holds all seven columns at their tallest, with the interface around them.</summary>
     public required Vector2 leastView { get; init; }
 
@@ -21,7 +24,8 @@ public sealed class BoardFraming : Component
     protected override void OnEnable() => OnFrame();
 
     // Framed again once the board's reach and its glide are written for the frame, and before the columns are laid out
-    // for the view, so that the columns, the camera and the frame drawn all hold the board at one size.
+    // for the view, so that the columns, the camera and the frame drawn all hold the board at one size (see
+    // LandscapeReach for the whole order).
     protected override void OnLateFrame() => OnFrame();
 
     protected override void OnFrame()
@@ -45,9 +49,11 @@ public sealed class BoardFraming : Component
     // A window too narrow for the board's height leaves the table below it, where a long column may use it.
     private void FrameWide()
     {
-        fitter.sceneWidth = Display.Width / LandscapeFrame.PixelsPerUnit;
+        var board = reach.Board;
+        fitter.sceneWidth = Display.Width / LandscapeFrame.PixelsPerUnit(board);
         fitter.Fit();
-        var (shift, halfHeight) = (LandscapeFrame.BoardShift(appSettings.LeftHanded), Owner.Get<Camera>()!.HalfHeight);
+        var shift = LandscapeFrame.BoardShift(board, appSettings.LeftHanded);
+        var halfHeight = Owner.Get<Camera>()!.HalfHeight;
         Owner.Position = Owner.Position with { X = -shift, Y = LandscapeFrame.Margin - halfHeight };
     }
 }

@@ -1,9 +1,9 @@
 /// <summary>
-/// Keeps <see cref="LandscapeFrame.Reach"/> as long as the longest column needs, so that a landscape board shrinks
-/// while a column would run past the window's bottom edge, and grows again when it is shorter. A run let go over a column
-/// is laid out there at once, so a board that it outgrows shrinks at once, and the run is within the window from its
-/// first frame. Otherwise the board glides to its new size, held while any card of the board is in flight or in the
-/// player's hand, so that none of them is carried along with the board.
+/// Keeps the board's <see cref="LandscapeReach"/> as long as the longest column needs, so that a landscape board
+/// shrinks while a column would run past the window's bottom edge, and grows again when it is shorter. A run let go
+/// over a column is laid out there at once, so a board that it outgrows shrinks at once, and the run is within the
+/// window from its first frame. Otherwise the board glides to its new size, held while any card of the board is in
+/// flight or in the player's hand, so that none of them is carried along with the board.
 /// </summary>
 public sealed class BoardReach : Component
 {
@@ -18,18 +18,20 @@ public sealed class BoardReach : Component
 
     public required BoardVisuals board { get; init; }
 
+    /// <summary>The reach that this writes, and that the camera's framing reads.</summary>
+    public required LandscapeReach reach { get; init; }
+
     /// <summary>The board is on its way to a new size.</summary>
     public bool IsGliding => _glide is { IsFinished: false };
 
-    private float Needed => columns.Aggregate(LandscapeFrame.UsualReach, static (most, column) =>
-        Math.Max(most, column.LeastReach));
+    private float Needed => columns.Aggregate(reach.Usual, static (most, column) => Math.Max(most, column.LeastReach));
 
-    protected override void OnEnable() => LandscapeFrame.Reach = _goal = Needed;
+    protected override void OnEnable() => reach.Now = _goal = Needed;
 
     protected override void OnDisable()
     {
         _glide?.Kill();
-        LandscapeFrame.Reach = LandscapeFrame.UsualReach;
+        reach.Now = reach.Usual;
     }
 
     protected override void OnFrame()
@@ -43,8 +45,8 @@ public sealed class BoardReach : Component
         {
             _goal = needed;
             _glide?.Kill();
-            if (!hadCards || (wasHolding && needed > LandscapeFrame.Reach))
-                LandscapeFrame.Reach = _goal;
+            if (!hadCards || (wasHolding && needed > reach.Now))
+                reach.Now = _goal;
             else
                 _glide = GlideTo(_goal);
         }
@@ -55,8 +57,7 @@ public sealed class BoardReach : Component
             _glide?.Pause();
     }
 
-    private Tween GlideTo(float reach) => Tweens.To(
-            static () => LandscapeFrame.Reach, static reach => LandscapeFrame.Reach = reach, reach, GLIDE_TIME, this)
+    private Tween GlideTo(float goal) => Tweens.To(() => reach.Now, now => reach.Now = now, goal, GLIDE_TIME, this)
         .SetEase(Ease.InOutQuad)
-        .OnComplete(() => LandscapeFrame.Reach = reach);
+        .OnComplete(() => reach.Now = goal);
 }

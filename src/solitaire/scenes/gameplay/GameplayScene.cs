@@ -45,14 +45,16 @@ public static class GameplayScene
 
     private static BoardVisuals BuildView(SceneObject root, GameServer server, Action<SceneObject> buildStock)
     {
-        var camera = TableScenery.Build(root);
+        // One reach for the board, which writes it, the camera, which frames it, and the columns, which close up to it.
+        var reach = new LandscapeReach(LandscapeFrame.LeastSpacing, LandscapeFrame.LeastSpacingHidden);
+        var camera = TableScenery.Build(root, reach);
         var card = CardTemplate.Create();
         var pack = new PoolBin(card) { initialCount = BoardModified.CARDS_COUNT };
         root.AddChild("Pool").Add(new ObjectPool { bins = [pack] });
 
         var board = root.AddChild("Board");
         PilePlaces.BuildFoundations(board);
-        var columns = PilePlaces.BuildTableau(board, camera);
+        var columns = PilePlaces.BuildTableau(board, camera, reach);
         buildStock(board);
 
         var shield = board.AddAnchor("Shield", new Vector3(0, 0, BoardGrid.ShieldDepth));
@@ -70,7 +72,7 @@ public static class GameplayScene
             angleToDistanceWeight = 0.5f,
             intersectionAreaDeadzone = 0.3f,
         });
-        board.Add(new BoardReach { columns = columns, board = visuals });
+        board.Add(new BoardReach { columns = columns, board = visuals, reach = reach });
         board.Add(new HighlightManager());
         board.Add(new BuriedCardHider { board = visuals });
         return visuals;

@@ -39,7 +39,8 @@ internal static class PilePlaces
         }
     }
 
-    public static List<TableauPlaceVisual> BuildTableau(SceneObject board, GameplayCamera camera)
+    /// <summary>The seven columns, which close up in landscape down to the least steps of the board's reach.</summary>
+    public static List<TableauPlaceVisual> BuildTableau(SceneObject board, GameplayCamera camera, LandscapeReach reach)
     {
         var columns = new List<TableauPlaceVisual>();
         for (var column = 0; column < Columns; column++)
@@ -57,8 +58,8 @@ internal static class PilePlaces
                 minSpacing = 0.56f,
                 spacingHidden = 0.3f,
                 minSpacingHidden = 0.14f,
-                leastSpacingWide = LandscapeFrame.LeastSpacing,
-                leastSpacingHiddenWide = LandscapeFrame.LeastSpacingHidden,
+                leastSpacingWide = reach.LeastSpacing,
+                leastSpacingHiddenWide = reach.LeastSpacingHidden,
                 bottomMarginWide = LandscapeFrame.Margin,
             }));
         }

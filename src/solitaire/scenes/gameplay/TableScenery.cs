@@ -1,7 +1,7 @@
 /// <summary>The camera of a gameplay scene, and the table that fills the window behind the cards.</summary>
 internal static class TableScenery
 {
-    public static GameplayCamera Build(SceneObject root)
+    public static GameplayCamera Build(SceneObject root, LandscapeReach reach)
     {
         var rig = root.AddChild("Camera");
         var camera = rig.Add(new Camera());
@@ -9,6 +9,7 @@ internal static class TableScenery
         {
             fitter = rig.Add(new CameraAspectRatioFitter()),
             appSettings = SharedRecords.ApplicationSettings,
+            reach = reach,
             leastView = new Vector2(12.36f, 18.2f),
             topMargin = 272,
         });
