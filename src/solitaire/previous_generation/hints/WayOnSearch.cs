@@ -1,0 +1,273 @@
+using Ziduridi.Data;
+using Ziduridi.Places;
+
+namespace Ziduridi.HintHighlight;
+
+/// <summary>
+/// Looks further than the move search, for boards where that finds nothing: the shortest sequence of legal moves,
+/// through the stock and down from the foundations too, after which a face-down card turns or one more card lies
+/// home. It gives that sequence's first move, so that each hint followed comes one move closer. Moves that only shuttle
+/// cards between places of one kind lead nowhere, so a board that has nothing else stays without a move.
+/// </summary>
+internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau)
+{
+    /// <summary>Positions looked at before giving up; the boards of real games need far fewer.</summary>
+    public const int MOST_POSITIONS = 20_000;
+
+    private const int NoFoundation = -1;
+
+    /// <summary>The way last given: the board it was given on, the board its first move leads to, and its goal.</summary>
+    private (string At, string Next, int HomeToBeat, Move Move)? way;
+
+    /// <summary>The first move on the way, or none when no sequence of moves leads on.</summary>
+    public Move? Find()
+    {
+        var start = Position.Of(stock, waste, foundations, tableau);
+        return Find(start, start.HomeCount);
+    }
+
+    /// <summary>
+    /// The next move of the way last given, once its first move was made. The move search must not be asked there,
+    /// as it would send home at once a card that came down for the way.
+    /// </summary>
+    public Move? GoOn()
+    {
+        if (way is not { } last)
+            return null;
+
+        var start = Position.Of(stock, waste, foundations, tableau);
+        var key = start.Key;
+        return key == last.At ? last.Move : key == last.Next ? Find(start, last.HomeToBeat) : null;
+    }
+
+    private Move? Find(Position start, int homeToBeat)
+    {
+        var rules = new Rules(DeckPlace.DrawSize, Settings.IsVegas);
+        var visited = new HashSet<string> { start.Key };
+        var queue = new Queue<(Position Position, Move First, string Next)>();
+        foreach (var (move, next) in start.Next(rules))
+        {
+            if (next.Turned || next.HomeCount > homeToBeat)
+                return Give(move, next.Key);
+            if (visited.Add(next.Key))
+                queue.Enqueue((next, move, next.Key));
+        }
+
+        while (visited.Count < MOST_POSITIONS && queue.TryDequeue(out var entry))
+        {
+            foreach (var (_, next) in entry.Position.Next(rules))
+            {
+                if (next.Turned || next.HomeCount > homeToBeat)
+                    return Give(entry.First, entry.Next);
+                if (visited.Add(next.Key))
+                    queue.Enqueue((next, entry.First, entry.Next));
+            }
+        }
+
+        return null;
+
+        Move Give(Move move, string next)
+        {
+            way = (start.Key, next, homeToBeat, move);
+            return move;
+        }
+    }
+
+    private readonly record struct Rules(int DrawSize, bool IsVegas)
+    {
+        public bool MayTurnOver(int passes) => !IsVegas || passes < DrawSize;
+    }
+
+    /// <summary>
+    /// A board as the player sees it: the face-down cards only by their number. The foundations hold their top card.
+    /// </summary>
+    private sealed class Position
+    {
+        private const Place.PlaceId Deck = Place.PlaceId.DECK;
+        private const Place.PlaceId Waste = Place.PlaceId.WASTE;
+
+        private int[] hidden = [];
+        private List<int>[] up = [];
+        private int[] home = [];
+        private List<int> stock = [];
+        private List<int> waste = [];
+        private int passes;
+
+        /// <summary>Whether the move that led here turned a card face up.</summary>
+        public bool Turned { get; private set; }
+
+        public int HomeCount => home.Sum(top => top == NoFoundation ? 0 : top % Card.KINDS_AMOUNT + 1);
+
+        public string Key => string.Concat(
+            string.Join('/', hidden.Zip(up, (count, cards) => $"{count}:{string.Join(',', cards)}")),
+            $"|{string.Join(',', home)}|{string.Join(',', stock)}|{string.Join(',', waste)}|{passes}");
+
+        public static Position Of(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau) => new()
+        {
+            hidden = [.. tableau.Select(pile => pile.Cards.Count(card => !card.FaceUp))],
+            up = [.. tableau.Select(pile => pile.Cards.Where(card => card.FaceUp).Select(card => card.Value).ToList())],
+            home = [.. foundations.Select(place => place.TopCard?.Value ?? NoFoundation)],
+            stock = [.. stock.Cards.Select(card => card.Value)],
+            waste = [.. waste.Cards.Select(card => card.Value)],
+            passes = Settings.IsVegas ? Math.Min(stock.PassCount, DeckPlace.DrawSize) : 0,
+        };
+
+        /// <summary>Every legal move, with the board that it leaves: homeward ones first, the stock last.</summary>
+        public IEnumerable<(Move Move, Position Next)> Next(Rules rules) =>
+            Homeward().Concat(Across()).Concat(FromWaste()).Concat(Down()).Concat(FromStock(rules));
+
+        private IEnumerable<(Move, Position)> Homeward()
+        {
+            for (var pile = 0; pile < up.Length; pile++)
+            {
+                if (up[pile] is [.., var top] && FoundationFor(top) is var foundation && foundation != NoFoundation)
+                    yield return (Of(top, Foundation(foundation), Tableau(pile)), Moved(pile, up[pile].Count - 1, -1 - foundation));
+            }
+
+            if (waste is [.., var drawn] && FoundationFor(drawn) is var home && home != NoFoundation)
+                yield return (Of(drawn, Foundation(home), Waste), Played(-1 - home));
+        }
+
+        private IEnumerable<(Move, Position)> Across()
+        {
+            for (var pile = 0; pile < up.Length; pile++)
+            {
+                for (var index = 0; index < up[pile].Count; index++)
+                {
+                    for (var target = 0; target < up.Length; target++)
+                    {
+                        if (target != pile && Takes(target, up[pile][index]))
+                            yield return (Of(up[pile][index], Tableau(target), Tableau(pile)), Moved(pile, index, target));
+                    }
+                }
+            }
+        }
+
+        private IEnumerable<(Move, Position)> FromWaste()
+        {
+            for (var target = 0; waste.Count > 0 && target < up.Length; target++)
+            {
+                if (Takes(target, waste[^1]))
+                    yield return (Of(waste[^1], Tableau(target), Waste), Played(target));
+            }
+        }
+
+        private IEnumerable<(Move, Position)> Down()
+        {
+            for (var foundation = 0; foundation < home.Length; foundation++)
+            {
+                for (var target = 0; home[foundation] != NoFoundation && target < up.Length; target++)
+                {
+                    if (Takes(target, home[foundation]))
+                        yield return (Of(home[foundation], Tableau(target), Foundation(foundation)), Down(foundation, target));
+                }
+            }
+        }
+
+        // Turning the waste over is offered from the stock too, which is where the player clicks for it.
+        private IEnumerable<(Move, Position)> FromStock(Rules rules)
+        {
+            if (stock.Count > 0)
+                yield return (Of(stock[^1], Waste, Deck), Drawn(rules));
+            else if (waste.Count > 1 && rules.MayTurnOver(passes))
+                yield return (Of(waste[0], Waste, Deck), TurnedOver());
+        }
+
+        private static Place.PlaceId Tableau(int pile) => Place.PlaceId.TABLEAU1 + pile;
+
+        private static Place.PlaceId Foundation(int index) => Place.PlaceId.FOUNDATION1 + index;
+
+        private static Move Of(int card, Place.PlaceId to, Place.PlaceId from) => new(card, to, from, flip: false);
+
+        private static bool IsKing(int card) => Card.KindFromValue(card) == Card.Kind.KING;
+
+        private static bool Carries(int under, int card) => Card.KindFromValue(under) == Card.KindFromValue(card) + 1
+            && Card.DifferentColors(Card.SuitFromValue(under), Card.SuitFromValue(card));
+
+        private bool Takes(int pile, int card) =>
+            up[pile] is [.., var top] ? Carries(top, card) : hidden[pile] == 0 && IsKing(card);
+
+        // As on the board: the first foundation that takes the card, an empty one only an ace.
+        private int FoundationFor(int card) => Array.FindIndex(home, top => top == NoFoundation
+            ? Card.KindFromValue(card) == Card.Kind.ACE
+            : Card.SuitFromValue(top) == Card.SuitFromValue(card) && top + 1 == card);
+
+        private Position Copy() => new()
+        {
+            hidden = hidden,
+            up = up,
+            home = home,
+            stock = stock,
+            waste = waste,
+            passes = passes,
+        };
+
+        /// <summary>A target below 0 is a foundation: -1 the first.</summary>
+        private Position Moved(int pile, int index, int target)
+        {
+            var next = Copy();
+            next.up = [.. up.Select(cards => cards.ToList())];
+            var run = next.up[pile][index..];
+            next.up[pile].RemoveRange(index, run.Count);
+            if (next.up[pile].Count == 0 && hidden[pile] > 0)
+            {
+                next.hidden = [.. hidden];
+                next.hidden[pile]--;
+                next.Turned = true;
+            }
+
+            if (target < 0)
+                next.home = [.. home.Select((top, foundation) => foundation == -1 - target ? run[0] : top)];
+            else
+                next.up[target].AddRange(run);
+            return next;
+        }
+
+        private Position Played(int target)
+        {
+            var next = Copy();
+            next.waste = waste[..^1];
+            if (target < 0)
+            {
+                next.home = [.. home.Select((top, foundation) => foundation == -1 - target ? waste[^1] : top)];
+            }
+            else
+            {
+                next.up = [.. up.Select(cards => cards.ToList())];
+                next.up[target].Add(waste[^1]);
+            }
+
+            return next;
+        }
+
+        private Position Down(int foundation, int target)
+        {
+            var next = Copy();
+            var card = home[foundation];
+            next.home = [.. home];
+            next.home[foundation] = Card.KindFromValue(card) == Card.Kind.ACE ? NoFoundation : card - 1;
+            next.up = [.. up.Select(cards => cards.ToList())];
+            next.up[target].Add(card);
+            return next;
+        }
+
+        // The drawn cards leave the stock's top; the deepest of them ends on the waste's top.
+        private Position Drawn(Rules rules)
+        {
+            var count = Math.Min(rules.DrawSize, stock.Count);
+            var next = Copy();
+            next.stock = stock[..^count];
+            next.waste = [.. waste, .. Enumerable.Reverse(stock[^count..])];
+            if (rules.IsVegas && next.stock.Count == 0)
+                next.passes = Math.Min(passes + 1, rules.DrawSize);
+            return next;
+        }
+
+        private Position TurnedOver()
+        {
+            var next = Copy();
+            (next.stock, next.waste) = ([.. Enumerable.Reverse(waste)], []);
+            return next;
+        }
+    }
+}
