@@ -53,7 +53,7 @@ public class DeadEndTests
         using var game = PreviousGame.Dealt();
         Settings.Draw3Cards = kind.EndsWith("draw three", StringComparison.Ordinal);
         game.Lay(layout, restInFoundations: true);
-        Assert.True(isAlive == ProgressOracle.CanProgress(game.Manager), ProgressOracle.Position.Of(game.Manager).Key);
+        Assert.Equal(isAlive, ProgressOracle.CanProgress(game.Manager));
 
         var (hidden, home) = (HiddenCards(game), HomeCards(game));
         for (var hints = 0; hints < 8 && HiddenCards(game) == hidden && HomeCards(game) <= home; hints++)

@@ -11,13 +11,18 @@ public static class ProgressOracle
 {
     private const int Piles = 7;
     private const int Ranks = 13;
+    private const int Limit = 100_000;
 
     /// <summary>The answer for the board on the scene, with the stock's passes and the draw of the settings.</summary>
-    public static bool CanProgress(GameManager manager, int limit = 1_000_000) => CanProgress(
-        Position.Of(manager), Settings.Draw3Cards ? 3 : 1, Settings.IsVegas, limit);
+    public static bool CanProgress(GameManager manager) => Verdict(manager) ?? throw new InvalidOperationException(
+        $"More than {Limit} positions follow {Position.Of(manager)}.");
 
-    /// <summary>Breadth first, with a visited set; a board that needs more positions than the limit throws.</summary>
-    public static bool CanProgress(Position start, int draw, bool isVegas, int limit)
+    /// <summary>The answer, or none when more positions than the limit follow without any progress.</summary>
+    public static bool? Verdict(GameManager manager, int limit = Limit) =>
+        Verdict(Position.Of(manager), Settings.Draw3Cards ? 3 : 1, Settings.IsVegas, limit);
+
+    /// <summary>Breadth first, with a visited set.</summary>
+    public static bool? Verdict(Position start, int draw, bool isVegas, int limit)
     {
         var visited = new HashSet<string> { start.Key };
         var queue = new Queue<Position>([start]);
@@ -33,7 +38,7 @@ public static class ProgressOracle
             }
 
             if (visited.Count > limit)
-                throw new InvalidOperationException($"More than {limit} positions follow {start.Key}.");
+                return null;
         }
 
         return false;
@@ -51,7 +56,22 @@ public static class ProgressOracle
     {
         public bool Turned { get; private init; }
 
-        public string Key => string.Join('/', Enumerable.Range(0, Piles).Select(pile => $"{Hidden[pile]}:{string.Join(',', Up[pile])}"))
+        public string Key
+        {
+            get
+            {
+                var text = new System.Text.StringBuilder(80);
+                for (var pile = 0; pile < Piles; pile++)
+                    text.Append((char)('a' + Hidden[pile])).AppendJoin("", Up[pile].Select(Char)).Append('/');
+                return text.AppendJoin("", Home.Select(Char)).Append('|').AppendJoin("", Stock.Select(Char)).Append('|')
+                    .AppendJoin("", Waste.Select(Char)).Append(Passes).ToString();
+
+                static char Char(int card) => (char)('@' + card);
+            }
+        }
+
+        /// <summary>The board in card values, to be read in a report.</summary>
+        public override string ToString() => string.Join('/', Enumerable.Range(0, Piles).Select(pile => $"{Hidden[pile]}:{string.Join(',', Up[pile])}"))
             + $"|{string.Join(',', Home)}|{string.Join(',', Stock)}|{string.Join(',', Waste)}|{Passes}";
 
         public static Position Of(GameManager manager)

@@ -73,6 +73,10 @@ public sealed class PreviousTable : ITable
             foreach (var card in place.Cards)
                 AssertRestsIn(place, card);
         }
+
+        // "No more moves" holds only where no sequence of legal moves turns a card or puts one more card home.
+        if (Sights.Contains("previous No moves"))
+            Assert.False(ProgressOracle.Verdict(Manager) == true, $"No more moves, on {ProgressOracle.Position.Of(Manager)}");
     }
 
     private static Card? Find(int value) => Cards.FirstOrDefault(card => card.Value == value);

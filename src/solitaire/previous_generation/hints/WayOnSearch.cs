@@ -12,7 +12,7 @@ namespace Ziduridi.HintHighlight;
 internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau)
 {
     /// <summary>Positions looked at before giving up; the boards of real games need far fewer.</summary>
-    public const int MOST_POSITIONS = 20_000;
+    public const int MOST_POSITIONS = 5_000;
 
     private const int NoFoundation = -1;
 
@@ -96,11 +96,30 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         /// <summary>Whether the move that led here turned a card face up.</summary>
         public bool Turned { get; private set; }
 
-        public int HomeCount => home.Sum(top => top == NoFoundation ? 0 : top % Card.KINDS_AMOUNT + 1);
+        public int HomeCount
+        {
+            get
+            {
+                var count = 0;
+                foreach (var top in home)
+                    count += top == NoFoundation ? 0 : top % Card.KINDS_AMOUNT + 1;
+                return count;
+            }
+        }
 
-        public string Key => string.Concat(
-            string.Join('/', hidden.Zip(up, (count, cards) => $"{count}:{string.Join(',', cards)}")),
-            $"|{string.Join(',', home)}|{string.Join(',', stock)}|{string.Join(',', waste)}|{passes}");
+        /// <summary>The board in one character a card, to tell boards apart.</summary>
+        public string Key => field ??= string.Create(Length, this, static (text, position) => position.Write(text));
+
+        private int Length
+        {
+            get
+            {
+                var length = home.Length + stock.Count + waste.Count + 3;
+                foreach (var cards in up)
+                    length += cards.Count + 2;
+                return length;
+            }
+        }
 
         public static Position Of(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau) => new()
         {
@@ -173,6 +192,30 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                 yield return (Of(waste[0], Waste, Deck), TurnedOver());
         }
 
+        private void Write(Span<char> text)
+        {
+            var at = 0;
+            for (var pile = 0; pile < up.Length; pile++)
+            {
+                text[at++] = (char)('a' + hidden[pile]);
+                foreach (var card in up[pile])
+                    text[at++] = CharOf(card);
+                text[at++] = '/';
+            }
+
+            foreach (var top in home)
+                text[at++] = CharOf(top);
+            text[at++] = '|';
+            foreach (var card in stock)
+                text[at++] = CharOf(card);
+            text[at++] = '|';
+            foreach (var card in waste)
+                text[at++] = CharOf(card);
+            text[at] = (char)('0' + passes);
+        }
+
+        private static char CharOf(int card) => (char)('@' + card);
+
         private static Place.PlaceId Tableau(int pile) => Place.PlaceId.TABLEAU1 + pile;
 
         private static Place.PlaceId Foundation(int index) => Place.PlaceId.FOUNDATION1 + index;
@@ -202,22 +245,39 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             passes = passes,
         };
 
+        // The piles that a move leaves alone are shared between the boards.
+        private List<int>[] Changed(int pile, int other = NoFoundation)
+        {
+            var piles = (List<int>[])up.Clone();
+            piles[pile] = [.. up[pile]];
+            if (other >= 0)
+                piles[other] = [.. up[other]];
+            return piles;
+        }
+
+        private int[] HomeWith(int foundation, int top)
+        {
+            var tops = (int[])home.Clone();
+            tops[foundation] = top;
+            return tops;
+        }
+
         /// <summary>A target below 0 is a foundation: -1 the first.</summary>
         private Position Moved(int pile, int index, int target)
         {
             var next = Copy();
-            next.up = [.. up.Select(cards => cards.ToList())];
+            next.up = Changed(pile, target);
             var run = next.up[pile][index..];
             next.up[pile].RemoveRange(index, run.Count);
             if (next.up[pile].Count == 0 && hidden[pile] > 0)
             {
-                next.hidden = [.. hidden];
+                next.hidden = (int[])hidden.Clone();
                 next.hidden[pile]--;
                 next.Turned = true;
             }
 
             if (target < 0)
-                next.home = [.. home.Select((top, foundation) => foundation == -1 - target ? run[0] : top)];
+                next.home = HomeWith(-1 - target, run[0]);
             else
                 next.up[target].AddRange(run);
             return next;
@@ -229,11 +289,11 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             next.waste = waste[..^1];
             if (target < 0)
             {
-                next.home = [.. home.Select((top, foundation) => foundation == -1 - target ? waste[^1] : top)];
+                next.home = HomeWith(-1 - target, waste[^1]);
             }
             else
             {
-                next.up = [.. up.Select(cards => cards.ToList())];
+                next.up = Changed(target);
                 next.up[target].Add(waste[^1]);
             }
 
@@ -244,9 +304,8 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         {
             var next = Copy();
             var card = home[foundation];
-            next.home = [.. home];
-            next.home[foundation] = Card.KindFromValue(card) == Card.Kind.ACE ? NoFoundation : card - 1;
-            next.up = [.. up.Select(cards => cards.ToList())];
+            next.home = HomeWith(foundation, Card.KindFromValue(card) == Card.Kind.ACE ? NoFoundation : card - 1);
+            next.up = Changed(target);
             next.up[target].Add(card);
             return next;
         }
