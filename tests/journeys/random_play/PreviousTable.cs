@@ -74,8 +74,8 @@ public sealed class PreviousTable : ITable
                 AssertRestsIn(place, card);
         }
 
-        // "No more moves" holds only where no sequence of legal moves turns a card or puts one more card home.
-        if (Sights.Contains("previous No moves"))
+        // The hint finds no move only where no sequence of legal moves turns a card or puts one more card home.
+        if (!Manager.GetHighlightContainer().CanHighlight)
             Assert.False(ProgressOracle.Verdict(Manager) == true, $"No more moves, on {ProgressOracle.Position.Of(Manager)}");
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ziduridi.Data;
 using Ziduridi.Places;
 
@@ -17,7 +18,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     private const int NoFoundation = -1;
 
     /// <summary>The way last given: the board it was given on, the board its first move leads to, and its goal.</summary>
-    private (string At, string Next, int HomeToBeat, Move Move)? way;
+    private (Fingerprint At, Fingerprint Next, int HomeToBeat, Move Move)? way;
 
     /// <summary>The first move on the way, or none when no sequence of moves leads on.</summary>
     public Move? Find()
@@ -43,8 +44,8 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     private Move? Find(Position start, int homeToBeat)
     {
         var rules = new Rules(DeckPlace.DrawSize, Settings.IsVegas);
-        var visited = new HashSet<string> { start.Key };
-        var queue = new Queue<(Position Position, Move First, string Next)>();
+        var visited = new HashSet<Fingerprint> { start.Key };
+        var queue = new Queue<(Position Position, Move First, Fingerprint Next)>();
         foreach (var (move, next) in start.Next(rules))
         {
             if (next.Turned || next.HomeCount > homeToBeat)
@@ -66,10 +67,26 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
 
         return null;
 
-        Move Give(Move move, string next)
+        Move Give(Move move, Fingerprint next)
         {
             way = (start.Key, next, homeToBeat, move);
             return move;
+        }
+    }
+
+    /// <summary>Two unrelated 64-bit hashes of a board; that two boards share both is not to be expected.</summary>
+    private readonly record struct Fingerprint(ulong First, ulong Second)
+    {
+        public static Fingerprint Of(Position position)
+        {
+            var (first, second) = (14695981039346656037UL, 0x9E3779B97F4A7C15UL);
+            foreach (var part in position.Parts())
+            {
+                first = (first ^ (ulong)part) * 1099511628211UL;
+                second = BitOperations.RotateLeft(second ^ (ulong)part * 0xC2B2AE3D27D4EB4FUL, 31) * 0x165667B19E3779F9UL;
+            }
+
+            return new Fingerprint(first, second);
         }
     }
 
@@ -92,6 +109,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         private List<int> stock = [];
         private List<int> waste = [];
         private int passes;
+        private Fingerprint? key;
 
         /// <summary>Whether the move that led here turned a card face up.</summary>
         public bool Turned { get; private set; }
@@ -107,19 +125,8 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             }
         }
 
-        /// <summary>The board in one character a card, to tell boards apart.</summary>
-        public string Key => field ??= string.Create(Length, this, static (text, position) => position.Write(text));
-
-        private int Length
-        {
-            get
-            {
-                var length = home.Length + stock.Count + waste.Count + 3;
-                foreach (var cards in up)
-                    length += cards.Count + 2;
-                return length;
-            }
-        }
+        /// <summary>The board in 128 bits, to tell boards apart.</summary>
+        public Fingerprint Key => key ??= Fingerprint.Of(this);
 
         public static Position Of(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau) => new()
         {
@@ -192,29 +199,26 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                 yield return (Of(waste[0], Waste, Deck), TurnedOver());
         }
 
-        private void Write(Span<char> text)
+        /// <summary>Every card and count of the board, in one order, with a mark between the piles.</summary>
+        public IEnumerable<int> Parts()
         {
-            var at = 0;
             for (var pile = 0; pile < up.Length; pile++)
             {
-                text[at++] = (char)('a' + hidden[pile]);
+                yield return 100 + hidden[pile];
                 foreach (var card in up[pile])
-                    text[at++] = CharOf(card);
-                text[at++] = '/';
+                    yield return card;
             }
 
             foreach (var top in home)
-                text[at++] = CharOf(top);
-            text[at++] = '|';
+                yield return 200 + top;
+            yield return 300;
             foreach (var card in stock)
-                text[at++] = CharOf(card);
-            text[at++] = '|';
+                yield return card;
+            yield return 400;
             foreach (var card in waste)
-                text[at++] = CharOf(card);
-            text[at] = (char)('0' + passes);
+                yield return card;
+            yield return 500 + passes;
         }
-
-        private static char CharOf(int card) => (char)('@' + card);
 
         private static Place.PlaceId Tableau(int pile) => Place.PlaceId.TABLEAU1 + pile;
 
