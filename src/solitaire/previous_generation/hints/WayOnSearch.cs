@@ -17,8 +17,11 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
 
     private const int NoFoundation = -1;
 
-    /// <summary>The way last given: the board it was given on, the board its first move leads to, and its goal.</summary>
-    private (Fingerprint At, Fingerprint Next, int HomeToBeat, Move Move)? way;
+    /// <summary>
+    /// The way last given: the board it was given on, the board its first move leads to unless that move ends the way,
+    /// and its goal.
+    /// </summary>
+    private (Fingerprint At, Fingerprint? Next, int HomeToBeat, Move Move)? way;
 
     /// <summary>The first move on the way, or none when no sequence of moves leads on.</summary>
     public Move? Find()
@@ -49,7 +52,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         foreach (var (move, next) in start.Next(rules))
         {
             if (next.Turned || next.HomeCount > homeToBeat)
-                return Give(move, next.Key);
+                return Give(move, next: null);
             if (visited.Add(next.Key))
                 queue.Enqueue((next, move, next.Key));
         }
@@ -67,7 +70,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
 
         return null;
 
-        Move Give(Move move, Fingerprint next)
+        Move Give(Move move, Fingerprint? next)
         {
             way = (start.Key, next, homeToBeat, move);
             return move;
