@@ -13,7 +13,7 @@ namespace Ziduridi.HintHighlight;
 internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau)
 {
     /// <summary>Positions looked at before giving up; the boards of real games need far fewer.</summary>
-    public const int MOST_POSITIONS = 5_000;
+    public const int MOST_POSITIONS = 20_000;
 
     private const int NoFoundation = -1;
 
@@ -40,7 +40,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             return null;
 
         var start = Position.Of(stock, waste, foundations, tableau);
-        var key = start.Key;
+        var key = start.InPlace;
         return key == last.At ? last.Move : key == last.Next ? Find(start, last.HomeToBeat) : null;
     }
 
@@ -49,12 +49,13 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         var rules = new Rules(DeckPlace.DrawSize, Settings.IsVegas);
         var visited = new HashSet<Fingerprint> { start.Key };
         var queue = new Queue<(Position Position, Move First, Fingerprint Next)>();
+        var at = start.InPlace;
         foreach (var (move, next) in start.Next(rules))
         {
             if (next.Turned || next.HomeCount > homeToBeat)
                 return Give(move, next: null);
             if (visited.Add(next.Key))
-                queue.Enqueue((next, move, next.Key));
+                queue.Enqueue((next, move, next.InPlace));
         }
 
         while (visited.Count < MOST_POSITIONS && queue.TryDequeue(out var entry))
@@ -72,25 +73,40 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
 
         Move Give(Move move, Fingerprint? next)
         {
-            way = (start.Key, next, homeToBeat, move);
+            way = (at, next, homeToBeat, move);
             return move;
         }
     }
 
-    /// <summary>Two unrelated 64-bit hashes of a board; that two boards share both is not to be expected.</summary>
-    private readonly record struct Fingerprint(ulong First, ulong Second)
+    /// <summary>
+    /// Two unrelated 64-bit hashes of a board; that two boards share both is not to be expected. Unless asked for in
+    /// place, the piles count as a set: boards that differ only in which pile is where lead on alike, such as a king in
+    /// one empty column or another.
+    /// </summary>
+    private readonly record struct Fingerprint(ulong First, ulong Second) : IComparable<Fingerprint>
     {
-        public static Fingerprint Of(Position position)
-        {
-            var (first, second) = (14695981039346656037UL, 0x9E3779B97F4A7C15UL);
-            foreach (var part in position.Parts())
-            {
-                first = (first ^ (ulong)part) * 1099511628211UL;
-                second = BitOperations.RotateLeft(second ^ (ulong)part * 0xC2B2AE3D27D4EB4FUL, 31) * 0x165667B19E3779F9UL;
-            }
+        private static Fingerprint Start => new(14695981039346656037UL, 0x9E3779B97F4A7C15UL);
 
-            return new Fingerprint(first, second);
+        public static Fingerprint Of(Position position, bool inPlace = false)
+        {
+            Span<Fingerprint> piles = stackalloc Fingerprint[position.Piles];
+            for (var pile = 0; pile < piles.Length; pile++)
+                piles[pile] = position.PrintPile(pile, Start);
+            if (!inPlace)
+                piles.Sort();
+
+            var whole = Start;
+            foreach (var pile in piles)
+                whole = whole.With((long)pile.First).With((long)pile.Second);
+            return position.PrintRest(whole);
         }
+
+        public int CompareTo(Fingerprint other) =>
+            First != other.First ? First.CompareTo(other.First) : Second.CompareTo(other.Second);
+
+        public Fingerprint With(long part) => new(
+            (First ^ (ulong)part) * 1099511628211UL,
+            BitOperations.RotateLeft(Second ^ ((ulong)part * 0xC2B2AE3D27D4EB4FUL), 31) * 0x165667B19E3779F9UL);
     }
 
     private readonly record struct Rules(int DrawSize, bool IsVegas)
@@ -128,8 +144,11 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             }
         }
 
-        /// <summary>The board in 128 bits, to tell boards apart.</summary>
+        /// <summary>The board in 128 bits, to tell boards apart that lead on differently.</summary>
         public Fingerprint Key => key ??= Fingerprint.Of(this);
+
+        /// <summary>The board in 128 bits, each pile in its place.</summary>
+        public Fingerprint InPlace => Fingerprint.Of(this, inPlace: true);
 
         public static Position Of(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau) => new()
         {
@@ -202,25 +221,29 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                 yield return (Of(waste[0], Waste, Deck), TurnedOver());
         }
 
-        /// <summary>Every card and count of the board, in one order, with a mark between the piles.</summary>
-        public IEnumerable<int> Parts()
-        {
-            for (var pile = 0; pile < up.Length; pile++)
-            {
-                yield return 100 + hidden[pile];
-                foreach (var card in up[pile])
-                    yield return card;
-            }
+        public int Piles => up.Length;
 
+        /// <summary>Adds a pile's face-down count and its face-up cards to a fingerprint.</summary>
+        public Fingerprint PrintPile(int pile, Fingerprint print)
+        {
+            print = print.With(100 + hidden[pile]);
+            foreach (var card in up[pile])
+                print = print.With(card);
+            return print;
+        }
+
+        /// <summary>Adds the foundations, stock, waste and passes to a fingerprint, with a mark between them.</summary>
+        public Fingerprint PrintRest(Fingerprint print)
+        {
             foreach (var top in home)
-                yield return 200 + top;
-            yield return 300;
+                print = print.With(200 + top);
+            print = print.With(300);
             foreach (var card in stock)
-                yield return card;
-            yield return 400;
+                print = print.With(card);
+            print = print.With(400);
             foreach (var card in waste)
-                yield return card;
-            yield return 500 + passes;
+                print = print.With(card);
+            return print.With(500 + passes);
         }
 
         private static Place.PlaceId Tableau(int pile) => Place.PlaceId.TABLEAU1 + pile;
