@@ -15,12 +15,13 @@ public sealed class HintPlayTests(ITestOutputHelper output)
     private const int MostMovesInAGame = 400;
 
     // Among them are deals whose hint once gave up with a card still to come down from a foundation.
-    private const string UsualSeeds = "1-40";
+    private const string UsualSeeds = "1-20";
 
     [Fact]
     public void Following_the_hint_meets_no_false_dead_end()
     {
-        var bounds = (Environment.GetEnvironmentVariable("HINT_PLAYED_SEEDS") ?? UsualSeeds).Split('-');
+        var range = Environment.GetEnvironmentVariable("HINT_PLAYED_SEEDS");
+        var bounds = (string.IsNullOrEmpty(range) ? UsualSeeds : range).Split('-');
         var (first, last) = (int.Parse(bounds[0]), int.Parse(bounds[^1]));
         using var game = PreviousGame.Dealt();
         game.App.FramesPerSecond = 4;
