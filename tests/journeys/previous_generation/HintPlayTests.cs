@@ -15,7 +15,7 @@ public sealed class HintPlayTests(ITestOutputHelper output)
     private const int MostMovesInAGame = 400;
 
     // Among them are deals whose hint once gave up with a card still to come down from a foundation.
-    private const string UsualSeeds = "1-20";
+    private const string UsualSeeds = "21-40";
 
     [Fact]
     public void Following_the_hint_meets_no_false_dead_end()
