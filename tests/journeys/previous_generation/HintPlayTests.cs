@@ -65,7 +65,7 @@ public sealed class HintPlayTests(ITestOutputHelper output)
             var watch = Stopwatch.StartNew();
             var hint = game.Manager.GetHighlightContainer();
             if (tally.Games > 2)
-                tally.Time(watch.Elapsed, game, again: !hint.CanHighlight);
+                tally.Time(watch.Elapsed, game);
             if (!hint.CanHighlight)
             {
                 tally.DeadEnds++;
@@ -124,16 +124,8 @@ public sealed class HintPlayTests(ITestOutputHelper output)
         public TimeSpan Slowest { get; private set; }
         public string SlowestBoard { get; private set; } = "";
 
-        /// <summary>A search that found nothing can be timed again, and the quickest try counts, as others share the cores.</summary>
-        public void Time(TimeSpan elapsed, PreviousGame game, bool again)
+        public void Time(TimeSpan elapsed, PreviousGame game)
         {
-            for (var tries = 0; again && elapsed > Slowest && tries < 4; tries++)
-            {
-                var watch = Stopwatch.StartNew();
-                game.Manager.GetHighlightContainer();
-                elapsed = TimeSpan.FromTicks(Math.Min(elapsed.Ticks, watch.Elapsed.Ticks));
-            }
-
             if (elapsed > Slowest)
                 (Slowest, SlowestBoard) = (elapsed, $"{ProgressOracle.Position.Of(game.Manager)}");
         }

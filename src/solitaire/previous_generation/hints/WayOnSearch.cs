@@ -23,6 +23,11 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     /// </summary>
     private (Fingerprint At, Fingerprint? Next, int HomeToBeat, Move Move)? way;
 
+    /// <summary>
+    /// The board last searched in vain, and the goal searched for, so that taps and hints on it do not search again.
+    /// </summary>
+    private (Fingerprint At, int HomeToBeat)? inVain;
+
     /// <summary>The first move on the way, or none when no sequence of moves leads on.</summary>
     public Move? Find()
     {
@@ -50,6 +55,9 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         var visited = new HashSet<Fingerprint> { start.Key };
         var queue = new Queue<(Position Position, Move First, Fingerprint Next)>();
         var at = start.InPlace;
+        if (inVain is { } last && last.At == at && last.HomeToBeat <= homeToBeat)
+            return null;
+
         foreach (var (move, next) in start.Next(rules))
         {
             if (next.Turned || next.HomeCount > homeToBeat)
@@ -69,6 +77,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             }
         }
 
+        inVain = (at, homeToBeat);
         return null;
 
         Move Give(Move move, Fingerprint? next)
