@@ -45,7 +45,8 @@ public class HintTests
     public void Without_a_useful_move_the_hint_offers_another_deal()
     {
         using var game = PreviousGame.Dealt();
-        game.Lay("T1: 9H JH QH KH | TH", restInFoundations: true);
+        // Every foundation lacks its king, so that none can come down to an empty column.
+        game.Lay("T1: KC KD KS 9H JH QH KH | TH", restInFoundations: true);
         game.Click("previous.tool.hint");
         game.SavePictures("no-moves");
         game.Click("previous.new_game.replay");

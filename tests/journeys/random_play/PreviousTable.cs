@@ -73,6 +73,10 @@ public sealed class PreviousTable : ITable
             foreach (var card in place.Cards)
                 AssertRestsIn(place, card);
         }
+
+        // The hint finds no move only where no sequence of legal moves turns a card or puts one more card home.
+        if (!Manager.GetHighlightContainer().CanHighlight)
+            Assert.False(ProgressOracle.Verdict(Manager) == true, $"No more moves, on {ProgressOracle.Position.Of(Manager)}");
     }
 
     private static Card? Find(int value) => Cards.FirstOrDefault(card => card.Value == value);

@@ -37,9 +37,12 @@ public sealed partial class GameManager
 
         var (card, source) = (serializedDeck[move.CardValue], serializedPlaces[move.from]);
         var isFromStock = source == deckPlace;
+
+        // A foundation offers nothing to move, but its top card may come down.
+        var isWholeRun = isFromStock || (source.GetActualCard() == card && source is not FinishPlace);
         return new HighlightContainer
         {
-            from = isFromStock || source.GetActualCard() == card ? source.GetHighlightItemsFrom() : [card],
+            from = isWholeRun ? source.GetHighlightItemsFrom() : [card],
             to = card.FaceUp && !isFromStock ? serializedPlaces[move.to].GetHighlightItemTo() : null,
         };
     }

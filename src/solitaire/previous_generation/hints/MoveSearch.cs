@@ -6,6 +6,8 @@ namespace Ziduridi.HintHighlight;
 /// <summary>Finds one useful move on the board, trying the most useful kinds first. It changes nothing.</summary>
 internal sealed class MoveSearch(DeckPlace stock, Place waste, Place[] foundations, Place[] tableau)
 {
+    private readonly WayOnSearch wayOn = new(stock, waste, foundations, tableau);
+
     private IEnumerable<Card> StockAndWaste => stock.Cards.Concat(waste.Cards);
 
     private bool KingWaitsForRoom =>
@@ -21,14 +23,19 @@ internal sealed class MoveSearch(DeckPlace stock, Place waste, Place[] foundatio
         where target != pile && target.CanPutCard(card.Value)
         select (card, target);
 
-    /// <summary>The move; when there is none, one that is not valid.</summary>
+    /// <summary>
+    /// The move; when there is none, the first of a longer way on, which later calls follow to its end; when there is
+    /// none either, one that is not valid.
+    /// </summary>
     public Move Find() =>
-        TableauToFoundation()
+        wayOn.GoOn()
+        ?? TableauToFoundation()
         ?? RunToEarlierPile()
         ?? FirstCandidate(UncoversSomethingUseful)
         ?? WasteTop()
         ?? FirstPlayable(stock.Cards)
         ?? (stock.IsClosed() ? null : FirstPlayable(waste.Cards) ?? FirstCandidate(MakesRoomForDrawnCard))
+        ?? wayOn.Find()
         ?? new Move(-1, Place.PlaceId.DECK, Place.PlaceId.DECK, flip: false);
 
     /// <summary>The first foundation, else the first tableau pile, that takes a card.</summary>
