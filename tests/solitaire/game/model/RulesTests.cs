@@ -112,6 +112,7 @@ public class RulesTests
     [InlineData(DrawMode.One, "TABLEAU1 9c, TABLEAU7 -Kh 9s 8d 7c, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8d", TABLEAU1)]
     [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8s", TABLEAU2)]
     [InlineData(DrawMode.One, "DECK 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8s", TABLEAU2)]
+    [InlineData(DrawMode.One, "TABLEAU3 8c 7h, TABLEAU6 -Kc 5h, TABLEAU7 9c 8h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s", "7s", TABLEAU7)]
     [InlineData(DrawMode.Three, "DECK 7h 2d 3d 4d 5d 6d 2c, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8s", TABLEAU2)]
     public void Where_no_single_move_gains_the_search_begins_the_shortest_way_that_does(
         DrawMode mode, string layout, string card, PlaceModified.PlacesIds target)
@@ -152,6 +153,8 @@ public class RulesTests
     [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 0, true)]
     [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s", 0, false)]
     [InlineData(DrawMode.One, "DECK 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU3 8c 7h, TABLEAU6 -Kc 5h, TABLEAU7 9c 8h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU3 8c 7h, TABLEAU6 -Kc 5h, TABLEAU7 9c 8h, FOUNDATION2 As 2s 3s 4s 5s", 0, false)]
     [InlineData(DrawMode.One, "TABLEAU1 Kh, TABLEAU2 -2c Qh", 0, false)]
     [InlineData(DrawMode.Three, "DECK 2d 3d 4c 5d 6d 7d 8d, FOUNDATION4 Ac 2c 3c", 5, true)]
     [InlineData(DrawMode.Three, "DECK 2c 3c 4c 5c 6c 7c 8c", 5, false)]

@@ -15,7 +15,7 @@ using static PlaceModified;
 public sealed class WayOnSearch
 {
     /// <summary>More positions than a way on has ever needed; beyond them the board is taken for a dead end.</summary>
-    public const int MAX_POSITIONS = 20_000;
+    public const int MAX_POSITIONS = 25_000;
 
     private const int PILES = 7;
     private const int SUITS = 4;
@@ -35,7 +35,9 @@ public sealed class WayOnSearch
 
     private readonly List<Node> _nodes = [];
     private readonly HashSet<Position> _seen = [];
+    private readonly HashSet<(Position, int)> _seenAfterTakingBack = [];
     private readonly List<(Position Position, Step Step)> _way = [];
+    private readonly int[] _wayHidden = new int[PILES];
 
     private int _homeCount;
     private bool _canReset;
@@ -44,7 +46,6 @@ public sealed class WayOnSearch
     private int _turned;
     private int _wayStockCount;
     private int _wayTurned;
-    private readonly int[] _wayHidden = new int[PILES];
 
     /// <summary>How many cards lay on the foundations where the kept way begins.</summary>
     public int HomeAtStart { get; private set; }
@@ -105,11 +106,12 @@ public sealed class WayOnSearch
         _way.Clear();
         _nodes.Clear();
         _seen.Clear();
+        _seenAfterTakingBack.Clear();
         HomeAtStart = _home.Sum();
         (_wayStockCount, _wayTurned) = (_stockCount, _turned);
         _hidden.CopyTo(_wayHidden, 0);
 
-        _nodes.Add(new Node(Encode(sorted: false, reset: false), -1, default));
+        _nodes.Add(new Node(Encode(sorted: false, reset: false), -1, default, NO_PILE));
         _seen.Add(Encode(sorted: true, reset: false));
         try
         {
@@ -130,6 +132,7 @@ public sealed class WayOnSearch
             LastPositions = _nodes.Count;
             _nodes.Clear();
             _seen.Clear();
+            _seenAfterTakingBack.Clear();
         }
     }
 
@@ -193,30 +196,35 @@ public sealed class WayOnSearch
         return beyondTop >= 0 && (beyondTop % DeckPlaceDraw3Modified.DECK_COUNT == 0 || index == count - 1);
     }
 
-    /// <summary>Looks at every move from one position; the step that makes progress, if any.</summary>
+    /// <summary>
+    /// Looks at every move from one position; the step that makes progress, if any. Right after a card is taken
+    /// back from a foundation, only moves that make use of it are looked at, besides taking back more: any other
+    /// move could as well have been made before, so the ways that the search skips are found in another order.
+    /// </summary>
     private Step? Expand(int index)
     {
-        Decode(_nodes[index].Position);
-        if (!_isReset && _canReset)
-            Consider(index, Step.Reset);
+        var (position, onto) = (_nodes[index].Position, _nodes[index].Onto);
+        Decode(position);
+        if (onto == NO_PILE && !_isReset && _canReset)
+            Consider(index, Step.Reset, NO_PILE);
 
-        return StockProgress() ?? PileMoves(index) ?? FoundationMoves(index);
+        return StockProgress(onto) ?? PileMoves(index, onto) ?? FoundationMoves(index);
     }
 
-    private Step? StockProgress()
+    private Step? StockProgress(int onto)
     {
         foreach (var card in _isReset ? _reachableAfterReset : _reachable)
         {
-            if (IsWantedHome(card))
+            if (onto == NO_PILE && IsWantedHome(card))
                 return new Step(card, (int)PlacesIds.DECK, _foundationOfSuit[card / KINDS_AMOUNT]);
-            if (PileFor(card, NO_PILE) is var target and not NO_PILE)
+            if ((onto == NO_PILE ? PileFor(card) : Fits(card, onto) ? onto : NO_PILE) is var target and not NO_PILE)
                 return new Step(card, (int)PlacesIds.DECK, (int)PlacesIds.TABLEAU1 + target);
         }
 
         return null;
     }
 
-    private Step? PileMoves(int index)
+    private Step? PileMoves(int index, int onto)
     {
         for (var pile = 0; pile < PILES; pile++)
         {
@@ -225,7 +233,7 @@ public sealed class WayOnSearch
             {
                 var card = _runs[pile][depth];
                 var uncovers = depth == 0 && _hidden[pile] > 0;
-                if (depth == length - 1 && IsWantedHome(card))
+                if (onto == NO_PILE && depth == length - 1 && IsWantedHome(card))
                 {
                     var step = new Step(card, (int)PlacesIds.TABLEAU1 + pile, _foundationOfSuit[card / KINDS_AMOUNT]);
                     if (uncovers || _homeCount + 1 > HomeAtStart)
@@ -233,10 +241,13 @@ public sealed class WayOnSearch
                     ConsiderHome(index, step, pile, card);
                 }
 
+                // What was taken back is used by a card laid on it, or by moving the run that it ends.
+                var usesTaken = onto == NO_PILE || (pile == onto && depth < length - 1);
                 for (var target = 0; target < PILES; target++)
                 {
                     // A king that already lies at the bottom gains nothing on another empty pile.
-                    if (target == pile || !Fits(card, target) || (depth == 0 && !uncovers && _lengths[target] == 0))
+                    if (target == pile || !(usesTaken || target == onto) || !Fits(card, target)
+                        || (depth == 0 && !uncovers && _lengths[target] == 0))
                         continue;
 
                     var step = new Step(card, (int)PlacesIds.TABLEAU1 + pile, (int)PlacesIds.TABLEAU1 + target);
@@ -267,7 +278,7 @@ public sealed class WayOnSearch
                 _home[suit]--;
                 _runs[target][_lengths[target]++] = card;
                 Recode(target);
-                Consider(index, new Step(card, _foundationOfSuit[suit], (int)PlacesIds.TABLEAU1 + target));
+                Consider(index, new Step(card, _foundationOfSuit[suit], (int)PlacesIds.TABLEAU1 + target), target);
                 _lengths[target]--;
                 _home[suit]++;
                 _codes[target] = code;
@@ -283,7 +294,7 @@ public sealed class WayOnSearch
         _lengths[pile]--;
         _home[card / KINDS_AMOUNT]++;
         Recode(pile);
-        Consider(index, step);
+        Consider(index, step, NO_PILE);
         _lengths[pile]++;
         _home[card / KINDS_AMOUNT]--;
         _codes[pile] = code;
@@ -297,18 +308,26 @@ public sealed class WayOnSearch
         _lengths[pile] = depth;
         Recode(pile);
         Recode(target);
-        Consider(index, step);
+        Consider(index, step, NO_PILE);
         _lengths[pile] += moved;
         _lengths[target] -= moved;
         (_codes[pile], _codes[target]) = (pileCode, targetCode);
     }
 
     /// <summary>Adds the position that the step leads to, unless it was seen; the caller has made the step.</summary>
-    private void Consider(int parent, Step step)
+    /// <summary>
+    /// Adds the position that the step leads to, unless it was seen; the caller has made the step. Onto names the
+    /// pile whose top card must be covered next; a position seen without that need is not looked at with it.
+    /// </summary>
+    private void Consider(int parent, Step step, int onto)
     {
         var reset = _isReset || step.IsReset;
-        if (_seen.Add(Encode(sorted: true, reset)))
-            _nodes.Add(new Node(Encode(sorted: false, reset), parent, step));
+        var key = Encode(sorted: true, reset);
+        var isNew = onto == NO_PILE
+            ? _seen.Add(key)
+            : !_seen.Contains(key) && _seenAfterTakingBack.Add((key, _runs[onto][_lengths[onto] - 1]));
+        if (isNew)
+            _nodes.Add(new Node(Encode(sorted: false, reset), parent, step, onto));
     }
 
     private void KeepWay(int last, Step goal)
@@ -327,11 +346,11 @@ public sealed class WayOnSearch
             ? _hidden[pile] == 0 && ValueToKind(card) == CardKinds.KING
             : IsLowerKind(card, _runs[pile][_lengths[pile] - 1]) && DifferentColors(card, _runs[pile][_lengths[pile] - 1]);
 
-    private int PileFor(int card, int except)
+    private int PileFor(int card)
     {
         for (var pile = 0; pile < PILES; pile++)
         {
-            if (pile != except && Fits(card, pile))
+            if (Fits(card, pile))
                 return pile;
         }
 
@@ -429,5 +448,5 @@ public sealed class WayOnSearch
         public int Home(int suit) => (int)((Rest >> (2 * CODE_BITS + (4 * suit))) & 0xF);
     }
 
-    private readonly record struct Node(Position Position, int Parent, Step Step);
+    private readonly record struct Node(Position Position, int Parent, Step Step, int Onto);
 }
