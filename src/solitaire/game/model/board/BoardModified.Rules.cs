@@ -66,7 +66,7 @@ public partial class BoardModified
     /// <summary>
     /// Finds the next useful move: a whole run, else a stock card, else the top card of a pile. Where none gains
     /// at once, the first move of the shortest way that does; on such a way, its next move, unless the useful one
-    /// gains more than the whole way would.
+    /// already gets further than the board stood where the way began.
     /// </summary>
     public virtual bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
     {
