@@ -36,9 +36,9 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>A player at a board whose columns are written like "(2C 3C) KH QS", hidden cards in brackets.</summary>
-    /// <remarks>All other cards are in the stock.</remarks>
-    public static Player AtBoard(string[] columns, int mode = GameModes.QUICK_DRAW1) =>
-        new Player(() => SaveBoard(columns, mode)).SitDown();
+    /// <remarks>Foundations are written like "AS 2S", each goes to its suit's place; all other cards are in the stock.</remarks>
+    public static Player AtBoard(string[] columns, int mode = GameModes.QUICK_DRAW1, string[]? foundations = null) =>
+        new Player(() => SaveBoard(columns, mode, foundations)).SitDown();
 
     /// <summary>A player whose only move, the ace of clubs, leads to a dead end.</summary>
     public static Player BeforeDeadEnd() => AtBoard(DeadEnd());
@@ -80,9 +80,13 @@ public sealed partial class Player : IDisposable
         return [.. hidden.Chunk(8).Prepend(["7H"]).Zip(shown, (pile, top) => $"({string.Join(' ', pile)}) {top}")];
     }
 
-    private static void SaveBoard(string[] columns, int mode)
+    private static void SaveBoard(string[] columns, int mode, string[]? foundations = null)
     {
-        var piles = columns.Select((column, index) => new TableupInfo(index + 1) { Cards = Parse(column) }).ToList();
+        List<PlaceInfo> piles =
+        [
+            .. columns.Select((column, index) => new TableupInfo(index + 1) { Cards = Parse(column) }),
+            .. (foundations ?? []).Select(Foundation).Select(cards => new FoundationInfo(FoundationOf(cards[0])) { Cards = cards }),
+        ];
         var dealt = piles.SelectMany(pile => pile.Cards!).Select(card => card.CardValue);
         int[] rest = [.. Enumerable.Range(0, BoardModified.CARDS_COUNT).Except(dealt)];
         var stock = new DeckInfo((int)PlaceModified.PlacesIds.DECK)
@@ -101,5 +105,12 @@ public sealed partial class Player : IDisposable
         static IEnumerable<CardInfo> Pile(string names, bool facingUp) => names
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(name => new CardInfo(Cards.Value(name), facingUp));
+
+        static CardInfo[] Foundation(string names) => [.. Pile(names, facingUp: true)];
+
+        // The foundations hold diamonds, spades, hearts and clubs, in the order of their places.
+        static int FoundationOf(CardInfo card) => (int)PlaceModified.PlacesIds.FOUNDATION1
+            + Array.IndexOf([CardModified.CardSuits.DIAMOND, CardModified.CardSuits.SPADE, CardModified.CardSuits.HEART,
+                CardModified.CardSuits.CLUB], CardModified.ValueToSuit(card.CardValue));
     }
 }

@@ -24,9 +24,16 @@ public static class Solver
         ?? throw new ArgumentException($"No winning line was found for seed {seed}.", nameof(seed));
 
     /// <summary>Every card move of the first game that runs into a dead end, or null when all are won.</summary>
-    public static IReadOnlyList<LineMove>? LosingLine(int seed, DrawMode mode) => FirstLine(seed, mode, isWon: false);
+    public static IReadOnlyList<LineMove>? LosingLine(int seed, DrawMode mode) => LosingLines(seed, mode).FirstOrDefault();
 
-    private static List<LineMove>? FirstLine(int seed, DrawMode mode, bool isWon)
+    /// <summary>The card moves of each game that gets stuck, in the order they are played.</summary>
+    /// <remarks>The player gives up where no single move gains, so the game may yet see a way on from there.</remarks>
+    public static IEnumerable<IReadOnlyList<LineMove>> LosingLines(int seed, DrawMode mode) => Lines(seed, mode, isWon: false);
+
+    private static IReadOnlyList<LineMove>? FirstLine(int seed, DrawMode mode, bool isWon) =>
+        Lines(seed, mode, isWon).FirstOrDefault();
+
+    private static IEnumerable<IReadOnlyList<LineMove>> Lines(int seed, DrawMode mode, bool isWon)
     {
         var player = new Player(new Table(seed, mode), seed);
         for (int game = 0; game < GamesPerSeed; game++)
@@ -35,10 +42,8 @@ public static class Solver
             if (player.PlayGame(moves) != isWon) continue;
 
             player.PlayOut(moves);
-            return moves.ConvertAll(Translate);
+            yield return moves.ConvertAll(Translate);
         }
-
-        return null;
     }
 
     private static LineMove Translate(Move move)

@@ -135,6 +135,19 @@ public sealed class DragJourneys
         Assert.Empty(GlowingCards);
     }
 
+    [Fact]
+    public void A_hint_may_take_a_card_back_from_a_foundation()
+    {
+        string[] hidden = [.. Enumerable.Range(0, BoardModified.CARDS_COUNT).Select(Cards.Name)
+            .Except(["7H", "9D", "AS", "2S", "3S", "4S", "5S", "6S", "7S", "8S"])];
+        using var player = AtBoard(
+            [$"({string.Join(' ', hidden[..21])}) 7H", $"({string.Join(' ', hidden[21..])}) 9D"],
+            foundations: ["AS 2S 3S 4S 5S 6S 7S 8S"]);
+
+        player.AskForHint();
+        Assert.Equal(["8S", "9D"], GlowingCards);
+    }
+
     [Theory]
     [InlineData(GameModes.QUICK_DRAW1)]
     [InlineData(GameModes.QUICK_DRAW3)]

@@ -1,4 +1,5 @@
 using Solitaire.Journeys.PreviousGeneration;
+using Solitaire.Seeds;
 using Xunit.Abstractions;
 
 namespace Solitaire.Journeys.RandomPlay;
@@ -18,11 +19,31 @@ public sealed class RandomPlayJourneys(ITestOutputHelper output)
     {
         using var app = Begin(seed);
         var player = new RandomPlayer(app, seed % 6 == 0 ? new PreviousTable() : new LiveTable(app), seed);
+        List<string> falseEnds = [];
+        var deadEnds = 0;
 
-        player.Play(actions: LongRun.IsOn ? 5_000 : 1_000);
+        // Every dead end that the live game declares is held up to a look at every sequence of moves.
+        void Judge()
+        {
+            deadEnds++;
+            if (Scenes.Find<BoardVisuals>()?.gs.board is { } board && Lookahead.CanGetAnywhere(board) == true)
+                falseEnds.Add(board.LogBoard());
+        }
+
+        BoardModified.OnGameFailed += Judge;
+        try
+        {
+            player.Play(actions: LongRun.IsOn ? 5_000 : 1_000);
+        }
+        finally
+        {
+            BoardModified.OnGameFailed -= Judge;
+        }
 
         foreach (var (what, times) in player.Tally)
             output.WriteLine($"{times,6} {what}");
+        output.WriteLine($"{deadEnds,6} dead ends, each confirmed by trying every sequence of moves");
+        Assert.Empty(falseEnds);
     }
 
     private static TestApp Begin(int seed) => (seed % 12) switch

@@ -1,6 +1,7 @@
 using QuayEXT.GenericGDPR;
 using Solitaire.Seeds;
 using Ziduridi;
+using static PlaceModified;
 using static Solitaire.Journeys.Player;
 
 namespace Solitaire.Journeys;
@@ -62,7 +63,16 @@ public sealed class NewcomerJourneys
         player.SitDown();
         var seed = Game.Seed;
 
-        player.Play(Solver.LosingLine(seed, DrawMode.One)!);
+        // The solver gives up where no single move gains. From where its first two lost games stop, the game
+        // still sees a way on, and the hints lead to a game that can be completed; from where the third stops, they
+        // lead into a dead end.
+        player.Play(Solver.LosingLines(seed, DrawMode.One).ElementAt(2));
+        for (var hints = 0; hints < 100 && Game.IsPlaying && Model.GetAvailableMove(out var move); hints++)
+        {
+            var hinted = Assert.IsType<MoveBetweenPlaces>(move);
+            player.Play([new LineMove(hinted.Card, (PlacesIds)hinted.FromPlace, (PlacesIds)hinted.ToPlace)]);
+        }
+
         player.Await<UIFailedPopup>();
         player.Press("ui.replayDeal");
         player.SitDown().Win();

@@ -3,7 +3,7 @@ namespace Solitaire.Seeds;
 /// <summary>Plays like a sensible, slightly erratic person: by rules of thumb, without undo or peeking.</summary>
 /// <remarks>
 /// It considers only moves that the game calls useful, so it never plays on from a position that the game
-/// calls a dead end, and it is stuck exactly when the game would be lost.
+/// calls a dead end. It gives up where no single move gains, though the game may still see a longer way on.
 /// </remarks>
 internal sealed class Player(Table table, int seed)
 {

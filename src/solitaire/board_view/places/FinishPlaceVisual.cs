@@ -15,6 +15,15 @@ public sealed class FinishPlaceVisual : PlaceVisual
 
     public override void Highlight() => Cards.LastOrDefault()?.Highlight();
 
+    /// <summary>Lights the top card, which a hint may take back to the tableau.</summary>
+    public override void HighlightCard(int card)
+    {
+        if (Cards.LastOrDefault() is { } top && top.CardValue == card)
+            top.Highlight();
+        else
+            Log.Warning(NO_SUCH_CARD);
+    }
+
     protected override Vector3 GetPositionFor(int index) =>
         Owner.Position + Vector3.Transform(new Vector3(0, 0, -FORWARD_SPACING * (index + 1)), Owner.Rotation);
 }

@@ -81,19 +81,98 @@ public class RulesTests
         Assert.Equal(reachable, Enumerable.Range(0, 10).Where(rig.Board.TryPullCard));
     }
 
-    [Fact]
-    public void Draw_three_is_lost_only_when_starting_the_stock_over_would_change_nothing()
+    [Theory]
+    [InlineData("DECK 2d 3d 4c 5d 6d 7d 8d, FOUNDATION4 Ac 2c 3c", 5, true)]
+    [InlineData("DECK 2c 3c 4c 5c 6c 7c 8c", 5, false)]
+    [InlineData("DECK 2c 3c 4c 5c 6c 7c 8c", 3, false)]
+    public void Draw_three_starts_the_stock_over_only_where_that_brings_a_card_within_reach(
+        string layout, int turned, bool startsOver)
     {
-        using var rig = new BoardRig(DrawMode.Three).Arrange("DECK 2c 3c 4c 5c 6c 7c 8c");
+        using var rig = new BoardRig(DrawMode.Three).Arrange(layout);
 
-        rig.Board.TryUpdateDeck(5);
-        Assert.True(rig.Board.GetAvailableMove(out var move));
-        Assert.IsType<ShuffleDeckDraw3>(move);
-        Assert.Empty(rig.Outcomes);
+        rig.Board.TryUpdateDeck(turned);
 
-        rig.Board.TryMakeAvailableMove();
-        rig.Board.TryUpdateDeck(3);
-        Assert.Equal(["failed"], rig.Outcomes);
+        Assert.Equal(startsOver, rig.Board.GetAvailableMove(out var move));
+        Assert.Equal(startsOver ? [] : ["failed"], rig.Outcomes);
+        if (startsOver)
+        {
+            Assert.IsType<ShuffleDeckDraw3>(move);
+            rig.Board.TryMakeAvailableMove();
+            Assert.True(rig.Board.TryMakeAvailableMove());
+            Assert.Equal(4, rig.Board.GetPlace(FOUNDATION4)!.CardsCount);
+        }
+    }
+
+    // Foundations as the issue found them: clubs to the seven, hearts and spades to the eight, diamonds to the five.
+    private const string DEEP_FOUNDATIONS = "FOUNDATION4 Ac 2c 3c 4c 5c 6c 7c, FOUNDATION3 Ah 2h 3h 4h 5h 6h 7h 8h, "
+        + "FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s, FOUNDATION1 Ad 2d 3d 4d 5d";
+
+    [Theory]
+    [InlineData(DrawMode.One, "TABLEAU1 9c, TABLEAU7 -Kh 9s 8d, " + DEEP_FOUNDATIONS, "8d", TABLEAU1)]
+    [InlineData(DrawMode.One, "TABLEAU1 9c, TABLEAU7 -Kh 9s 8d 7c, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8d", TABLEAU1)]
+    [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8s", TABLEAU2)]
+    [InlineData(DrawMode.One, "DECK 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8s", TABLEAU2)]
+    [InlineData(DrawMode.One, "TABLEAU3 8c 7h, TABLEAU6 -Kc 5h, TABLEAU7 9c 8h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s", "7s", TABLEAU7)]
+    [InlineData(DrawMode.Three, "DECK 7h 2d 3d 4d 5d 6d 2c, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", "8s", TABLEAU2)]
+    public void Where_no_single_move_gains_the_search_begins_the_shortest_way_that_does(
+        DrawMode mode, string layout, string card, PlaceModified.PlacesIds target)
+    {
+        using var rig = new BoardRig(mode).Arrange(layout);
+        if (mode == DrawMode.Three)
+            rig.Board.TryUpdateDeck(1);
+
+        Assert.True(rig.Board.GetAvailableMove(out var found));
+        var move = Assert.IsType<MoveBetweenPlaces>(found);
+        Assert.Equal((Card(card), (int)target), (move.Card, move.ToPlace));
+    }
+
+    [Theory]
+    [InlineData("TABLEAU1 9c, TABLEAU7 -Kh 9s 8d, " + DEEP_FOUNDATIONS, 2, "9s")]
+    [InlineData("TABLEAU1 -Kd 6d 5c 4d, TABLEAU2 6h, TABLEAU4 6c, FOUNDATION2 As 2s 3s 4s 5s, "
+        + "FOUNDATION4 Ac 2c 3c 4c, FOUNDATION1 Ad 2d", 4, "6c")]
+    public void Following_the_search_gets_on_and_never_turns_back(string layout, int moves, string last)
+    {
+        using var rig = new BoardRig().Arrange(layout);
+        var home = rig.Board.GetPlaces<FinishPlaceModified>().Sum(place => place.CardsCount);
+
+        for (var move = 0; move < moves; move++)
+        {
+            Assert.Empty(rig.Outcomes);
+            Assert.True(rig.Board.TryMakeAvailableMove(), $"no move {move + 1}");
+        }
+
+        Assert.Equal(home + 1, rig.Board.GetPlaces<FinishPlaceModified>().Sum(place => place.CardsCount));
+        Assert.Equal(PlaceModified.PlacesTypes.FOUNDATION, rig.Board.GetPlace(rig.Board.GetCardPlace(Card(last)))!.Type);
+    }
+
+    [Theory]
+    [InlineData(DrawMode.One, "TABLEAU1 9c, TABLEAU7 -Kh 9s 8d, " + DEEP_FOUNDATIONS, 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU1 9c, TABLEAU7 -Kh 9s 8d", 0, false)]
+    [InlineData(DrawMode.One, "TABLEAU1 9c, TABLEAU7 -Kh 9s 8d 7c, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU1 -Kc 7h, TABLEAU2 9h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s", 0, false)]
+    [InlineData(DrawMode.One, "DECK 7h, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU3 8c 7h, TABLEAU6 -Kc 5h, TABLEAU7 9c 8h, FOUNDATION2 As 2s 3s 4s 5s 6s 7s", 0, true)]
+    [InlineData(DrawMode.One, "TABLEAU3 8c 7h, TABLEAU6 -Kc 5h, TABLEAU7 9c 8h, FOUNDATION2 As 2s 3s 4s 5s", 0, false)]
+    [InlineData(DrawMode.One, "TABLEAU1 Kh, TABLEAU2 -2c Qh", 0, false)]
+    [InlineData(DrawMode.Three, "DECK 2d 3d 4c 5d 6d 7d 8d, FOUNDATION4 Ac 2c 3c", 5, true)]
+    [InlineData(DrawMode.Three, "DECK 2c 3c 4c 5c 6c 7c 8c", 5, false)]
+    [InlineData(DrawMode.Three, "DECK 2d 3d 4d 8h 6d 7d 5d, TABLEAU1 9c, TABLEAU7 -Kh 9s 8d", 5, false)]
+    [InlineData(DrawMode.Three, "DECK 7h 2d 3d 4d 5d 6d 2c, TABLEAU2 9d, FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s", 1, true)]
+    public void A_dead_end_is_declared_only_where_no_sequence_of_moves_gets_anywhere(
+        DrawMode mode, string layout, int turned, bool getsOn)
+    {
+        using var rig = new BoardRig(mode).Arrange(layout);
+        if (turned > 0)
+            rig.Board.TryUpdateDeck(turned);
+
+        Assert.Equal(getsOn, Lookahead.CanGetAnywhere(rig.Board));
+        Assert.Equal(getsOn, rig.Board.CheckIfThereIsAvabileMove());
+
+        // Turning the stock is a move, after which the board is judged.
+        if (turned > 0)
+            Assert.Equal(getsOn ? [] : ["failed"], rig.Outcomes);
     }
 
     [Theory]

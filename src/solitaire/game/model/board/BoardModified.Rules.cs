@@ -63,20 +63,21 @@ public partial class BoardModified
         return target is not null;
     }
 
-    /// <summary>Finds the next useful move: a whole run, else a stock card, else the top card of a pile.</summary>
+    /// <summary>
+    /// Finds the next useful move: a whole run, else a stock card, else the top card of a pile. Where none gains
+    /// at once, the first move of the shortest way that does; on such a way, its next move, unless the useful one
+    /// already gets further than the board stood where the way began.
+    /// </summary>
     public virtual bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
     {
-        foreach (var card in CardsWorthMoving())
-        {
-            if (!GetPossiblePlace(card.CardValue, out var placeId))
-                continue;
-
-            move = MoveOf(card.CardValue, placeId);
+        var planned = _wayOn.HasWay && _wayOn.Read(this) && _wayOn.TryFollow(out var step) && Allows(step)
+            ? MoveOf(step)
+            : null;
+        if (FindUsefulMove(out move) && (planned is null || GainsOnWay(move)))
             return true;
-        }
 
-        move = null;
-        return false;
+        move = planned ?? (_wayOn.Read(this) && _wayOn.TryFind(out var first) ? MoveOf(first) : null);
+        return move is not null;
     }
 
     public bool TryMakeAvailableMove()
@@ -108,6 +109,42 @@ public partial class BoardModified
         if (gameSettings.IsPlaying && !CheckIfThereIsAvabileMove())
             OnGameFailed?.Invoke();
     }
+
+    private bool FindUsefulMove([NotNullWhen(true)] out MoveModified? move)
+    {
+        foreach (var card in CardsWorthMoving())
+        {
+            if (!GetPossiblePlace(card.CardValue, out var placeId))
+                continue;
+
+            move = MoveOf(card.CardValue, placeId);
+            return true;
+        }
+
+        move = null;
+        return false;
+    }
+
+    /// <summary>Whether a useful move gets further than the way on that the board stands on.</summary>
+    private bool GainsOnWay(MoveModified move)
+    {
+        if (move is not MoveBetweenPlaces { FromPlace: var from, ToPlace: var to, Card: var card })
+            return false;
+
+        var source = _places[(PlacesIds)from];
+        var index = GetCard(card).PlaceIndex;
+        var home = GetPlaces<FinishPlaceModified>().Sum(place => place.CardsCount);
+        return source.Type == PlacesTypes.DECK
+            || (source.Type == PlacesTypes.TABLEAU && index > 0 && !source.GetCardAt(index - 1).FacingUp)
+            || (_places[(PlacesIds)to].Type == PlacesTypes.FOUNDATION && home + 1 > _wayOn.HomeAtStart);
+    }
+
+    private bool Allows(WayOnSearch.Step step) => step.IsReset
+        ? GetPlace(PlacesIds.DECK) is DeckPlaceDraw3Modified { CanBeShuffled: true }
+        : GetCardPlace(step.Card) == step.From && CheckIfCanPutCard(step.Card, (PlacesIds)step.To);
+
+    private MoveModified MoveOf(WayOnSearch.Step step) =>
+        step.IsReset ? new ShuffleDeckDraw3() : new MoveBetweenPlaces(step.Card, step.From, step.To);
 
     private IEnumerable<CardInfo> CardsWorthMoving()
     {

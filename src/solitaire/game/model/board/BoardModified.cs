@@ -11,6 +11,9 @@ public partial class BoardModified : Component, ISaveableBetweenSessions
     private CardsCollection _collection = new();
     protected IPlacesFactory? _factory;
 
+    /// <summary>Looks for a way on where no single move gains, and keeps the one it found.</summary>
+    private readonly WayOnSearch _wayOn = new();
+
     /// <summary>A move or an undo failed half-way, so the board is no longer worth saving.</summary>
     private bool _depreciated;
 
@@ -42,6 +45,7 @@ public partial class BoardModified : Component, ISaveableBetweenSessions
     /// <summary>Restores the game in progress, or else deals the game record's seed.</summary>
     public void Prepare()
     {
+        _wayOn.Forget();
         CreateCards();
         CreateBoard();
         IsResumed = false;

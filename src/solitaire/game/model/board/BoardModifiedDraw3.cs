@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using static PlaceModified;
 
 /// <summary>The draw-three board, where turning and resetting the stock are moves of the model.</summary>
@@ -15,13 +14,6 @@ public class BoardModifiedDraw3 : BoardModified
     public override int TurnedCards => Stock.TurnedCount;
 
     public override bool RestoreTurnedCards(int count) => Stock.RestoreTurnedCount(count);
-
-    public override bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
-    {
-        if (!base.GetAvailableMove(out move) && Stock.CanBeShuffled)
-            move = new ShuffleDeckDraw3();
-        return move is not null;
-    }
 
     public override bool CheckIfGameCanBeCompleted() => Stock.CardsCount <= 1 && base.CheckIfGameCanBeCompleted();
 
