@@ -74,9 +74,9 @@ internal static class SpritePainter
 
     /// <summary>
     /// The sharp copy that a card which grows or shrinks was last drawn from at rest, while it is kept and near enough
-    /// in size: a card that is picked up or that shrinks onto a pile. For the few frames that a card changes size, the
-    /// nearest pixels of a copy a little larger or smaller look as good as filtered ones, and cost a fifth as much in
-    /// software; once its size holds, it is copied sharp again.
+    /// in size: a card that is picked up or that shrinks onto a pile. For the few frames that a card changes size, in
+    /// motion, the nearest pixels of a copy a little larger or smaller look much as filtered ones do, and cost a fifth
+    /// to a tenth as much a pixel in software; once its size holds, it is copied sharp again.
     /// </summary>
     /// <remarks>
     /// A card is what paints its area opaque but for rounded corners: its straight edges show no steps. A translucent
