@@ -70,7 +70,8 @@ internal static class Renderer
             var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
             matches[i] = NearestOfSize(kind, center, size);
             var hasJustResized = kind is null ? AnyOtherSizeJustResizedOver(previous, center, size) : matches[i] is null;
-            selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha);
+            selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha,
+                IsSmallAtFirst: kind is null && SpritePainter.IsSmall(command));
             if (!drawn.TryGetValue(command.What, out var alike))
                 drawn[command.What] = alike = [];
             alike.Add(selves[i]);
@@ -85,7 +86,12 @@ internal static class Renderer
                     || AnyJustResizedOver(drawn[commands[i].What], self.Center));
             var kind = previous?.GetValueOrDefault(commands[i].What);
             var isFading = self.Alpha < byte.MaxValue && kind is not null && !AnyOfAlpha(kind, self.Alpha);
-            marked[i] = commands[i] with { IsResizing = isResizing, IsFading = isFading };
+            marked[i] = commands[i] with
+            {
+                IsResizing = isResizing,
+                IsFading = isFading,
+                IsSmallAtFirst = self.IsSmallAtFirst,
+            };
         }
 
         (_drawnBefore, _drawnLast) = (previous, drawn);
@@ -177,7 +183,8 @@ internal static class Renderer
     }
 
     /// <summary>Where a thing was drawn and at what size, in eighths of a pixel, and at what alpha.</summary>
-    private readonly record struct Drawn(Vector2 Center, Vector2 Size, bool HasJustResized, byte Alpha)
+    private readonly record struct Drawn(
+        Vector2 Center, Vector2 Size, bool HasJustResized, byte Alpha, bool IsSmallAtFirst)
     {
         public bool Covers(Vector2 point) =>
             Math.Abs(point.X - Center.X) * 2 < Size.X && Math.Abs(point.Y - Center.Y) * 2 < Size.Y;

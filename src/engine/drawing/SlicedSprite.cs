@@ -11,8 +11,10 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
         var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
         var pixels = Vector2.Round(size * density);
 
+        // Shown small for the first time, it is drawn in slices rather than assembled (see SpritePainter.IsSmall).
         var isEven = SpritePainter.IsUpright(matrix) && Math.Abs(matrix.ScaleY - density) < 1e-4f;
-        if (isEven && SpritePainter.IsWorthKeeping(pixels) && !command.IsResizing && pixels is { X: >= 1, Y: >= 1 })
+        var isKept = !command.IsResizing && !command.IsSmallAtFirst;
+        if (isEven && SpritePainter.IsWorthKeeping(pixels) && isKept && pixels is { X: >= 1, Y: >= 1 })
         {
             // As a sprite's copy, it has an alpha that holds built in.
             var (color, paint) = SpritePainter.Coloring(command);

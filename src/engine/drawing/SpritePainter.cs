@@ -16,6 +16,9 @@ internal static class SpritePainter
     private const float MostNearScale = 1.45f;
     private const int MostSharpSizes = 1024;
 
+    // A thing first shown smaller than this share of its picture on both sides is drawn straight from the picture.
+    private const float LeastShareKept = 8;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Cubic = new(SKCubicResampler.CatmullRom);
@@ -33,6 +36,12 @@ internal static class SpritePainter
             float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
         var isUpright = IsUpright(matrix);
+        if (command.IsSmallAtFirst)
+        {
+            DrawFromPicture(canvas, sprite, color, SKRect.Create(area.X, area.Y), paint);
+            return;
+        }
+
         if (isUpright && IsWorthKeeping(pixels) && !command.IsResizing)
         {
             if (pixels.X * pixels.Y > Display.Window.Width * Display.Window.Height)
@@ -91,6 +100,36 @@ internal static class SpritePainter
         return across is >= LeastNearScale and <= MostNearScale && down is >= LeastNearScale and <= MostNearScale
             ? ImageCache.Get(tinted, size, Render)
             : null;
+    }
+
+    /// <summary>
+    /// Whether a sprite is drawn at a small share of its picture's size on both sides, or a sliced one at a small share
+    /// of its pixels' size. Shown so for the first time, as what a popup holds is in the first frame that it grows from
+    /// nothing, a copy at that size would most likely not be used again, and one of a large picture takes milliseconds
+    /// to make: the sprite is drawn straight from its picture, and the sliced one in slices. If its size then holds, it
+    /// is copied sharp in the next frame.
+    /// </summary>
+    public static bool IsSmall(in DrawCommand command)
+    {
+        var matrix = command.ToScreen * Display.ToSurface;
+        var density = new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        return command.What switch
+        {
+            Sprite sprite => command.Area.Size * density * LeastShareKept is var pixels
+                && pixels.X < sprite.Cell.Width && pixels.Y < sprite.Cell.Height,
+            SlicedSprite => density.X * LeastShareKept < 1,
+            _ => false,
+        };
+    }
+
+    /// <summary>Draws a sprite's cell in a colour from the picture's own pixels, through the filter.</summary>
+    private static void DrawFromPicture(SKCanvas canvas, Sprite sprite, SKColor color, SKRect bounds, SKPaint paint)
+    {
+        var (cell, source) = (sprite.Cell, sprite.Texture.Image);
+        var region = SKRect.Create(cell.X, source.Height - cell.Max.Y, cell.Width, cell.Height);
+        using var tint = color == SKColors.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        (paint.ColorFilter, paint.IsAntialias) = (tint, !IsUpright(canvas.TotalMatrix));
+        canvas.DrawImage(source, region, bounds, Smooth, paint);
     }
 
     /// <summary>A paint with a tint's alpha; its colour is in the rendition.</summary>

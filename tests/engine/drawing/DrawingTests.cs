@@ -206,6 +206,50 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(held.GetPixel(270, 480), held.GetPixel(270, 100));
     }
 
+    /// <summary>
+    /// What a popup holds shows first at a sliver of its picture's size as the popup grows from nothing: it is drawn
+    /// straight from its picture then, and copied sharp in the next frame if its size holds, in its colour both times.
+    /// </summary>
+    [Fact]
+    public void A_thing_first_shown_small_is_drawn_from_its_picture_and_then_copied_sharp()
+    {
+        // 48 × 39 pixels of a picture of 640 × 520.
+        var mark = _app.Root.AddChild("Mark").Add(new SpriteView
+        {
+            Sprite = Sprite.Load("art/logo/mark"),
+            Size = new Vector2(0.5f, 0.4f),
+            Color = new Color(1, 0.5f, 0.2f),
+        });
+        _app.Step();
+        Assert.True(_app.Host.Picture!.Commands.Single().IsSmallAtFirst);
+        using var first = _app.Paint();
+
+        _app.Step();
+        Assert.False(_app.Host.Picture!.Commands.Single().IsSmallAtFirst);
+        using var sharp = _app.Paint();
+
+        mark.Size = new Vector2(3);
+        _app.Step(2);
+        Assert.DoesNotContain(_app.Host.Picture!.Commands, command => command.IsSmallAtFirst);
+
+        var (firstSum, sharpSum) = (Sum(first), Sum(sharp));
+        Assert.True(sharpSum.Red > 2 * sharpSum.Blue, $"{sharpSum}");
+        Assert.InRange(firstSum.Red, sharpSum.Red * 0.9, sharpSum.Red * 1.1);
+        Assert.InRange(firstSum.Blue, sharpSum.Blue * 0.8, sharpSum.Blue * 1.25);
+
+        static (double Red, double Blue) Sum(SKBitmap bitmap)
+        {
+            var (red, blue) = (0.0, 0.0);
+            for (var y = 440; y < 520; y++)
+            {
+                for (var x = 220; x < 320; x++)
+                    (red, blue) = (red + bitmap.GetPixel(x, y).Red, blue + bitmap.GetPixel(x, y).Blue);
+            }
+
+            return (red, blue);
+        }
+    }
+
     [Fact]
     public void Two_changes_far_apart_leave_the_pixels_between_them_alone()
     {
