@@ -30,7 +30,13 @@ internal static class FrameBenchmark
         app.RunUntil(() => Player.Game.IsGameEnded);
         var isSummaryDue = false;
         Bus.Subscribe<GameplayManager.OnSummary>(_ => isSummaryDue = true);
+        var opening = new SummaryOpening(() => isSummaryDue);
+        app.Stepped += opening.Note;
         Measure("the win animation", () => app.RunUntil(() => isSummaryDue), () => true);
+        app.Stepped -= opening.Note;
+        var openingShare = opening.Time / floorMedian;
+        Report.Row("the summary's opening frame", $"{opening.Time:F1} ms, {openingShare:F2} × floor", "1 ×");
+        Report.Row("images made in it", $"{opening.Made}");
 
         player.Relaunch();
         List<double> saves = [];
@@ -52,8 +58,10 @@ internal static class FrameBenchmark
             play();
             app.Stepped -= Note;
             var median = times.Median();
-            Report.Row($"a frame of {activity}, median", $"{median:F2} ms, {median / floorMedian:F1} × floor", "2 ×");
-            Report.Row($"its 99th percentile of {times.Count} frames", $"{times.Percentile(99):F1} ms", size.SlowestFrame);
+            Report.Row($"a frame of {activity}, median", $"{median:F2} ms, {median / floorMedian:F2} × floor", "2 ×");
+            var slowest = times.Percentile(99);
+            Report.Row($"its 99th percentile of {times.Count} frames",
+                $"{slowest:F1} ms, {slowest / floorMedian:F2} × floor", $"{size.SlowestFrame}, 0.3 ×");
             Report.Row("images made meanwhile", $"{ImageCache.Made - imagesBefore}");
 
             void Note(TimeSpan time)
@@ -61,6 +69,22 @@ internal static class FrameBenchmark
                 if (counts())
                     times.Add(time.TotalMilliseconds);
             }
+        }
+    }
+
+    /// <summary>The frame in which the summary opens over the won game, which paints the whole window.</summary>
+    private sealed class SummaryOpening(Func<bool> isOpen)
+    {
+        private long _madeBefore = ImageCache.Made;
+
+        public double Time { get; private set; }
+        public long Made { get; private set; }
+
+        public void Note(TimeSpan time)
+        {
+            if (isOpen() && Time == 0)
+                (Time, Made) = (time.TotalMilliseconds, ImageCache.Made - _madeBefore);
+            _madeBefore = ImageCache.Made;
         }
     }
 

@@ -7,6 +7,18 @@ public readonly record struct DrawCommand(IPaintable What, Rect Area, Matrix3x2 
     public bool IsResizing { get; init; }
 
     /// <summary>
+    /// Set by the renderer while the thing's alpha changes, as in a fade: it is then drawn at its alpha from an opaque
+    /// copy, rather than from a copy with the alpha built in, which would be made anew in every frame.
+    /// </summary>
+    public bool IsFading { get; init; }
+
+    /// <summary>
+    /// Set by the renderer when the thing shows for the first time, with nothing of its kind in the two pictures before,
+    /// at a small share of its picture's size: as what a popup holds does in the first frame that it grows from nothing.
+    /// </summary>
+    public bool IsSmallAtFirst { get; init; }
+
+    /// <summary>
     /// Set when the command paints its whole area opaque but for rounded corners: how far in from the edges they reach,
     /// in the area's units. What it covers of the commands before it, such as the middle of a card's shadow or most of
     /// the card under it, is left unpainted.

@@ -31,27 +31,33 @@ internal static class Renderer
         if (previous is not null && CollectionsMarshal.AsSpan(Commands).SequenceEqual(previous))
             return;
 
-        (_window, _shown) = (Display.Window, MarkResizing(Commands));
+        (_window, _shown) = (Display.Window, MarkChanges(Commands));
         App.Host.Present(new Picture(_shown, previous is null ? [_window] : ChangedAreas(previous, _shown)));
     }
 
     public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
 
     /// <summary>
-    /// Marks what has changed size since it was last drawn, which a quick rendition then draws. A thing that has just
-    /// stopped growing or shrinking keeps the mark for one more picture if it moves a pixel or more a frame, or if
-    /// another of its kind over it has just changed size, for a sharp copy made at that size would not be used again:
+    /// Marks what has changed size or alpha since it was last drawn, which a quick rendition then draws. A thing that
+    /// has just stopped growing or shrinking keeps the mark for one more picture if it moves a pixel or more a frame, or
+    /// if another of its kind over it has just changed size, for a sharp copy made at that size would not be used again:
     /// a card at the top of its bounce holds its size for a frame, and a card that shrinks onto a pile a frame behind
     /// another takes the size that the other had, as if it held it.
     /// </summary>
     /// <remarks>
+    /// <para>
     /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before
     /// if it was hidden then, as a card in a pile may be for a frame. A thing shown for the first time counts as
     /// resized where a thing of another kind and size had just resized in the previous picture, as a card's face
     /// that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its
     /// own size, as a progress ring filled a little more, keeps the size it had.
+    /// </para>
+    /// <para>
+    /// A translucent thing is marked as fading when nothing of its kind had its alpha in the previous picture, as in
+    /// every frame of a fade but its last. One shown for the first time is not: most keep their alpha, as a shadow does.
+    /// </para>
     /// </remarks>
-    private static DrawCommand[] MarkResizing(List<DrawCommand> commands)
+    private static DrawCommand[] MarkChanges(List<DrawCommand> commands)
     {
         var (before, previous) = (_drawnBefore, _drawnLast);
         Dictionary<IPaintable, List<Drawn>> drawn = [];
@@ -64,7 +70,8 @@ internal static class Renderer
             var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
             matches[i] = NearestOfSize(kind, center, size);
             var hasJustResized = kind is null ? AnyOtherSizeJustResizedOver(previous, center, size) : matches[i] is null;
-            selves[i] = new Drawn(center, size, hasJustResized);
+            selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha,
+                IsSmallAtFirst: kind is null && SpritePainter.IsSmall(command));
             if (!drawn.TryGetValue(command.What, out var alike))
                 drawn[command.What] = alike = [];
             alike.Add(selves[i]);
@@ -77,11 +84,29 @@ internal static class Renderer
             var isResizing = self.HasJustResized || matches[i] is { HasJustResized: true } was
                 && (Vector2.Distance(was.Center, self.Center) >= LeastMove
                     || AnyJustResizedOver(drawn[commands[i].What], self.Center));
-            marked[i] = commands[i] with { IsResizing = isResizing };
+            var kind = previous?.GetValueOrDefault(commands[i].What);
+            var isFading = self.Alpha < byte.MaxValue && kind is not null && !AnyOfAlpha(kind, self.Alpha);
+            marked[i] = commands[i] with
+            {
+                IsResizing = isResizing,
+                IsFading = isFading,
+                IsSmallAtFirst = self.IsSmallAtFirst,
+            };
         }
 
         (_drawnBefore, _drawnLast) = (previous, drawn);
         return marked;
+    }
+
+    private static bool AnyOfAlpha(List<Drawn> alike, byte alpha)
+    {
+        foreach (var other in alike)
+        {
+            if (other.Alpha == alpha)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool AnyJustResizedOver(List<Drawn> alike, Vector2 point)
@@ -157,8 +182,9 @@ internal static class Renderer
         return areas;
     }
 
-    /// <summary>Where a thing was drawn and at what size, in eighths of a pixel.</summary>
-    private readonly record struct Drawn(Vector2 Center, Vector2 Size, bool HasJustResized)
+    /// <summary>Where a thing was drawn and at what size, in eighths of a pixel, and at what alpha.</summary>
+    private readonly record struct Drawn(
+        Vector2 Center, Vector2 Size, bool HasJustResized, byte Alpha, bool IsSmallAtFirst)
     {
         public bool Covers(Vector2 point) =>
             Math.Abs(point.X - Center.X) * 2 < Size.X && Math.Abs(point.Y - Center.Y) * 2 < Size.Y;

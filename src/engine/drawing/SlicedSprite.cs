@@ -7,28 +7,35 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
 {
     public void Paint(SKCanvas canvas, in DrawCommand command)
     {
-        using var paint = SpritePainter.FadingPaint(command.Tint);
         var (matrix, size) = (canvas.TotalMatrix, command.Area.Size);
         var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
         var pixels = Vector2.Round(size * density);
 
+        // Shown small for the first time, it is drawn in slices rather than assembled (see SpritePainter.IsSmall).
         var isEven = SpritePainter.IsUpright(matrix) && Math.Abs(matrix.ScaleY - density) < 1e-4f;
-        if (isEven && SpritePainter.IsWorthKeeping(pixels) && !command.IsResizing && pixels is { X: >= 1, Y: >= 1 })
+        var isKept = !command.IsResizing && !command.IsSmallAtFirst;
+        if (isEven && SpritePainter.IsWorthKeeping(pixels) && isKept && pixels is { X: >= 1, Y: >= 1 })
         {
-            var key = new Rendition(this, density, command.Tint.WithAlpha(1));
+            // As a sprite's copy, it has an alpha that holds built in.
+            var (color, paint) = SpritePainter.Coloring(command);
+            using var _ = paint;
+            var key = new Rendition(this, density, color);
             SpritePainter.CopyToOrigin(canvas, ImageCache.Get(key, new((int)pixels.X, (int)pixels.Y), Assemble), paint);
             return;
         }
 
         var detail = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(density, 1 / 8f, 1))));
-        DrawSlices(canvas, size, scale: 1, detail, command.Tint, paint);
+        using var fading = SpritePainter.FadingPaint(command.Tint);
+        DrawSlices(canvas, size, scale: 1, detail, command.Tint, fading);
     }
 
     private static SKImage Assemble(Rendition rendition, SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        var (sliced, density, tint) = rendition;
-        sliced.DrawSlices(surface.Canvas, new Vector2(size.Width, size.Height), density, density, tint, paint: null);
+        var (sliced, density, color) = rendition;
+        var tint = new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
+        using var paint = color.Alpha < byte.MaxValue ? SpritePainter.FadingPaint(tint) : null;
+        sliced.DrawSlices(surface.Canvas, new Vector2(size.Width, size.Height), density, density, tint, paint);
         return surface.Snapshot();
     }
 
@@ -51,5 +58,5 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
         }
     }
 
-    private sealed record Rendition(SlicedSprite Sliced, float Density, Color Tint);
+    private sealed record Rendition(SlicedSprite Sliced, float Density, SKColor Color);
 }

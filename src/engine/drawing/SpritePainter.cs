@@ -11,37 +11,139 @@ internal static class SpritePainter
     private const int MostPixelsToSharpen = 200_000;
     private const int LargePicture = 1_000_000;
 
+    // How much larger or smaller than a thing that changes size its sharp copy may be to draw it from nearest pixels.
+    private const float LeastNearScale = 0.85f;
+    private const float MostNearScale = 1.45f;
+    private const int MostSharpSizes = 1024;
+
+    // A thing first shown smaller than this share of its picture on both sides is drawn straight from the picture.
+    private const float LeastShareKept = 8;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
+    private static readonly SKSamplingOptions Cubic = new(SKCubicResampler.CatmullRom);
+
+    /// <summary>The size of each thing's latest sharp copy.</summary>
+    private static Dictionary<Tinted, SKSizeI> SharpSizes => field ??= [];
 
     public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command)
     {
-        using var paint = FadingPaint(command.Tint);
+        var (color, paint) = Coloring(command);
+        using var _ = paint;
         var matrix = canvas.TotalMatrix;
         var area = command.Area.Size;
         var pixels = area * new Vector2(
             float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
-        if (IsUpright(matrix) && IsWorthKeeping(pixels) && !command.IsResizing)
+        var isUpright = IsUpright(matrix);
+        if (command.IsSmallAtFirst)
+        {
+            DrawFromPicture(canvas, sprite, color, SKRect.Create(area.X, area.Y), paint);
+            return;
+        }
+
+        if (isUpright && IsWorthKeeping(pixels) && !command.IsResizing)
         {
             if (pixels.X * pixels.Y > Display.Window.Width * Display.Window.Height)
-                CopyShownPart(canvas, sprite, pixels, command.Tint, paint);
+                CopyShownPart(canvas, sprite, pixels, color, paint);
             else
-                CopyToOrigin(canvas, Rendition(sprite, pixels, command.Tint), paint);
+                CopyToOrigin(canvas, Sharp(new Tinted(sprite, color), pixels), paint);
+            return;
+        }
+
+        paint.IsAntialias = !isUpright;
+        var bounds = SKRect.Create(area.X, area.Y);
+        var isCard = isUpright && command.OpaqueCorners is not null;
+        if (isCard && SharpCopyNear(new Tinted(sprite, color), pixels) is { } sharp)
+        {
+            canvas.DrawImage(sharp, bounds, Nearest, paint);
             return;
         }
 
         // A short series of sizes serves for all others; the next larger one still has all the detail needed.
         var needed = pixels / sprite.Cell.Size;
         var steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(Math.Max(needed.X, needed.Y), 1 / 64f, 1)));
-        var source = Rendition(sprite, sprite.Cell.Size * MathF.Pow(2, steps / 2), command.Tint);
-        paint.IsAntialias = !IsUpright(matrix);
-        canvas.DrawImage(source, SKRect.Create(area.X, area.Y), command.IsSoft ? Nearest : Smooth, paint);
+        var source = Copy(sprite, sprite.Cell.Size * MathF.Pow(2, steps / 2), color);
+        var isFromLarger = isCard && source.Width >= pixels.X && source.Height >= pixels.Y;
+        canvas.DrawImage(source, bounds, command.IsSoft || isFromLarger ? Nearest : Smooth, paint);
+    }
+
+    /// <summary>The sharp copy at a size, which a thing that then grows or shrinks a little is drawn from.</summary>
+    private static SKImage Sharp(Tinted tinted, Vector2 pixels)
+    {
+        var rounded = Vector2.Max(Vector2.Round(pixels), Vector2.One);
+        var size = new SKSizeI((int)rounded.X, (int)rounded.Y);
+
+        // Sprites come and go with themes: the sizes of those copied long ago go with them.
+        if (SharpSizes.Count >= MostSharpSizes && !SharpSizes.ContainsKey(tinted))
+            SharpSizes.Clear();
+        SharpSizes[tinted] = size;
+        return ImageCache.Get(tinted, size, Render);
+    }
+
+    /// <summary>
+    /// The sharp copy that a card which grows or shrinks was last drawn from at rest, while it is kept and near enough
+    /// in size: a card that is picked up or that shrinks onto a pile. For the few frames that a card changes size, in
+    /// motion, the nearest pixels of a copy a little larger or smaller look much as filtered ones do, and cost a fifth
+    /// to a tenth as much a pixel in software; once its size holds, it is copied sharp again.
+    /// </summary>
+    /// <remarks>
+    /// A card is what paints its area opaque but for rounded corners: its straight edges show no steps. A translucent
+    /// thing stays filtered while it changes size, as an icon that pulses, whose outline would show them.
+    /// </remarks>
+    private static SKImage? SharpCopyNear(Tinted tinted, Vector2 pixels)
+    {
+        if (!SharpSizes.TryGetValue(tinted, out var size) || !ImageCache.Holds(tinted, size))
+            return null;
+
+        var (across, down) = (size.Width / pixels.X, size.Height / pixels.Y);
+        return across is >= LeastNearScale and <= MostNearScale && down is >= LeastNearScale and <= MostNearScale
+            ? ImageCache.Get(tinted, size, Render)
+            : null;
+    }
+
+    /// <summary>
+    /// Whether a sprite is drawn at a small share of its picture's size on both sides, or a sliced one at a small share
+    /// of its pixels' size. Shown so for the first time, as what a popup holds is in the first frame that it grows from
+    /// nothing, a copy at that size would most likely not be used again, and one of a large picture takes milliseconds
+    /// to make: the sprite is drawn straight from its picture, and the sliced one in slices. If its size then holds, it
+    /// is copied sharp in the next frame.
+    /// </summary>
+    public static bool IsSmall(in DrawCommand command)
+    {
+        var matrix = command.ToScreen * Display.ToSurface;
+        var density = new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        return command.What switch
+        {
+            Sprite sprite => command.Area.Size * density * LeastShareKept is var pixels
+                && pixels.X < sprite.Cell.Width && pixels.Y < sprite.Cell.Height,
+            SlicedSprite => density.X * LeastShareKept < 1,
+            _ => false,
+        };
+    }
+
+    /// <summary>Draws a sprite's cell in a colour from the picture's own pixels, through the filter.</summary>
+    private static void DrawFromPicture(SKCanvas canvas, Sprite sprite, SKColor color, SKRect bounds, SKPaint paint)
+    {
+        var (cell, source) = (sprite.Cell, sprite.Texture.Image);
+        var region = SKRect.Create(cell.X, source.Height - cell.Max.Y, cell.Width, cell.Height);
+        using var tint = color == SKColors.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        (paint.ColorFilter, paint.IsAntialias) = (tint, !IsUpright(canvas.TotalMatrix));
+        canvas.DrawImage(source, region, bounds, Smooth, paint);
     }
 
     /// <summary>A paint with a tint's alpha; its colour is in the rendition.</summary>
     public static SKPaint FadingPaint(Color tint) => new() { Color = Color.White.WithAlpha(tint.A).ToSkia() };
+
+    /// <summary>
+    /// The colour that a command's copy is made in, and the paint that draws it. An alpha that holds is built into the
+    /// copy, which is then drawn as it is: in software, drawing a copy at an alpha of its paint's takes a blend that
+    /// costs twice as much as drawing one with the alpha in its pixels. A fading thing's alpha is left to the paint,
+    /// so that one copy serves the whole fade.
+    /// </summary>
+    public static (SKColor Color, SKPaint Paint) Coloring(in DrawCommand command) => command.IsFading
+        ? (command.Tint.WithAlpha(1).ToSkia(), FadingPaint(command.Tint))
+        : (command.Tint.ToSkia(), new SKPaint());
 
     public static bool IsUpright(SKMatrix matrix) =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;
@@ -61,7 +163,7 @@ internal static class SpritePainter
     /// Copies the part of a sprite larger than the window, such as a table that covers it, that lies inside the window.
     /// Only that part is kept: the whole would take up to twice the memory.
     /// </summary>
-    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, Vector2 pixels, Color tint, SKPaint paint)
+    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, Vector2 pixels, SKColor color, SKPaint paint)
     {
         var origin = canvas.TotalMatrix;
         var size = Vector2.Round(pixels);
@@ -71,7 +173,7 @@ internal static class SpritePainter
         if (shown.IsEmpty)
             return;
 
-        var part = new Part(new Tinted(sprite, tint.WithAlpha(1).ToSkia()), shown with
+        var part = new Part(new Tinted(sprite, color), shown with
         {
             Left = shown.Left - whole.Left,
             Top = shown.Top - whole.Top,
@@ -83,10 +185,14 @@ internal static class SpritePainter
     }
 
     /// <summary>The sprite at a size in pixels and in a colour; valid until the next image is asked for.</summary>
-    public static SKImage Rendition(Sprite sprite, Vector2 pixels, Color tint)
+    public static SKImage Rendition(Sprite sprite, Vector2 pixels, Color tint) =>
+        Copy(sprite, pixels, tint.WithAlpha(1).ToSkia());
+
+    /// <summary>As <see cref="Rendition"/>, with the colour's alpha built in.</summary>
+    private static SKImage Copy(Sprite sprite, Vector2 pixels, SKColor color)
     {
         var size = Vector2.Max(Vector2.Round(pixels), Vector2.One);
-        return ImageCache.Get(new Tinted(sprite, tint.WithAlpha(1).ToSkia()), new((int)size.X, (int)size.Y), Render);
+        return ImageCache.Get(new Tinted(sprite, color), new((int)size.X, (int)size.Y), Render);
     }
 
     /// <summary>The sprite at a size in pixels, made anew, for a caller that keeps what it makes of it.</summary>
@@ -109,7 +215,7 @@ internal static class SpritePainter
         if (region.Size == new SKSizeI(texture.Width, texture.Height) && region.Width * region.Height >= LargePicture)
             texture.ForgetPixels();
 
-        using var bitmap = resized;
+        using var bitmap = tinted.Color.Alpha < byte.MaxValue ? Translucent(resized) : resized;
         if (tinted.Color != SKColors.White)
         {
             using var canvas = new SKCanvas(bitmap);
@@ -120,6 +226,22 @@ internal static class SpritePainter
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>The pixels, in a bitmap that may be made translucent: that of an opaque picture is not.</summary>
+    private static SKBitmap Translucent(SKBitmap bitmap)
+    {
+        if (bitmap.AlphaType != SKAlphaType.Opaque)
+            return bitmap;
+
+        using (bitmap)
+        using (var opaque = bitmap.PeekPixels())
+        {
+            var translucent = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Premul));
+            using var pixels = translucent.PeekPixels();
+            opaque.ReadPixels(pixels);
+            return translucent;
+        }
+    }
+
     // Only the part is made: the whole beside it would take up to twice the memory for a moment.
     private static SKImage Cut(Part part, SKSizeI size) => Render(part.Of, size, part.Shown);
 
@@ -128,7 +250,7 @@ internal static class SpritePainter
     {
         var step = new SKSizeI(StepTowards(source.Width, size.Width), StepTowards(source.Height, size.Height));
         var isSlight = step == size && step.Width * 1.5f > source.Width;
-        var sampling = isSlight && step.Width * step.Height < MostPixelsToSharpen ? Sharp : Smooth;
+        var sampling = isSlight && step.Width * step.Height < MostPixelsToSharpen ? Cubic : Smooth;
         if (step == size && part != SKRectI.Create(size))
             return ScalePart(source, size, part, sampling);
 

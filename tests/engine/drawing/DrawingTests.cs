@@ -134,6 +134,122 @@ public sealed class DrawingTests : IDisposable
         Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
     }
 
+    /// <summary>
+    /// A card that shrinks is drawn from the nearest pixels of a larger copy; once its size holds, it looks as one that
+    /// never changed size does, copied sharp.
+    /// </summary>
+    [Fact]
+    public void A_thing_that_has_shrunk_is_sharp_once_its_size_holds()
+    {
+        // 96 pixels to a unit: the two lie 288 pixels apart, and look alike pixel for pixel where they are alike.
+        var (shrinking, still) = (AddMark(new Vector3(1.5f, 0, 0), 1.6f), AddMark(new Vector3(-1.5f, 0, 0), 1.25f));
+        _app.Step(2);
+
+        foreach (var size in new[] { 1.5f, 1.4f, 1.3f })
+        {
+            shrinking.Size = new Vector2(size);
+            _app.Step();
+            Assert.Contains(_app.Host.Picture!.Commands, command => command.IsResizing);
+        }
+
+        shrinking.Size = new Vector2(1.25f);
+        _app.Step(2);
+        Assert.DoesNotContain(_app.Host.Picture!.Commands, command => command.IsResizing);
+        using var picture = _app.Paint();
+        for (var y = 420; y < 540; y++)
+        {
+            for (var x = 0; x < 200; x++)
+                Assert.True(picture.GetPixel(x, y) == picture.GetPixel(x + 288, y), $"({x}, {y}) differs.");
+        }
+
+        SpriteView AddMark(Vector3 position, float side)
+        {
+            var mark = _app.Root.AddChild("Mark");
+            mark.Position = position;
+            return mark.Add(new SpriteView { Sprite = Sprite.Load("art/logo/mark"), Size = new Vector2(side) });
+        }
+    }
+
+    /// <summary>
+    /// A shadow keeps its alpha, which is built into its copy; a fading thing is drawn from an opaque copy at each
+    /// alpha, so that a fade makes no copy in each frame. The two look alike, to a level, as a fade ends.
+    /// </summary>
+    [Fact]
+    public void A_translucent_thing_looks_the_same_while_it_fades_as_once_its_alpha_holds()
+    {
+        var ground = AddSquare(_app.Root, new Color(0.2f, 0.5f, 0.3f));
+        ground.Size = new Vector2(5);
+        var mark = _app.Root.AddChild("Mark").Add(new SpriteView
+        {
+            Sprite = Sprite.Load("art/logo/mark"),
+            Size = new Vector2(3),
+            Color = new Color(1, 0.8f, 0.6f, 0.6f),
+        });
+        _app.Step(2);
+        Assert.False(_app.Host.Picture!.Commands[^1].IsFading);
+
+        mark.Color = mark.Color.WithAlpha(0.45f);
+        _app.Step();
+        Assert.True(_app.Host.Picture!.Commands[^1].IsFading);
+        using var fading = _app.Paint();
+
+        _app.Step();
+        Assert.False(_app.Host.Picture!.Commands[^1].IsFading);
+        using var held = _app.Paint();
+
+        var fadingBytes = fading.GetPixelSpan();
+        var heldBytes = held.GetPixelSpan();
+        var mostDifference = 0;
+        for (var i = 0; i < heldBytes.Length; i++)
+            mostDifference = Math.Max(mostDifference, Math.Abs(fadingBytes[i] - heldBytes[i]));
+        Assert.InRange(mostDifference, 0, 1);
+        Assert.NotEqual(held.GetPixel(270, 480), held.GetPixel(270, 100));
+    }
+
+    /// <summary>
+    /// What a popup holds shows first at a sliver of its picture's size as the popup grows from nothing: it is drawn
+    /// straight from its picture then, and copied sharp in the next frame if its size holds, in its colour both times.
+    /// </summary>
+    [Fact]
+    public void A_thing_first_shown_small_is_drawn_from_its_picture_and_then_copied_sharp()
+    {
+        // 48 × 39 pixels of a picture of 640 × 520.
+        var mark = _app.Root.AddChild("Mark").Add(new SpriteView
+        {
+            Sprite = Sprite.Load("art/logo/mark"),
+            Size = new Vector2(0.5f, 0.4f),
+            Color = new Color(1, 0.5f, 0.2f),
+        });
+        _app.Step();
+        Assert.True(_app.Host.Picture!.Commands.Single().IsSmallAtFirst);
+        using var first = _app.Paint();
+
+        _app.Step();
+        Assert.False(_app.Host.Picture!.Commands.Single().IsSmallAtFirst);
+        using var sharp = _app.Paint();
+
+        mark.Size = new Vector2(3);
+        _app.Step(2);
+        Assert.DoesNotContain(_app.Host.Picture!.Commands, command => command.IsSmallAtFirst);
+
+        var (firstSum, sharpSum) = (Sum(first), Sum(sharp));
+        Assert.True(sharpSum.Red > 2 * sharpSum.Blue, $"{sharpSum}");
+        Assert.InRange(firstSum.Red, sharpSum.Red * 0.9, sharpSum.Red * 1.1);
+        Assert.InRange(firstSum.Blue, sharpSum.Blue * 0.8, sharpSum.Blue * 1.25);
+
+        static (double Red, double Blue) Sum(SKBitmap bitmap)
+        {
+            var (red, blue) = (0.0, 0.0);
+            for (var y = 440; y < 520; y++)
+            {
+                for (var x = 220; x < 320; x++)
+                    (red, blue) = (red + bitmap.GetPixel(x, y).Red, blue + bitmap.GetPixel(x, y).Blue);
+            }
+
+            return (red, blue);
+        }
+    }
+
     [Fact]
     public void Two_changes_far_apart_leave_the_pixels_between_them_alone()
     {
