@@ -1,4 +1,5 @@
 using Solitaire.Journeys;
+using Ziduridi.Analytics;
 using Solitaire.Window.Tests;
 
 namespace Solitaire.Benchmarks;
@@ -41,10 +42,17 @@ internal static class SessionBenchmark
         };
 
         Play(player);
-        var wins = Count(File.ReadAllText(log), "game_finished");
         Report.Row("resident memory over a session, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", size.PeakMemory);
-        if (wins == 0 || game.Errors.Length > 0)
-            throw new InvalidOperationException($"The real game did not follow:\n{string.Join('\n', game.Errors)}");
+
+        // The real game logs the win and the screens that it showed.
+        var logged = File.ReadAllText(log);
+        string[] shown = [EventsConst.GameFinished, EventsConst.ThemesMenu, EventsConst.DailyQuest];
+        var missing = shown.Where(name => !logged.Contains($"'{name}'"));
+        if (missing.Any() || game.Errors.Length > 0)
+        {
+            var problems = string.Join('\n', [.. missing.Select(name => $"No {name} was logged."), .. game.Errors]);
+            throw new InvalidOperationException($"The real game did not follow:\n{problems}");
+        }
     }
 
     private static void Play(Player player)
@@ -91,8 +99,6 @@ internal static class SessionBenchmark
 
         string At(Vector2 point) => $"mousemove --window {window} {(int)point.X} {(int)point.Y}";
     }
-
-    private static int Count(string text, string word) => text.Split(word).Length - 1;
 
     private static void SecondsUntil(Func<bool> condition, string log)
     {
