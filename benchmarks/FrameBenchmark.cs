@@ -10,6 +10,7 @@ internal static class FrameBenchmark
     public static void Run(double floorMedian, WindowSize size)
     {
         Environment.SetEnvironmentVariable("SOLITAIRE_RENDERER", "software");
+        LargeBlocks.GiveBackWhenFreed();
         using var sdl = new SdlSession();
         var icon = Repository.PathTo("content/art/logo/window_icon.png");
         using var window = new GameWindow(new(size.Width, size.Height), icon);

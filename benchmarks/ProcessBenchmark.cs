@@ -13,7 +13,7 @@ internal static class ProcessBenchmark
         { "int": { "QuayAnalyticsConsentSensitiveData": 1, "QuayAdsConsentSensitiveData": 0 } }
         """;
 
-    public static void Run(VirtualDesktop desktop, WindowSize size, bool launchOnly)
+    public static void Run(VirtualDesktop desktop, WindowSize size)
     {
         List<double> floor = [], firstFrame = [], deal = [];
         for (var i = 0; i < Launches; i++)
@@ -24,7 +24,7 @@ internal static class ProcessBenchmark
             SecondsUntil(clock, () => !ShowsSomething(desktop));
 
             clock.Restart();
-            using (StartGame(desktop, $"launch{i}", size, out var log))
+            using (StartGame(desktop, PrepareLaunch(Path.Join(desktop.DataFolder, $"launch{i}")), size, out var log))
             {
                 firstFrame.Add(SecondsUntil(clock, () => ShowsSomething(desktop)));
                 deal.Add(SecondsUntil(clock, () => File.ReadAllText(log).Contains("game_started")));
@@ -37,30 +37,42 @@ internal static class ProcessBenchmark
         var shown = firstFrame.Median();
         Report.Row("first frame", $"{shown:F2} s, {shown / floor.Median():F1} × floor", "1.5 ×");
         Report.Row("the deal begins", $"{deal.Median():F2} s", "1.1 s");
-        if (!launchOnly)
-            MeasurePlayAndRest(desktop, size);
     }
 
-    private static void MeasurePlayAndRest(VirtualDesktop desktop, WindowSize size)
+    public static void MeasureRest(VirtualDesktop desktop, WindowSize size)
     {
-        using var game = StartGame(desktop, "rest", size, out _);
+        using var game = StartGame(desktop, PrepareLaunch(Path.Join(desktop.DataFolder, "rest"), toBoard: true), size, out _);
         using var process = Process.GetProcessById(game.Id);
         var window = desktop.WindowOf(game);
         desktop.Do($"sleep 6 mousemove --window {window} 500 220 click --repeat 30 --delay 300 1 sleep 10");
 
-        Report.Row("an untouched board, music playing", $"{ShareOfCore(process):P1} of a core", "5 %");
+        Report.Row("an untouched board, music playing", $"{ShareOfCore(process):P1} of a core", "2.5 %");
+        if (!Directory.GetDirectories($"/proc/{game.Id}/task").Any(IsMixing))
+            throw new InvalidOperationException("The game played no music: it opened no sound device.");
 
         // The runtime optimises a method after its thirtieth call, which takes a while at four frames a second.
         desktop.Do($"windowminimize --sync {window}");
         Thread.Sleep(TimeSpan.FromSeconds(30));
         Report.Row("minimised", $"{ShareOfCore(process):P1} of a core", "less");
-        Report.Row("resident memory, at its peak", $"{process.PeakWorkingSet64 >> 20} MB", size.PeakMemory);
     }
 
-    private static ChildProcess StartGame(VirtualDesktop desktop, string profile, WindowSize size, out string log)
+    /// <summary>Prepares a data folder for a launch with consent given, and returns it.</summary>
+    /// <param name="toBoard">Whether the launch shows no ad, so that it goes straight to the board.</param>
+    public static string PrepareLaunch(string folder, bool toBoard = false)
     {
-        var folder = Directory.CreateDirectory(Path.Join(desktop.DataFolder, profile)).FullName;
+        Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Join(folder, "preferences.json"), Preferences);
+        if (toBoard)
+        {
+            File.WriteAllText(Path.Join(folder, "settings.json"), """{ "remoteConfig": { "source": "remote.json" } }""");
+            File.WriteAllText(Path.Join(folder, "remote.json"), """{ "LaunchAdPattern": { "enabled": false } }""");
+        }
+
+        return folder;
+    }
+
+    public static ChildProcess StartGame(VirtualDesktop desktop, string folder, WindowSize size, out string log)
+    {
         log = Path.Join(folder, "log.txt");
         string[] options = ["--data-dir", folder, "--size", $"{size}"];
         return desktop.Start(["SOLITAIRE_RENDERER=software", VirtualDesktop.Game, .. options]);
@@ -73,6 +85,9 @@ internal static class ProcessBenchmark
         process.Refresh();
         return (process.TotalProcessorTime - before).TotalSeconds / IdleSeconds;
     }
+
+    // SDL names the thread that mixes for a device after it.
+    private static bool IsMixing(string thread) => File.ReadAllText(Path.Join(thread, "comm")).StartsWith("SDLAudio");
 
     // Windows open in the middle of the screen, which is black until something is drawn there.
     private static bool ShowsSomething(VirtualDesktop desktop) => desktop.ColorAt(640, 800) != 0;

@@ -2,9 +2,11 @@ using Solitaire.Benchmarks;
 using Solitaire.Window.Tests;
 
 // Without arguments, or with "--size WxH", this runs everything on a display of its own, in a window of that size or
-// of 540 × 960, starting itself again for the parts that draw. "--launch" first measures only how soon the game shows.
+// of 540 × 960, starting itself again for the parts that draw. "--launch" first measures only how soon the game shows,
+// "--session" only what a whole session and an untouched board cost.
 var launchOnly = args is ["--launch", ..];
-var rest = launchOnly ? args[1..] : args;
+var sessionOnly = args is ["--session", ..];
+var rest = launchOnly || sessionOnly ? args[1..] : args;
 switch (rest)
 {
     case ["floor", var size]:
@@ -19,12 +21,18 @@ switch (rest)
         using (var desktop = new VirtualDesktop(windowSize.Screen))
         {
             Console.WriteLine("| measure | result | aim |\n|---|---|---|");
-            ProcessBenchmark.Run(desktop, windowSize, launchOnly);
+            if (!sessionOnly)
+                ProcessBenchmark.Run(desktop, windowSize);
             if (launchOnly)
                 break;
 
+            SessionBenchmark.Run(desktop, windowSize);
+            ProcessBenchmark.MeasureRest(desktop, windowSize);
             var floorMedian = RunSelf(desktop, "floor", $"{windowSize}")[0];
             Report.Row("the floor's frame, median", $"{floorMedian} ms");
+            if (sessionOnly)
+                break;
+
             Array.ForEach(RunSelf(desktop, "frames", floorMedian, $"{windowSize}"), Console.WriteLine);
         }
 

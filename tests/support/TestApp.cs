@@ -23,6 +23,9 @@ public sealed class TestApp : IDisposable
     /// <summary>Raised after each frame, with the real time that it took.</summary>
     public event Action<TimeSpan>? Stepped;
 
+    /// <summary>Raised for each event handed to the application, before the frame that takes it.</summary>
+    public event Action<HostEvent>? Sending;
+
     public AppDefinition Definition { get; set; }
     public HeadlessHost Host { get; }
     public double FramesPerSecond { get; set; } = 60;
@@ -89,7 +92,11 @@ public sealed class TestApp : IDisposable
     public void Send(params ReadOnlySpan<HostEvent> events)
     {
         foreach (var hostEvent in events)
+        {
+            Sending?.Invoke(hostEvent);
             Host.Events.Enqueue(hostEvent);
+        }
+
         Step();
     }
 

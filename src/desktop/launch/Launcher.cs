@@ -22,6 +22,7 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, AppDefinition definition)
     {
+        LargeBlocks.GiveBackWhenFreed();
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(options.DataFolder);
         using var sdl = new SdlSession();

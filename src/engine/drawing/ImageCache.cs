@@ -12,9 +12,13 @@ internal static class ImageCache
 
     private static long _bytes;
     private static long _uses;
+    private static bool _isLettingGoOfUnshown;
 
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
+
+    /// <summary>The memory that the images kept take.</summary>
+    public static long Bytes => _bytes;
 
     private static Dictionary<Key, Entry> Entries
     {
@@ -81,6 +85,37 @@ internal static class ImageCache
             Forget(key.Source, new SKSizeI(key.Width, key.Height));
     }
 
+    /// <summary>
+    /// Once the current frame is drawn, lets every image go whose picture it does not show: those of a screen that has
+    /// closed, and whatever they passed through on the way, such as the sizes of a picture that grew as it came in.
+    /// </summary>
+    /// <remarks>A picture shown at all keeps all its copies, as the faces of cards that lie face down do.</remarks>
+    public static void ForgetUnshownAfterFrame()
+    {
+        if (_isLettingGoOfUnshown)
+            return;
+
+        _isLettingGoOfUnshown = true;
+        App.FrameEnded += ForgetUnshown;
+    }
+
+    private static void ForgetUnshown()
+    {
+        App.FrameEnded -= ForgetUnshown;
+        _isLettingGoOfUnshown = false;
+        HashSet<object> shown = [];
+        foreach (var command in Renderer.LatestPicture().Commands)
+        {
+            for (object? what = command.What; what is not null && shown.Add(what);)
+                what = (what as IDrawnFrom)?.Source;
+        }
+
+        foreach (var (key, _) in Entries.Where(entry => !shown.Contains(PictureOf(entry.Key.Source))).ToList())
+            Forget(key.Source, new SKSizeI(key.Width, key.Height));
+
+        static object PictureOf(object source) => source is ICopy copy ? copy.Sprite.Texture : source;
+    }
+
     private static void Trim(long budget, int keep)
     {
         while (_bytes > budget && Entries.Count > keep)
@@ -106,6 +141,12 @@ internal static class ImageCache
     public interface ICopy
     {
         Sprite Sprite { get; }
+    }
+
+    /// <summary>Something drawn with images made from something else: a sprite from its texture, say.</summary>
+    public interface IDrawnFrom
+    {
+        object Source { get; }
     }
 
     private sealed record Entry(SKImage Image)

@@ -3,8 +3,11 @@ using SkiaSharp;
 namespace Solitaire.Engine;
 
 /// <summary>A fraction of something, as in a progress bar or dial.</summary>
-internal sealed record PartialFill(IPaintable Whole, FillDirection Direction, float Amount) : IPaintable
+internal sealed record PartialFill(IPaintable Whole, FillDirection Direction, float Amount)
+    : IPaintable, ImageCache.IDrawnFrom
 {
+    object ImageCache.IDrawnFrom.Source => Whole;
+
     public void Paint(SKCanvas canvas, in DrawCommand command)
     {
         var (width, height) = (command.Area.Width, command.Area.Height);

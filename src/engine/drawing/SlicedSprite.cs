@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Solitaire.Engine;
 
 /// <summary>A sprite whose border keeps its size. At rest it is assembled once and from then on only copied.</summary>
-internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
+internal sealed record SlicedSprite(Sprite Sprite) : IPaintable, ImageCache.IDrawnFrom
 {
+    object ImageCache.IDrawnFrom.Source => Sprite;
+
     public void Paint(SKCanvas canvas, in DrawCommand command)
     {
         var (matrix, size) = (canvas.TotalMatrix, command.Area.Size);
@@ -58,5 +60,8 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
         }
     }
 
-    private sealed record Rendition(SlicedSprite Sliced, float Density, SKColor Color);
+    private sealed record Rendition(SlicedSprite Sliced, float Density, SKColor Color) : ImageCache.ICopy
+    {
+        public Sprite Sprite => Sliced.Sprite;
+    }
 }

@@ -6,7 +6,8 @@ namespace Solitaire.Engine;
 
 /// <summary>A texture, or one cell of it, as something to draw.</summary>
 /// <param name="cell">In pixels from the texture's bottom left corner.</param>
-public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100) : IPaintable, IContent
+public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100)
+    : IPaintable, IContent, ImageCache.IDrawnFrom
 {
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height))
     {
@@ -16,6 +17,8 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
     public string Path { get; private init; } = "";
 
     public Texture Texture => texture;
+
+    object ImageCache.IDrawnFrom.Source => texture;
     public Rect Cell => cell;
 
     /// <summary>The size in world units.</summary>

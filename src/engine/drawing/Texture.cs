@@ -50,6 +50,12 @@ public sealed class Texture
         }
     }
 
+    /// <summary>
+    /// Once the current frame is drawn, lets the decoded pixels and copies of every picture go that it does not show,
+    /// as when a screen has closed; they are made again if the picture shows once more.
+    /// </summary>
+    public static void ForgetUnshown() => ImageCache.ForgetUnshownAfterFrame();
+
     /// <summary>Lets the decoded pixels go; they are decoded again when they are next needed.</summary>
     internal void ForgetPixels() => ImageCache.Forget(this, default);
 

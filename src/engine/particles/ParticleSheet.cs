@@ -11,7 +11,7 @@ namespace Solitaire.Engine;
 /// A particle's width is one of a few steps through the style's range, and its angle one of sixteen steps through the
 /// turn after which its sprite looks the same again. Either is off by a pixel or two at most, on a sparkle in flight.
 /// </remarks>
-internal sealed class ParticleSheet
+internal sealed class ParticleSheet : ImageCache.IDrawnFrom
 {
     public const int Sizes = 6;
     private const int Turns = 16;
@@ -29,6 +29,8 @@ internal sealed class ParticleSheet
     }
 
     private float TurnStep => MathF.Tau / _style.Symmetry / Turns;
+
+    object ImageCache.IDrawnFrom.Source => _style.Sprite;
 
     private static ConditionalWeakTable<ParticleStyle, ParticleSheet> Sheets => field ??= [];
 
@@ -124,8 +126,10 @@ internal sealed class ParticleSheet
     }
 
     /// <summary>What a particle draws: one width in one colour, at whichever angle the canvas turns it to.</summary>
-    private sealed class Cell(ParticleSheet sheet, int colour) : IPaintable
+    private sealed class Cell(ParticleSheet sheet, int colour) : IPaintable, ImageCache.IDrawnFrom
     {
+        object ImageCache.IDrawnFrom.Source => sheet;
+
         public void Paint(SKCanvas canvas, in DrawCommand command)
         {
             var matrix = canvas.TotalMatrix;

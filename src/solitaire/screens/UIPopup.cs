@@ -90,6 +90,7 @@ public class UIPopup : Component
     {
         veil?.SetActive(false);
         Owner.SetActive(false);
+        Texture.ForgetUnshown();
         OnHide?.Invoke();
     }
 

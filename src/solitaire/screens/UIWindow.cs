@@ -26,6 +26,7 @@ public class UIWindow : Component
         if (!ignoreBanner)
             AdsConfig.UnregisterBlocker(_visibilityAdBlocker);
         Owner.SetActive(false);
+        Texture.ForgetUnshown();
         Bus.Dispatch<GameplayManager.ResumeGame>();
     }
 
