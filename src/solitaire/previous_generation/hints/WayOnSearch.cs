@@ -32,6 +32,8 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     /// </summary>
     private (Fingerprint At, int HomeToBeat)? inVain;
 
+    private readonly ulong[] words = Fingerprint.MakeWords();
+
     /// <summary>The first move on the way, or none when no sequence of moves leads on.</summary>
     public Move? Find()
     {
@@ -49,22 +51,22 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             return null;
 
         var start = Board.Of(stock, waste, foundations, tableau);
-        var key = Fingerprint.InPlace(start);
+        var key = Fingerprint.InPlace(start, words);
         return key == last.At ? last.Move : key == last.Next ? Find(start, last.HomeToBeat) : null;
     }
 
     private Move? Find(byte[] start, int homeToBeat)
     {
-        var at = Fingerprint.InPlace(start);
+        var at = Fingerprint.InPlace(start, words);
         if (inVain is { } last && last.At == at && last.HomeToBeat <= homeToBeat)
             return null;
 
         var rules = new Rules(DeckPlace.DrawSize, Settings.IsVegas);
-        var search = new Search(rules, homeToBeat);
+        var search = new Search(rules, homeToBeat, words);
         var first = new List<(Move Move, Fingerprint Next)>();
         var step = search.Expand(start, firstMove: -1, onStart: (code, next) =>
         {
-            first.Add((MoveOf(start, code), Fingerprint.InPlace(next)));
+            first.Add((MoveOf(start, code), Fingerprint.InPlace(next, words)));
             return first.Count - 1;
         });
         if (step is { } found)
@@ -125,24 +127,48 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     {
         private static Fingerprint Start => new(14695981039346656037UL, 0x9E3779B97F4A7C15UL);
 
+        // Depths in a pile or places in the row; at the last depth lies a pile's face-down count.
+        private const int Depths = 32;
+        private const int Codes = 64;
+
+
+        /// <summary>A pile's face-down count and its face-up cards, each at its depth.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Fingerprint Pile(ReadOnlySpan<byte> board, int pile)
+        public static Fingerprint Pile(ReadOnlySpan<byte> board, int pile, ReadOnlySpan<ulong> words)
         {
             var cards = Board.PileSpan(board, pile);
-            var print = Start.With(100 + cards[0]);
-            for (var index = 2; index < cards[1] + 2; index++)
-                print = print.With(cards[index]);
-            return print.Mixed();
+            var (first, second) = (words[2 * ((Depths - 1) * Codes + cards[0])], words[2 * ((Depths - 1) * Codes + cards[0]) + 1]);
+            for (var depth = 0; depth < cards[1]; depth++)
+            {
+                var word = 2 * (depth * Codes + cards[2 + depth]);
+                (first, second) = (first + words[word], second + words[word + 1]);
+            }
+
+            return new(Mix(first), Mix(second ^ 0x94D049BB133111EBUL));
         }
 
         /// <summary>The stock and the waste in one row, as they lie, without the mark between them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Fingerprint Row(ReadOnlySpan<byte> board)
+        public static Fingerprint Row(ReadOnlySpan<byte> board, ReadOnlySpan<ulong> words)
         {
-            var print = Start.With(300 + board[Board.TALON]);
+            var (first, second) = (0UL, 0UL);
             for (var index = 0; index < board[Board.TALON]; index++)
-                print = print.With(board[Board.TALON + 2 + index]);
-            return print.Mixed();
+            {
+                var word = 2 * (index * Codes + board[Board.TALON + 2 + index]);
+                (first, second) = (first + words[word], second + words[word + 1]);
+            }
+
+            return new(Mix(first ^ 0xD6E8FEB86659FD93UL), Mix(second ^ 0xA0761D6478BD642FUL));
+        }
+
+        /// <summary>A fixed random word for each card at each depth, for each half.</summary>
+        public static ulong[] MakeWords()
+        {
+            var words = new ulong[2 * Depths * Codes];
+            var state = 0x2545F4914F6CDD1DUL;
+            for (var index = 0; index < words.Length; index++)
+                words[index] = Mix(state += 0x9E3779B97F4A7C15UL);
+            return words;
         }
 
         /// <summary>The mark between stock and waste, the foundations and the passes, which fit in one word.</summary>
@@ -156,16 +182,16 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Fingerprint InPlace(ReadOnlySpan<byte> board)
+        public static Fingerprint InPlace(ReadOnlySpan<byte> board, ReadOnlySpan<ulong> words)
         {
             var whole = Start;
             for (var pile = 0; pile < Board.PILES; pile++)
             {
-                var print = Pile(board, pile);
+                var print = Pile(board, pile, words);
                 whole = whole.With((long)print.First).With((long)print.Second);
             }
 
-            var rest = Row(board) + Counts(board);
+            var rest = Row(board, words) + Counts(board);
             return whole.With((long)rest.First).With((long)rest.Second);
         }
 
@@ -338,7 +364,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     /// <summary>
     /// A breadth-first search over packed boards. Each board waiting carries the index of the first move that led to it.
     /// </summary>
-    private sealed class Search(Rules rules, int homeToBeat)
+    private sealed class Search(Rules rules, int homeToBeat, ulong[] words)
     {
         private const int MostMoves = 1024;
 
@@ -373,11 +399,11 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (int Code, int FirstMove)? Expand(byte[] from, int firstMove, Func<int, byte[], int>? onStart = null)
         {
-            var (row, counts) = (Fingerprint.Row(from), Fingerprint.Counts(from));
+            var (row, counts) = (Fingerprint.Row(from, words), Fingerprint.Counts(from));
             var set = row + counts;
             for (var pile = 0; pile < Board.PILES; pile++)
             {
-                piles[pile] = Fingerprint.Pile(from, pile);
+                piles[pile] = Fingerprint.Pile(from, pile, words);
                 set += piles[pile];
             }
 
@@ -442,7 +468,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                         var run = pile[1] - b;
                         pile.Slice(2 + b, run).CopyTo(target[(2 + target[1])..]);
                         (pile[1], target[1]) = ((byte)b, (byte)(target[1] + run));
-                        return set - piles[a] - piles[c] + Fingerprint.Pile(next, a) + Fingerprint.Pile(next, c);
+                        return set - piles[a] - piles[c] + Fingerprint.Pile(next, a, words) + Fingerprint.Pile(next, c, words);
                     }
 
                 case Moves.HOME:
@@ -450,22 +476,22 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                         var pile = Board.Cards(next, a);
                         next[Board.HOME + pile[1 + pile[1]] / Card.KINDS_AMOUNT]++;
                         pile[1]--;
-                        return set - piles[a] - counts + Fingerprint.Pile(next, a) + Fingerprint.Counts(next);
+                        return set - piles[a] - counts + Fingerprint.Pile(next, a, words) + Fingerprint.Counts(next);
                     }
 
                 case Moves.WASTE_HOME:
                     next[Board.HOME + TakeWasteTop(next) / Card.KINDS_AMOUNT]++;
-                    return set - row - counts + Fingerprint.Row(next) + Fingerprint.Counts(next);
+                    return set - row - counts + Fingerprint.Row(next, words) + Fingerprint.Counts(next);
 
                 case Moves.WASTE_TO:
                     Lay(next, c, TakeWasteTop(next));
-                    return set - row - counts - piles[c] + Fingerprint.Row(next) + Fingerprint.Counts(next)
-                        + Fingerprint.Pile(next, c);
+                    return set - row - counts - piles[c] + Fingerprint.Row(next, words) + Fingerprint.Counts(next)
+                        + Fingerprint.Pile(next, c, words);
 
                 case Moves.DOWN:
                     Lay(next, c, Board.HomeTop(next, a));
                     next[Board.HOME + a]--;
-                    return set - counts - piles[c] + Fingerprint.Counts(next) + Fingerprint.Pile(next, c);
+                    return set - counts - piles[c] + Fingerprint.Counts(next) + Fingerprint.Pile(next, c, words);
 
                 case Moves.DRAW:
                     {
