@@ -545,19 +545,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                 into[count++] = Moves.Of(Moves.WASTE_HOME);
 
             for (var pile = 0; pile < Board.PILES; pile++)
-            {
-                var cards = Board.PileSpan(from, pile);
-                for (var index = 0; index < cards[1]; index++)
-                {
-                    // A whole pile of face-up cards from one empty column to another is the same set of piles.
-                    var whole = index == 0 && cards[0] == 0;
-                    for (var target = 0; target < Board.PILES; target++)
-                    {
-                        if (target != pile && Takes(from, target, cards[2 + index]) && !(whole && from[target * Board.PILE + 1] == 0))
-                            into[count++] = Moves.Of(Moves.ACROSS, pile, index, target);
-                    }
-                }
-            }
+                count = Across(from, pile, into, count);
 
             for (var target = 0; wasteCount > 0 && target < Board.PILES; target++)
             {
@@ -585,6 +573,55 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             return count;
         }
 
+        /// <summary>
+        /// The moves of a pile's cards onto other piles, by the card's depth and then by the target. In the run on top,
+        /// where each card lies on the one below it, a target's top names the only depth that can go there; cards below
+        /// that run, which a laid-out board may have, are tried against every pile.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private static int Across(byte[] from, int pile, int[] into, int count)
+        {
+            var cards = Board.PileSpan(from, pile);
+            var up = cards[1];
+            if (up == 0)
+                return count;
+
+            var run = up - 1;
+            while (run > 0 && Carries(cards[1 + run], cards[2 + run]))
+                run--;
+
+            var first = count;
+            for (var index = 0; index < run; index++)
+            {
+                for (var target = 0; target < Board.PILES; target++)
+                {
+                    if (target != pile && Takes(from, target, cards[2 + index]))
+                        into[count++] = Moves.Of(Moves.ACROSS, pile, index, target);
+                }
+            }
+
+            var topRank = cards[1 + up] % Card.KINDS_AMOUNT;
+            for (var target = 0; target < Board.PILES; target++)
+            {
+                var (hidden, onTarget) = (from[target * Board.PILE], from[target * Board.PILE + 1]);
+                if (target == pile || (onTarget == 0 && hidden > 0))
+                    continue;
+
+                // A whole pile of face-up cards from one empty column to another is the same set of piles.
+                var wanted = onTarget == 0 ? Card.KINDS_AMOUNT - 1 : Board.Top(from, target) % Card.KINDS_AMOUNT - 1;
+                var index = up - 1 - (wanted - topRank);
+                if (index >= run && index < up && Takes(from, target, cards[2 + index]) && !(onTarget == 0 && index == 0 && cards[0] == 0))
+                    into[count++] = Moves.Of(Moves.ACROSS, pile, index, target);
+            }
+
+            into.AsSpan(first, count - first).Sort();
+            return count;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private static bool Carries(int under, int card) => under % Card.KINDS_AMOUNT == card % Card.KINDS_AMOUNT + 1
+            && (under / Card.KINDS_AMOUNT + card / Card.KINDS_AMOUNT) % 2 == 1;
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static bool GoesHome(byte[] from, int card) =>
             from[Board.HOME + card / Card.KINDS_AMOUNT] == card % Card.KINDS_AMOUNT;
@@ -596,17 +633,14 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             if (up == 0)
                 return hidden == 0 && card % Card.KINDS_AMOUNT == Card.KINDS_AMOUNT - 1;
 
-            var under = Board.Top(from, pile);
-            return under % Card.KINDS_AMOUNT == card % Card.KINDS_AMOUNT + 1
-                && (under / Card.KINDS_AMOUNT + card / Card.KINDS_AMOUNT) % 2 == 1;
+            return Carries(Board.Top(from, pile), card);
         }
     }
 
-    /// <summary>The boards seen, by their prints, in an open table that grows by doubling.</summary>
+    /// <summary>The boards seen, by their prints, in an open table that grows by doubling: each print's halves side by side.</summary>
     private sealed class Visited
     {
-        private ulong[] firsts = new ulong[1 << 12];
-        private ulong[] seconds = new ulong[1 << 12];
+        private ulong[] slots = new ulong[2 << 15];
 
         public int Count { get; private set; }
 
@@ -614,12 +648,12 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Add(Fingerprint print)
         {
-            if (2 * (Count + 1) > firsts.Length)
+            if (4 * (Count + 1) > slots.Length)
                 Grow();
 
             // An empty slot holds 0 as its second half, which no print keeps.
             var second = print.Second == 0 ? 1 : print.Second;
-            if (!Put(firsts, seconds, print.First, second))
+            if (!Put(slots, print.First, second))
                 return false;
 
             Count++;
@@ -627,30 +661,30 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        private static bool Put(ulong[] firsts, ulong[] seconds, ulong first, ulong second)
+        private static bool Put(ulong[] slots, ulong first, ulong second)
         {
-            var mask = firsts.Length - 1;
+            var mask = slots.Length / 2 - 1;
             for (var slot = (int)(first >> 32) & mask; ; slot = (slot + 1) & mask)
             {
-                if (seconds[slot] == 0)
+                if (slots[2 * slot + 1] == 0)
                 {
-                    (firsts[slot], seconds[slot]) = (first, second);
+                    (slots[2 * slot], slots[2 * slot + 1]) = (first, second);
                     return true;
                 }
 
-                if (firsts[slot] == first && seconds[slot] == second)
+                if (slots[2 * slot] == first && slots[2 * slot + 1] == second)
                     return false;
             }
         }
 
         private void Grow()
         {
-            var (oldFirsts, oldSeconds) = (firsts, seconds);
-            (firsts, seconds) = (new ulong[2 * oldFirsts.Length], new ulong[2 * oldFirsts.Length]);
-            for (var slot = 0; slot < oldFirsts.Length; slot++)
+            var old = slots;
+            slots = new ulong[2 * old.Length];
+            for (var slot = 0; slot < old.Length; slot += 2)
             {
-                if (oldSeconds[slot] != 0)
-                    Put(firsts, seconds, oldFirsts[slot], oldSeconds[slot]);
+                if (old[slot + 1] != 0)
+                    Put(slots, old[slot], old[slot + 1]);
             }
         }
     }
