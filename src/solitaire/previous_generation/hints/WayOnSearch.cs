@@ -553,12 +553,18 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                     into[count++] = Moves.Of(Moves.WASTE_TO, c: target);
             }
 
-            // An ace that comes down is never worth it: no card lies on an ace and none lies under it at home, and while
-            // it is down its foundation takes nothing but the ace itself, so any way on that brings it down leads on
-            // just as well, no later, with the ace left home and every move of it left out.
+            // A card comes down only where some card lower than it lies face up on the tableau, in the stock or in the
+            // waste. Else take any way on that brings it down, and leave out of it every move of that card and of every
+            // card lower than it that comes down after it. Only those cards can lie on them, as every lower card out
+            // came down, so they lie on top of the piles and the rest can move as before, onto the same cards; the
+            // foundations take the same cards, as none of those that come down lies under a card that goes home or
+            // comes down; no card turns later, and more cards lie home. So a shorter way on is left, and, a step at a
+            // time, one in which every card that comes down may.
+            var lowest = LowestInPlay(from);
             for (var suit = 0; suit < 4; suit++)
             {
-                for (var target = 0; from[Board.HOME + suit] > 1 && target < Board.PILES; target++)
+                var homeCount = from[Board.HOME + suit];
+                for (var target = 0; homeCount - 1 > lowest && target < Board.PILES; target++)
                 {
                     if (Takes(from, target, Board.HomeTop(from, suit)))
                         into[count++] = Moves.Of(Moves.DOWN, suit, c: target);
@@ -616,6 +622,23 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
 
             into.AsSpan(first, count - first).Sort();
             return count;
+        }
+
+        /// <summary>The lowest rank among the face-up cards of the tableau, the stock and the waste; a king's when none.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private static int LowestInPlay(byte[] from)
+        {
+            var lowest = Card.KINDS_AMOUNT - 1;
+            for (var pile = 0; pile < Board.PILES; pile++)
+            {
+                var cards = Board.PileSpan(from, pile);
+                for (var index = 0; index < cards[1]; index++)
+                    lowest = Math.Min(lowest, cards[2 + index] % Card.KINDS_AMOUNT);
+            }
+
+            for (var index = 0; index < from[Board.TALON]; index++)
+                lowest = Math.Min(lowest, Board.Talon(from, index) % Card.KINDS_AMOUNT);
+            return lowest;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
