@@ -18,6 +18,13 @@ public class DeadEndTests
             "T1: 8C 9C TC JC QC KC 5D 7D 8D 9D TD JD QD KD | 6D; T2: 7H 9H TH JH QH KH 9S TS JS QS KS | 8H", true
         },
 
+        // The seven of spades comes down only to free the six beneath it, on which the five of hearts leaves its pile.
+        {
+            "down to free the card beneath",
+            "T1: 4H | 5H; T2: 6C 8D 8S | 8H; T3: 7C 8C 9C 9D 9S | 7H; T4: TC JC QC TD JD QD | KC; "
+                + "T5: TS JS QS 6H 9H | KD; T6: TH JH QH | KS; T7: KH", true
+        },
+
         // The nine of spades goes home only once the nine of clubs has come down for the eight of diamonds.
         {
             "home only for one that came down",
