@@ -37,6 +37,8 @@ public sealed class WayOnSearch
     private readonly int[] _lowestBlocked = new int[SUITS];
     private readonly ulong[] _twinBits = new ulong[CARDS];
     private readonly int[] _canonicalBottom = new int[CARDS];
+    private readonly bool[] _isHidden = new bool[CARDS];
+    private readonly bool[] _worthTakingBack = new bool[CARDS];
 
     private readonly List<Node> _nodes = [];
     private readonly HashSet<Position> _seen = [];
@@ -68,6 +70,7 @@ public sealed class WayOnSearch
     public bool Read(BoardModified board)
     {
         Array.Fill(_lowestBlocked, KINDS_AMOUNT);
+        Array.Clear(_isHidden);
         for (var pile = 0; pile < PILES; pile++)
         {
             if (!ReadPile(board.GetPlace(PlacesIds.TABLEAU1 + pile), pile))
@@ -122,6 +125,8 @@ public sealed class WayOnSearch
             LastPositions = 0;
             return false;
         }
+
+        FindCardsWorthTakingBack();
 
         _nodes.Add(new Node(Encode(sorted: false, reset: false), -1, default, NO_PILE));
         _seen.Add(Encode(sorted: true, reset: false));
@@ -243,6 +248,49 @@ public sealed class WayOnSearch
         return (higher != under && free[higher]) || (twin != under && free[twin]);
     }
 
+    /// <summary>
+    /// Finds the foundation cards that a way on may take back: those that a card off the foundations and face up
+    /// could be laid on, those that such a card could be laid on, and those above them in their suit.
+    /// </summary>
+    /// <remarks>
+    /// Any other card taken back could hold only cards taken back like it, and no way on needs it: leave it, and
+    /// what was laid on it, on the foundation, and the rest of the way is still made, without those moves. Shortest
+    /// ways thus take back only the cards found here.
+    /// </remarks>
+    private void FindCardsWorthTakingBack()
+    {
+        Array.Clear(_worthTakingBack);
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var suit = 0; suit < SUITS; suit++)
+            {
+                for (var kind = _home[suit] - 1; kind >= 0; kind--)
+                {
+                    var card = suit * KINDS_AMOUNT + kind;
+                    if (_worthTakingBack[card] || !(IsTakenBy(card) || (kind > 0 && _worthTakingBack[card - 1])))
+                        continue;
+                    _worthTakingBack[card] = changed = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a card a kind lower of the other colour could be laid on the card.</summary>
+    private bool IsTakenBy(int card)
+    {
+        if (card % KINDS_AMOUNT == 0)
+            return false;
+
+        // Suits of one colour lie two apart.
+        var lower = ((1 - (card / KINDS_AMOUNT % 2)) * KINDS_AMOUNT) + (card % KINDS_AMOUNT) - 1;
+        return IsTaking(lower) || IsTaking(lower + (CARDS / 2));
+
+        bool IsTaking(int lower) => lower % KINDS_AMOUNT >= _home[lower / KINDS_AMOUNT]
+            ? !_isHidden[lower]
+            : _worthTakingBack[lower];
+    }
+
     private bool ReadPile(PlaceModified? place, int pile)
     {
         var cards = place?.Cards ?? [];
@@ -252,7 +300,10 @@ public sealed class WayOnSearch
             return false;
 
         for (var i = 0; i < hidden; i++)
+        {
             Block(cards[i].CardValue);
+            _isHidden[cards[i].CardValue] = true;
+        }
 
         for (var i = 0; i < length; i++)
         {
@@ -421,6 +472,9 @@ public sealed class WayOnSearch
                 continue;
 
             var card = suit * KINDS_AMOUNT + _home[suit] - 1;
+            if (!_worthTakingBack[card])
+                continue;
+
             for (var target = 0; target < PILES; target++)
             {
                 if (!Fits(card, target))
