@@ -15,6 +15,8 @@ public class WayOnTimings(ITestOutputHelper output)
     [Theory]
     [InlineData(DrawMode.One, 3788, 48)]
     [InlineData(DrawMode.Three, 117, 52)]
+    [InlineData(DrawMode.One, 3371, 48)]
+    [InlineData(DrawMode.Three, 1012, 77)]
     public void The_search_on_the_slowest_boards_met_takes(DrawMode mode, int seed, int move)
     {
         using var rig = new BoardRig(mode);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static CardModified;
 using static PlaceModified;
 
@@ -168,7 +167,6 @@ public sealed class WayOnSearch
     /// the card that its foundation wants now to be free or played from the stock, for until one of those goes home
     /// only cards taken back can.
     /// </remarks>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool MightGetOn()
     {
         Span<bool> free = stackalloc bool[CARDS];
