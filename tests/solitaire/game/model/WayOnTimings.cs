@@ -17,6 +17,7 @@ public class WayOnTimings(ITestOutputHelper output)
     [InlineData(DrawMode.Three, 117, 52)]
     [InlineData(DrawMode.One, 3371, 48)]
     [InlineData(DrawMode.Three, 1012, 77)]
+    [InlineData(DrawMode.Three, 4403, 45)]
     public void The_search_on_the_slowest_boards_met_takes(DrawMode mode, int seed, int move)
     {
         using var rig = new BoardRig(mode);
