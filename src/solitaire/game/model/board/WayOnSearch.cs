@@ -19,6 +19,7 @@ public sealed class WayOnSearch
 
     private const int PILES = 7;
     private const int SUITS = 4;
+    private const int CARDS = SUITS * KINDS_AMOUNT;
     private const int CODE_BITS = 22;
     private const ulong CODE_MASK = (1UL << CODE_BITS) - 1;
     private const int NO_PILE = -1;
@@ -32,6 +33,11 @@ public sealed class WayOnSearch
     private readonly List<int> _reachable = [];
     private readonly List<int> _reachableAfterReset = [];
     private readonly ulong[] _sorted = new ulong[PILES];
+    private readonly int[] _lowestBlocked = new int[SUITS];
+    private readonly ulong[] _twinBits = new ulong[CARDS];
+    private readonly int[] _canonicalBottom = new int[CARDS];
+    private readonly bool[] _isHidden = new bool[CARDS];
+    private readonly bool[] _worthTakingBack = new bool[CARDS];
 
     private readonly List<Node> _nodes = [];
     private readonly HashSet<Position> _seen = [];
@@ -62,6 +68,8 @@ public sealed class WayOnSearch
     /// <summary>Reads the board; false when its piles are not such as the rules build, and nothing can be said.</summary>
     public bool Read(BoardModified board)
     {
+        Array.Fill(_lowestBlocked, KINDS_AMOUNT);
+        Array.Clear(_isHidden);
         for (var pile = 0; pile < PILES; pile++)
         {
             if (!ReadPile(board.GetPlace(PlacesIds.TABLEAU1 + pile), pile))
@@ -77,6 +85,7 @@ public sealed class WayOnSearch
         }
 
         ReadStock(board.GetPlace(PlacesIds.DECK));
+        FindTwins();
         _isReset = false;
         return true;
     }
@@ -110,6 +119,13 @@ public sealed class WayOnSearch
         HomeAtStart = _home.Sum();
         (_wayStockCount, _wayTurned) = (_stockCount, _turned);
         _hidden.CopyTo(_wayHidden, 0);
+        if (!MightGetOn())
+        {
+            LastPositions = 0;
+            return false;
+        }
+
+        FindCardsWorthTakingBack();
 
         _nodes.Add(new Node(Encode(sorted: false, reset: false), -1, default, NO_PILE));
         _seen.Add(Encode(sorted: true, reset: false));
@@ -136,6 +152,143 @@ public sealed class WayOnSearch
         }
     }
 
+    /// <summary>
+    /// Whether the board might get on, judged as though every card that could ever lie on top of a pile lay there
+    /// at once; false settles a dead end without a search.
+    /// </summary>
+    /// <remarks>
+    /// A card is free once it may lie on top of a pile. A run may move once a free card other than the one under it
+    /// takes its bottom card, or an empty pile its king, and then frees the card under it or empties its pile. A
+    /// foundation card may be taken back once those above it are and a free card takes it. Every card that some
+    /// sequence of moves lays bare is found free so, for a run only moves onto a card that lay bare before, and a
+    /// run that moves again, or a card taken back, bares only a card that was bare already. No sequence gains then:
+    /// turning a hidden card needs the bottom of a run over hidden cards to move; playing a stock card needs a
+    /// free card that takes it, or its foundation to want it; and the foundations holding more needs, in some suit,
+    /// the card that its foundation wants now to be free or played from the stock, for until one of those goes home
+    /// only cards taken back can.
+    /// </remarks>
+    private bool MightGetOn()
+    {
+        Span<bool> free = stackalloc bool[CARDS];
+        Span<bool> moves = stackalloc bool[CARDS];
+        var empty = false;
+        for (var pile = 0; pile < PILES; pile++)
+        {
+            if (_lengths[pile] == 0)
+                empty = true;
+            else
+                free[_runs[pile][_lengths[pile] - 1]] = true;
+        }
+
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var pile = 0; pile < PILES; pile++)
+            {
+                for (var depth = 0; depth < _lengths[pile]; depth++)
+                {
+                    var card = _runs[pile][depth];
+                    var under = depth > 0 ? _runs[pile][depth - 1] : -1;
+                    if (moves[card] || !Lands(card, under, free, empty))
+                        continue;
+                    if (depth == 0 && _hidden[pile] > 0)
+                        return true;
+
+                    moves[card] = changed = true;
+                    if (depth == 0)
+                        empty = true;
+                    else
+                        free[under] = true;
+                }
+            }
+
+            for (var suit = 0; suit < SUITS; suit++)
+            {
+                for (var kind = _home[suit] - 1; kind >= 0; kind--)
+                {
+                    var card = suit * KINDS_AMOUNT + kind;
+                    if (free[card])
+                        continue;
+                    if (!Lands(card, -1, free, empty))
+                        break;
+                    free[card] = changed = true;
+                }
+            }
+        }
+
+        for (var pile = 0; pile < PILES; pile++)
+        {
+            for (var depth = 0; depth < _lengths[pile]; depth++)
+            {
+                if (free[_runs[pile][depth]] && IsWantedHome(_runs[pile][depth]))
+                    return true;
+            }
+        }
+
+        foreach (var card in _reachable.Concat(_reachableAfterReset))
+        {
+            if (IsWantedHome(card) || Lands(card, -1, free, empty))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a free card other than the one under it takes the card, or, for a king, an empty pile.</summary>
+    private static bool Lands(int card, int under, ReadOnlySpan<bool> free, bool empty)
+    {
+        if (ValueToKind(card) == CardKinds.KING)
+            return empty;
+
+        // The two cards a kind higher of the other colour; suits of one colour lie two apart.
+        var higher = ((1 - (card / KINDS_AMOUNT % 2)) * KINDS_AMOUNT) + (card % KINDS_AMOUNT) + 1;
+        var twin = higher + (CARDS / 2);
+        return (higher != under && free[higher]) || (twin != under && free[twin]);
+    }
+
+    /// <summary>
+    /// Finds the foundation cards that a way on may take back: those that a card off the foundations and face up
+    /// could be laid on, those that such a card could be laid on, and those above them in their suit.
+    /// </summary>
+    /// <remarks>
+    /// Any other card taken back could hold only cards taken back like it, and no way on needs it: leave it, and
+    /// what was laid on it, on the foundation, and the rest of the way is still made, without those moves. Shortest
+    /// ways thus take back only the cards found here.
+    /// </remarks>
+    private void FindCardsWorthTakingBack()
+    {
+        Array.Clear(_worthTakingBack);
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var suit = 0; suit < SUITS; suit++)
+            {
+                for (var kind = _home[suit] - 1; kind >= 0; kind--)
+                {
+                    var card = suit * KINDS_AMOUNT + kind;
+                    if (_worthTakingBack[card] || !(IsTakenBy(card) || (kind > 0 && _worthTakingBack[card - 1])))
+                        continue;
+                    _worthTakingBack[card] = changed = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a card a kind lower of the other colour could be laid on the card.</summary>
+    private bool IsTakenBy(int card)
+    {
+        if (card % KINDS_AMOUNT == 0)
+            return false;
+
+        // Suits of one colour lie two apart.
+        var lower = ((1 - (card / KINDS_AMOUNT % 2)) * KINDS_AMOUNT) + (card % KINDS_AMOUNT) - 1;
+        return IsTaking(lower) || IsTaking(lower + (CARDS / 2));
+
+        bool IsTaking(int lower) => lower % KINDS_AMOUNT >= _home[lower / KINDS_AMOUNT]
+            ? !_isHidden[lower]
+            : _worthTakingBack[lower];
+    }
+
     private bool ReadPile(PlaceModified? place, int pile)
     {
         var cards = place?.Cards ?? [];
@@ -143,6 +296,12 @@ public sealed class WayOnSearch
         var length = cards.Count - hidden;
         if (length > KINDS_AMOUNT || (length == 0 && hidden > 0))
             return false;
+
+        for (var i = 0; i < hidden; i++)
+        {
+            Block(cards[i].CardValue);
+            _isHidden[cards[i].CardValue] = true;
+        }
 
         for (var i = 0; i < length; i++)
         {
@@ -182,11 +341,53 @@ public sealed class WayOnSearch
         _reachableAfterReset.Clear();
         for (var i = 0; i < cards.Count; i++)
         {
+            Block(cards[i].CardValue);
             if (stock is not DeckPlaceDraw3Modified || IsReachable(i, _turned, cards.Count))
                 _reachable.Add(cards[i].CardValue);
             if (_canReset && IsReachable(i, 0, cards.Count))
                 _reachableAfterReset.Add(cards[i].CardValue);
         }
+    }
+
+    /// <summary>A hidden or stock card does not leave its place before the search ends, nor what lies above it in its suit.</summary>
+    private void Block(int card) =>
+        _lowestBlocked[card / KINDS_AMOUNT] = Math.Min(_lowestBlocked[card / KINDS_AMOUNT], card % KINDS_AMOUNT);
+
+    /// <summary>
+    /// Finds the twins, the two cards of one kind and colour, of which neither can reach its foundation before the
+    /// search ends: in both their suits a card of that kind or below is hidden or in the stock, and either of those
+    /// leaving its place ends the search. On the piles twins go where the other goes, so positions that differ only
+    /// by which twin lies where have the same ways on, but for the twins swapped, and the search takes them for one.
+    /// </summary>
+    private void FindTwins()
+    {
+        for (var bottom = 0; bottom < CARDS; bottom++)
+        {
+            var (kind, colour) = (bottom % KINDS_AMOUNT, bottom / KINDS_AMOUNT % 2);
+            var bits = 0UL;
+            for (var i = 1; i <= kind; i++)
+            {
+                if (AreTwins(kind - i, (colour + i) % 2))
+                    bits |= 1UL << (9 + i);
+            }
+
+            _twinBits[bottom] = bits;
+            _canonicalBottom[bottom] = AreTwins(kind, colour) ? bottom % (CARDS / 2) : bottom;
+        }
+    }
+
+    // Suits of one colour lie two apart.
+    private bool AreTwins(int kind, int colour) =>
+        _lowestBlocked[colour] <= kind && _lowestBlocked[colour + 2] <= kind;
+
+    /// <summary>A run's code with its twins told apart no more: the lower suit for each, in the bottom card too.</summary>
+    private ulong Canonical(ulong code)
+    {
+        if ((code & 0xF) == 0)
+            return code;
+
+        var bottom = (int)((code >> 4) & 0x3F);
+        return (code & ~(0x3FUL << 4) & ~_twinBits[bottom]) | ((ulong)_canonicalBottom[bottom] << 4);
     }
 
     /// <summary>Whether turning the draw-three stock forward brings the card to the top of the waste.</summary>
@@ -269,6 +470,9 @@ public sealed class WayOnSearch
                 continue;
 
             var card = suit * KINDS_AMOUNT + _home[suit] - 1;
+            if (!_worthTakingBack[card])
+                continue;
+
             for (var target = 0; target < PILES; target++)
             {
                 if (!Fits(card, target))
@@ -395,11 +599,13 @@ public sealed class WayOnSearch
         _isReset = position.IsReset;
     }
 
-    /// <summary>The position of the board read; sorted, the piles are taken in order of their codes.</summary>
+    /// <summary>
+    /// The position of the board read; sorted, the piles are taken in order of their codes, and twins for each other.
+    /// </summary>
     private Position Encode(bool sorted, bool reset)
     {
         for (var pile = 0; pile < PILES; pile++)
-            _sorted[pile] = ((ulong)_hidden[pile] << CODE_BITS) | _codes[pile];
+            _sorted[pile] = ((ulong)_hidden[pile] << CODE_BITS) | (sorted ? Canonical(_codes[pile]) : _codes[pile]);
         if (sorted)
             SortPiles();
 
