@@ -5,8 +5,8 @@ using Xunit.Abstractions;
 namespace Solitaire.Game.Tests.Model;
 
 /// <summary>
-/// Prints how long the way-on search takes on the slowest boards that hint-played deals have met; it asserts
-/// nothing, for times depend on the machine and its load.
+/// The slowest boards that hint-played deals have met: the search's verdict on each is the exhaustive one, and how
+/// long it took is printed, not asserted, for times depend on the machine and its load.
 /// </summary>
 public class WayOnTimings(ITestOutputHelper output)
 {
@@ -43,6 +43,7 @@ public class WayOnTimings(ITestOutputHelper output)
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
+        Assert.Equal(Lookahead.CanGetAnywhere(board), found);
         output.WriteLine($"{when} the move: {(found ? "a way on" : "none")} in {search.LastPositions} positions, "
             + $"first {times[0]:F2} ms, then best {times.Skip(1).Min():F2} ms, median {times.Order().ElementAt(RUNS / 2):F2} ms");
         output.WriteLine("  " + Layout(board));
