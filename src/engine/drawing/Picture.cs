@@ -34,7 +34,21 @@ public sealed class Picture
     /// </summary>
     public IReadOnlyList<SKRectI> Damage { get; }
 
+    /// <summary>Paints an area; on one thread at a time, which need not be the main thread (see <see cref="PaintingThread"/>).</summary>
     public void Paint(SKCanvas canvas, SKRectI area)
+    {
+        PaintingThread.Enter();
+        try
+        {
+            PaintArea(canvas, area);
+        }
+        finally
+        {
+            PaintingThread.Leave();
+        }
+    }
+
+    private void PaintArea(SKCanvas canvas, SKRectI area)
     {
         var opaque = OpaqueParts;
         canvas.Save();

@@ -22,6 +22,7 @@ internal static class Renderer
 
     public static void Render()
     {
+        PaintingThread.CheckAccess();
         Commands.Clear();
         for (var i = 0; i < Layer.All.Count; i++)
             Layer.All[i].Draw(Commands);

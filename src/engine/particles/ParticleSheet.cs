@@ -18,6 +18,7 @@ internal sealed class ParticleSheet
 
     private readonly ParticleStyle _style;
     private readonly Cell[] _cells;
+    // Filled as the copies are made, on the thread that paints, as the image cache is.
     private readonly Dictionary<SKSizeI, SKRectI[]> _painted = [];
 
     private ParticleSheet(ParticleStyle style)

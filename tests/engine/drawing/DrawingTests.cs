@@ -409,6 +409,41 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+#if DEBUG
+    [Fact]
+    public async Task While_another_thread_paints_a_debug_build_lets_nothing_else_paint_draw_or_use_the_images()
+    {
+        var square = AddSquare(_app.Root, Color.White).Sprite!;
+        _app.Step(2);
+        using var inside = new SemaphoreSlim(0);
+        using var goOn = new SemaphoreSlim(0);
+        var waiting = new DrawCommand(new Waiting(inside, goOn), new Rect(0, 0, 1, 1), Matrix3x2.Identity, Color.White);
+        var picture = new Picture([waiting], [Display.Window]);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        var painting = Task.Run(() => picture.Paint(canvas, picture.Whole));
+        Assert.True(await inside.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        Assert.Throws<InvalidOperationException>(() => _app.Host.Picture!.Paint(canvas, picture.Whole));
+        Assert.Contains(_app.CatchLoggedExceptions(() => _app.Step()), logged => logged.Contains("another thread paints"));
+        Assert.Throws<InvalidOperationException>(square.ForgetCopies);
+
+        goOn.Release();
+        await painting.WaitAsync(TimeSpan.FromSeconds(10));
+        square.ForgetCopies();
+        Assert.Equal(SKColors.White, MiddlePixel());
+    }
+
+    private sealed class Waiting(SemaphoreSlim inside, SemaphoreSlim goOn) : IPaintable
+    {
+        public void Paint(SKCanvas canvas, in DrawCommand command)
+        {
+            inside.Release();
+            goOn.Wait();
+        }
+    }
+#endif
+
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
 
