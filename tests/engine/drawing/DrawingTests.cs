@@ -47,52 +47,61 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// What a picture marks as resizing, which a quick rendition draws, while a square grows, holds its size and then
-    /// keeps it: standing still, or on the move, as a card at the top of its bounce does.
+    /// The images made to paint a square that grows, holds its size and then keeps it, standing still or on the move as
+    /// a card at the top of its bounce does: one quick rendition serves while it grows, and it is copied sharply once it
+    /// keeps its size, at once where it stands still, but a frame later where it moves.
     /// </summary>
     [Theory]
-    [InlineData(false, new[] { true, false, false })]
-    [InlineData(true, new[] { true, true, false })]
+    [InlineData(false, new[] { 1, 1, 0 })]
+    [InlineData(true, new[] { 1, 0, 1 })]
     public void A_thing_that_keeps_its_size_is_copied_sharply_at_once_but_after_a_frame_when_it_moves(
-        bool moves, bool[] resizing)
+        bool moves, int[] made)
     {
         var square = AddSquare(_app.Root, Color.White);
         _app.Step(2);
+        ImagesMade();
 
-        var marks = new List<bool>();
-        for (var frame = 0; frame < resizing.Length; frame++)
+        var madeEachFrame = new List<int>();
+        for (var frame = 0; frame < made.Length; frame++)
         {
             if (frame == 0)
                 square.Size = new Vector2(2.5f);
             if (moves)
                 square.Owner.Position += new Vector3(0.1f, 0, 0);
             _app.Step();
-            marks.Add(_app.Host.Picture!.Commands.Single().IsResizing);
+            madeEachFrame.Add(ImagesMade());
         }
 
-        Assert.Equal(resizing, marks);
+        Assert.Equal(made, madeEachFrame);
     }
 
-    /// <summary>As a card does that shrinks onto a pile a frame behind another: it takes the size the other had.</summary>
+    /// <summary>
+    /// As a card does that shrinks onto a pile a frame behind another, it takes the size the other had: no sharp copy is
+    /// made at it, which would not be used again.
+    /// </summary>
     [Fact]
     public void A_thing_that_grows_a_frame_behind_another_in_the_same_place_is_resizing_throughout()
     {
         var (ahead, behind) = (AddSquare(_app.Root, Color.White), AddSquare(_app.Root, Color.White));
         _app.Step(2);
+        ImagesMade();
 
         float[] sizes = [2.2f, 2.4f, 2.6f];
+        var madeEachFrame = new List<int>();
         for (var frame = 0; frame < sizes.Length; frame++)
         {
             ahead.Size = new Vector2(sizes[frame]);
             behind.Size = new Vector2(frame > 0 ? sizes[frame - 1] : 2.1f);
             _app.Step();
-            Assert.All(_app.Host.Picture!.Commands, command => Assert.True(command.IsResizing, $"Frame {frame}."));
+            madeEachFrame.Add(ImagesMade());
         }
+
+        Assert.Equal([1, 0, 0], madeEachFrame);
     }
 
     /// <summary>
-    /// A card turning over shows its face for the first time at a sliver of its width: a sharp copy at that width would
-    /// not be used again. Once the turn has ended, the face is copied sharply.
+    /// A card turning over shows its face for the first time at a sliver of its width: a sharp copy at that width, or
+    /// at any other of the turn, would not be used again. Once the turn has ended, the face is copied sharply.
     /// </summary>
     [Fact]
     public void A_face_that_first_shows_while_its_card_turns_over_is_resizing_until_the_turn_ends()
@@ -104,17 +113,23 @@ public sealed class DrawingTests : IDisposable
         (face.IsOneSided, back.IsOneSided, back.Owner.LocalAngles) = (true, true, new Vector3(0, 180, 0));
         card.LocalAngles = new Vector3(0, 180, 0);
         _app.Step(2);
+        ImagesMade();
 
+        var madeEachFrame = new List<int>();
         foreach (var angle in new[] { 150, 120, 95, 70, 40, 15 })
         {
             card.LocalAngles = new Vector3(0, angle, 0);
             _app.Step();
-            Assert.True(_app.Host.Picture!.Commands.Single().IsResizing, $"At {angle} degrees.");
+            madeEachFrame.Add(ImagesMade());
         }
 
         card.LocalAngles = Vector3.Zero;
-        _app.Step(2);
-        Assert.False(_app.Host.Picture!.Commands.Single().IsResizing);
+        _app.Step();
+        madeEachFrame.Add(ImagesMade());
+        _app.Step();
+        madeEachFrame.Add(ImagesMade());
+        // The back's quick rendition, the face's, and the face's sharp copy once it stands still.
+        Assert.Equal([1, 0, 0, 1, 0, 0, 0, 1], madeEachFrame);
     }
 
     [Fact]
@@ -122,16 +137,16 @@ public sealed class DrawingTests : IDisposable
     {
         var square = AddSquare(_app.Root, Color.White);
         _app.Step(2);
+        ImagesMade();
 
         square.Owner.SetActive(false);
         _app.Step();
         square.Size = new Vector2(2.5f);
         square.Owner.SetActive(true);
         _app.Step();
-        Assert.True(_app.Host.Picture!.Commands.Single().IsResizing);
-
+        var whenShown = ImagesMade();
         _app.Step();
-        Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
+        Assert.Equal((1, 1), (whenShown, ImagesMade()));
     }
 
     [Fact]
@@ -443,6 +458,14 @@ public sealed class DrawingTests : IDisposable
         }
     }
 #endif
+
+    /// <summary>How many images painting the latest picture has made: decoded, resized or assembled.</summary>
+    private int ImagesMade()
+    {
+        var before = ImageCache.Made;
+        using var bitmap = _app.Paint();
+        return (int)(ImageCache.Made - before);
+    }
 
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
         .Add(new SpriteView { Sprite = Sprite.Load("art/ui/square"), Size = new Vector2(2), Color = color });
