@@ -120,7 +120,8 @@ internal static class SpritePainter
         return SKImage.FromBitmap(bitmap);
     }
 
-    // Only the part is made: the whole beside it would take up to twice the memory for a moment.
+    // Only the part is kept, and of the rest only what lies above and left of it is made, for a moment: the whole
+    // beside it would take up to twice the memory.
     private static SKImage Cut(Part part, SKSizeI size) => Render(part.Of, size, part.Shown);
 
     // A filter reads only the nearest pixels, so a big reduction goes in steps of at most a half.
@@ -149,22 +150,24 @@ internal static class SpritePainter
     /// whole size, pixel for pixel, without the rest.
     /// </summary>
     /// <remarks>
-    /// Each pixel is sampled at its place in the whole: the part's rows are the rows of a surface of the whole's
-    /// width as far as the part's right edge, which would begin above them, and a clip keeps the drawing inside the
-    /// part. The bitmap returned shares those rows, and so holds the few pixels left of the part as well.
+    /// Each pixel is sampled at its place in the whole, as the whole is: on a surface that reaches from the whole's
+    /// corner to the part's far corner, on which a clip keeps the drawing inside the part, and from which the part is
+    /// then read out. Drawing on a surface of only the part, moved to its place, would sample at points that the
+    /// rounding of the move shifts, and some pixels would come out a level apart.
     /// </remarks>
     private static SKBitmap ScalePart(SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
     {
-        using var rows = new SKBitmap(source.Info.WithSize(part.Right, part.Height));
+        var shown = new SKBitmap(source.Info.WithSize(part.Width, part.Height));
+        using var target = shown.PeekPixels();
         if (source.Width == size.Width && source.Height == size.Height)
         {
-            using var target = rows.PeekPixels();
-            source.ReadPixels(target, 0, part.Top);
+            source.ReadPixels(target, part.Left, part.Top);
+            return shown;
         }
-        else
+
+        using var reach = new SKBitmap(source.Info.WithSize(part.Right, part.Bottom));
+        using (var surface = SKSurface.Create(reach.Info, reach.GetPixels(), reach.RowBytes))
         {
-            var wholeFirstRow = rows.GetPixels() - (nint)((long)part.Top * rows.RowBytes);
-            using var surface = SKSurface.Create(rows.Info.WithSize(part.Right, part.Bottom), wholeFirstRow, rows.RowBytes);
             using var image = SKImage.FromPixels(source);
             var scale = SKMatrix.CreateScale((float)size.Width / source.Width, (float)size.Height / source.Height);
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, scale);
@@ -173,10 +176,9 @@ internal static class SpritePainter
             surface.Canvas.DrawPaint(paint);
         }
 
-        var shown = new SKBitmap();
-        return rows.ExtractSubset(shown, SKRectI.Create(part.Left, 0, part.Width, part.Height))
-            ? shown
-            : throw new InvalidOperationException("A part outside the picture cannot be cut.");
+        using var drawn = reach.PeekPixels();
+        drawn.ReadPixels(target, part.Left, part.Top);
+        return shown;
     }
 
     private sealed record Tinted(Sprite Sprite, SKColor Color) : ImageCache.ICopy;
