@@ -17,7 +17,7 @@ internal static class PaintingThread
     private static int _painter;
     private static int _depth;
 
-    /// <summary>Notes that the calling thread starts to paint; each call is followed by one to <see cref="Leave"/>.</summary>
+    /// <summary>Notes that the calling thread starts to paint; a call to <see cref="Leave"/> follows each.</summary>
     [Conditional("DEBUG")]
     public static void Enter()
     {

@@ -7,10 +7,10 @@ namespace Solitaire.Engine;
 /// </summary>
 /// <remarks>
 /// <para>
-/// A thing that has just stopped growing or shrinking keeps the mark for one more picture if it moves a pixel or more a
-/// frame, or if another of its kind over it has just changed size, for a sharp copy made at that size would not be used
-/// again either: a card at the top of its bounce holds its size for a frame, and a card that shrinks onto a pile a frame
-/// behind another takes the size that the other had, as if it held it.
+/// A thing that has just stopped growing or shrinking keeps the mark for one more picture if it moves a pixel or more
+/// a frame, or if another of its kind over it has just changed size, for a sharp copy made at that size would not be
+/// used again either: a card at the top of its bounce holds its size for a frame, and a card that shrinks onto a pile
+/// a frame behind another takes the size that the other had, as if it held it.
 /// </para>
 /// <para>
 /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before if it
@@ -19,7 +19,7 @@ namespace Solitaire.Engine;
 /// its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
 /// filled a little more, keeps the size it had.
 /// </para>
-/// <para>The two pictures remembered, and the lists in them, are kept from frame to frame: marking makes no garbage.</para>
+/// <para>The two pictures remembered, and their lists, are kept from frame to frame: marking makes no garbage.</para>
 /// </remarks>
 internal sealed class ResizeMarks
 {
@@ -35,7 +35,7 @@ internal sealed class ResizeMarks
     private Drawn[] _selves = [];
     private Drawn?[] _matches = [];
 
-    /// <summary>Sets each command's <see cref="DrawCommand.IsResizing"/>, and remembers where they were drawn.</summary>
+    /// <summary>Sets each command's <see cref="DrawCommand.IsResizing"/>, and remembers where it was drawn.</summary>
     public void Mark(List<DrawCommand> commands)
     {
         var (before, previous, drawn) = (_before, _last, _spare);

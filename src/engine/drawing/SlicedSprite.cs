@@ -5,15 +5,16 @@ namespace Solitaire.Engine;
 /// <summary>A sprite whose border keeps its size. At rest it is assembled once and from then on only copied.</summary>
 internal sealed record SlicedSprite(Sprite Sprite) : IPaintable
 {
-    public void Paint(SKCanvas canvas, in DrawCommand command)
+    public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
     {
         using var paint = SpritePainter.FadingPaint(command.Tint);
-        var (matrix, size) = (canvas.TotalMatrix, command.Area.Size);
+        var (matrix, size) = (placed.ToPixels, command.Area.Size);
         var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
         var pixels = Vector2.Round(size * density);
 
         var isEven = SpritePainter.IsUpright(matrix) && Math.Abs(matrix.ScaleY - density) < 1e-4f;
-        if (isEven && SpritePainter.IsWorthKeeping(pixels) && !command.IsResizing && pixels is { X: >= 1, Y: >= 1 })
+        var isKept = SpritePainter.IsWorthKeeping(pixels, placed) && !command.IsResizing;
+        if (isEven && isKept && pixels is { X: >= 1, Y: >= 1 })
         {
             var key = new Rendition(this, density, command.Tint.WithAlpha(1));
             SpritePainter.CopyToOrigin(canvas, ImageCache.Get(key, new((int)pixels.X, (int)pixels.Y), Assemble), paint);

@@ -15,18 +15,15 @@ internal static class SpritePainter
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
 
-    public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command)
+    public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command, in Placement placed)
     {
         using var paint = FadingPaint(command.Tint);
-        var matrix = canvas.TotalMatrix;
-        var area = command.Area.Size;
-        var pixels = area * new Vector2(
-            float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var (matrix, pixels, area) = (placed.ToPixels, placed.Pixels, command.Area.Size);
 
-        if (IsUpright(matrix) && IsWorthKeeping(pixels) && !command.IsResizing)
+        if (IsUpright(matrix) && IsWorthKeeping(pixels, placed) && !command.IsResizing)
         {
-            if (pixels.X * pixels.Y > Display.Window.Width * Display.Window.Height)
-                CopyShownPart(canvas, sprite, pixels, command.Tint, paint);
+            if (pixels.X * pixels.Y > placed.SurfacePixels)
+                CopyShownPart(canvas, sprite, placed, command.Tint, paint);
             else
                 CopyToOrigin(canvas, Rendition(sprite, pixels, command.Tint), paint);
             return;
@@ -46,8 +43,8 @@ internal static class SpritePainter
     public static bool IsUpright(SKMatrix matrix) =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;
 
-    public static bool IsWorthKeeping(Vector2 pixels) =>
-        pixels.X * pixels.Y <= 3 * Display.Window.Width * Display.Window.Height;
+    public static bool IsWorthKeeping(Vector2 pixels, in Placement placed) =>
+        pixels.X * pixels.Y <= 3 * (float)placed.Surface.Width * placed.Surface.Height;
 
     /// <summary>Copies an image pixel for pixel, with its corner on the pixel nearest to the canvas's origin.</summary>
     public static void CopyToOrigin(SKCanvas canvas, SKImage image, SKPaint paint)
@@ -61,13 +58,13 @@ internal static class SpritePainter
     /// Copies the part of a sprite larger than the window, such as a table that covers it, that lies inside the window.
     /// Only that part is kept: the whole would take up to twice the memory.
     /// </summary>
-    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, Vector2 pixels, Color tint, SKPaint paint)
+    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, in Placement placed, Color tint, SKPaint paint)
     {
-        var origin = canvas.TotalMatrix;
-        var size = Vector2.Round(pixels);
+        var origin = placed.ToPixels;
+        var size = Vector2.Round(placed.Pixels);
         var whole = SKRectI.Create(
             (int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY), (int)size.X, (int)size.Y);
-        var shown = SKRectI.Intersect(whole, SKRectI.Create((int)Display.Window.Width, (int)Display.Window.Height));
+        var shown = SKRectI.Intersect(whole, SKRectI.Create(placed.Surface));
         if (shown.IsEmpty)
             return;
 

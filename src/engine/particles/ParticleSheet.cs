@@ -125,9 +125,9 @@ internal sealed class ParticleSheet
     /// <summary>What a particle draws: one width in one colour, at whichever angle the canvas turns it to.</summary>
     private sealed class Cell(ParticleSheet sheet, int colour) : IPaintable
     {
-        public void Paint(SKCanvas canvas, in DrawCommand command)
+        public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
         {
-            var matrix = canvas.TotalMatrix;
+            var matrix = placed.ToPixels;
             var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
             var pixels = Vector2.Round(command.Area.Size * density);
             if (pixels is not { X: >= 1, Y: >= 1 })

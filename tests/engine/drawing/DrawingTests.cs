@@ -47,9 +47,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// The images made to paint a square that grows, holds its size and then keeps it, standing still or on the move as
-    /// a card at the top of its bounce does: one quick rendition serves while it grows, and it is copied sharply once it
-    /// keeps its size, at once where it stands still, but a frame later where it moves.
+    /// The images made to paint a square that grows, holds its size and then keeps it, standing still or on the move
+    /// as a card at the top of its bounce does: one quick rendition serves while it grows, and it is copied sharply
+    /// once it keeps its size, at once where it stands still, but a frame later where it moves.
     /// </summary>
     [Theory]
     [InlineData(false, new[] { 1, 1, 0 })]
@@ -76,8 +76,8 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// As a card does that shrinks onto a pile a frame behind another, it takes the size the other had: no sharp copy is
-    /// made at it, which would not be used again.
+    /// As a card does that shrinks onto a pile a frame behind another, it takes the size the other had: no sharp copy
+    /// is made at it, which would not be used again.
     /// </summary>
     [Fact]
     public void A_thing_that_grows_a_frame_behind_another_in_the_same_place_is_resizing_throughout()
@@ -451,7 +451,7 @@ public sealed class DrawingTests : IDisposable
 
     private sealed class Waiting(SemaphoreSlim inside, SemaphoreSlim goOn) : IPaintable
     {
-        public void Paint(SKCanvas canvas, in DrawCommand command)
+        public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
         {
             inside.Release();
             goOn.Wait();
