@@ -15,10 +15,12 @@ public sealed class Picture
     private const int LeastHidden = 128 * 128;
 
     private readonly Matrix3x2 _toSurface = Display.ToSurface;
+    private readonly Rect[] _bounds;
 
-    internal Picture(DrawCommand[] commands, IEnumerable<Rect> changed)
+    /// <param name="bounds">The part of the screen that each command can touch.</param>
+    internal Picture(DrawCommand[] commands, Rect[] bounds, IEnumerable<Rect> changed)
     {
-        Commands = commands;
+        (Commands, _bounds) = (commands, bounds);
         Whole = SKRectI.Create((int)Display.Window.Width, (int)Display.Window.Height);
         Damage = Gather(changed);
     }
@@ -90,12 +92,12 @@ public sealed class Picture
     /// </summary>
     private (SKRectI Wide, SKRectI Tall)[] OpaqueParts => field ??= [.. Commands.Select(OpaquePixels)];
 
-    private (SKRectI, Placement) Place(DrawCommand command)
+    private (SKRectI, Placement) Place(DrawCommand command, int index)
     {
         var matrix = ToPixels(command);
         var pixels = command.Area.Size * new Vector2(
             float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        return (Pixels(command.Bounds), new Placement(matrix, pixels, Whole.Size));
+        return (Pixels(_bounds[index]), new Placement(matrix, pixels, Whole.Size));
     }
 
     private (SKRectI, SKRectI) OpaquePixels(DrawCommand command, int index)

@@ -7,8 +7,10 @@ internal static class Renderer
 {
     private static Rect _window;
     private static DrawCommand[]? _shown;
+    private static Rect[]? _shownBounds;
 
     private static List<DrawCommand> Commands => field ??= [];
+    private static List<Rect> Bounds => field ??= [];
     private static ResizeMarks Resizing => field ??= new();
 
     // Kept from frame to frame, so that comparing two pictures makes no garbage.
@@ -22,7 +24,7 @@ internal static class Renderer
         Commands.Clear();
         for (var i = 0; i < Layer.All.Count; i++)
             Layer.All[i].Draw(Commands);
-        Commands.RemoveAll(static command => command.Tint.A <= 0 || !command.Bounds.Overlaps(Display.Window));
+        KeepShown(Commands, Bounds);
 
         // A command's mark of resizing takes part in its equality: the frame after a thing's resize ends, its command
         // differs from the marked one shown, and the picture that follows has the thing painted sharply.
@@ -31,14 +33,35 @@ internal static class Renderer
             return;
 
         Resizing.Mark(Commands);
-        (_window, _shown) = (Display.Window, [.. Commands]);
-        App.Host.Present(new Picture(_shown, previous is null ? [_window] : ChangedAreas(previous, _shown)));
+        var previousBounds = _shownBounds!;
+        (_window, _shown, _shownBounds) = (Display.Window, [.. Commands], [.. Bounds]);
+        var changed = previous is null ? [_window] : ChangedAreas(previous, previousBounds, _shown, _shownBounds);
+        App.Host.Present(new Picture(_shown, _shownBounds, changed));
     }
 
-    public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
+    public static Picture LatestPicture() => new(_shown ?? [], _shownBounds ?? [], [Display.Window]);
+
+    /// <summary>Leaves out the commands that show nothing in the window, and notes where the rest lie.</summary>
+    private static void KeepShown(List<DrawCommand> commands, List<Rect> bounds)
+    {
+        bounds.Clear();
+        var kept = 0;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Tint.A <= 0 || command.Bounds is var area && !area.Overlaps(Display.Window))
+                continue;
+
+            commands[kept++] = command;
+            bounds.Add(area);
+        }
+
+        commands.RemoveRange(kept, commands.Count - kept);
+    }
 
     /// <summary>The areas of every command that came, went, or changed its place in the order.</summary>
-    private static List<Rect> ChangedAreas(DrawCommand[] before, DrawCommand[] after)
+    private static List<Rect> ChangedAreas(
+        DrawCommand[] before, Rect[] beforeBounds, DrawCommand[] after, Rect[] afterBounds)
     {
         var (inBefore, inAfter, areas) = (InBefore, InAfter, Changes);
         inBefore.Clear();
@@ -51,16 +74,16 @@ internal static class Renderer
         {
             if (b < before.Length && (a == after.Length || !inAfter.Contains(before[b])))
             {
-                areas.Add(before[b++].Bounds);
+                areas.Add(beforeBounds[b++]);
             }
             else if (b == before.Length || !inBefore.Contains(after[a]))
             {
-                areas.Add(after[a++].Bounds);
+                areas.Add(afterBounds[a++]);
             }
             else if (before[b++] != after[a++])
             {
-                areas.Add(before[b - 1].Bounds);
-                areas.Add(after[a - 1].Bounds);
+                areas.Add(beforeBounds[b - 1]);
+                areas.Add(afterBounds[a - 1]);
             }
         }
 

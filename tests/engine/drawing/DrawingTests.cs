@@ -433,7 +433,7 @@ public sealed class DrawingTests : IDisposable
         using var inside = new SemaphoreSlim(0);
         using var goOn = new SemaphoreSlim(0);
         var waiting = new DrawCommand(new Waiting(inside, goOn), new Rect(0, 0, 1, 1), Matrix3x2.Identity, Color.White);
-        var picture = new Picture([waiting], [Display.Window]);
+        var picture = new Picture([waiting], [waiting.Bounds], [Display.Window]);
         using var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
         var painting = Task.Run(() => picture.Paint(canvas, picture.Whole));
