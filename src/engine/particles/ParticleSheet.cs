@@ -18,7 +18,8 @@ internal sealed class ParticleSheet
 
     private readonly ParticleStyle _style;
     private readonly Cell[] _cells;
-    // Filled as the copies are made, on the thread that paints, as the image cache is.
+    // The painted parts of each copy that the image cache holds. Filled as the copies are made, on the thread that
+    // paints, as the image cache is.
     private readonly Dictionary<SKSizeI, SKRectI[]> _painted = [];
 
     private ParticleSheet(ParticleStyle style)
@@ -45,6 +46,9 @@ internal sealed class ParticleSheet
 
     public IPaintable InColour(int colour) => _cells[colour];
 
+    /// <summary>How many sizes it keeps the painted parts of.</summary>
+    internal int SizesKept => _painted.Count;
+
     /// <summary>The sprite at one size, in every colour and at every step of the turn, a row of copies each.</summary>
     /// <param name="pixels">The sprite's width and height in pixels, unturned.</param>
     private static SKImage Make(ParticleSheet sheet, SKSizeI pixels)
@@ -56,6 +60,7 @@ internal sealed class ParticleSheet
         {
             canvas.Clear();
             using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
+            sheet.ForgetLostParts();
             sheet._painted[pixels] = PaintedParts(white, side);
             foreach (var (index, colour) in style.Colors.Index())
             {
@@ -71,6 +76,16 @@ internal sealed class ParticleSheet
         bitmap.SetImmutable();
         using (bitmap)
             return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Lets go of the painted parts of the copies that the image cache has let go.</summary>
+    private void ForgetLostParts()
+    {
+        foreach (var size in _painted.Keys)
+        {
+            if (!ImageCache.Holds(this, size))
+                _painted.Remove(size);
+        }
     }
 
     /// <summary>The part of each turned copy that is not wholly transparent, in the pixels of its cell.</summary>

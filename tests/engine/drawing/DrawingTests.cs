@@ -385,6 +385,23 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_particle_sheet_keeps_what_it_knows_of_its_copies_only_while_the_image_cache_holds_them()
+    {
+        var sheet = ParticleSheet.For(new ParticleStyle { Sprite = Sprite.Load("art/effects/sparkle"), Symmetry = 4 })!;
+        var particle = sheet.InColour(0);
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var width in new[] { 10, 11, 12 })
+        {
+            var command = new DrawCommand(particle, new Rect(0, 0, width, width), Matrix3x2.Identity, Color.White);
+            particle.Paint(canvas, command, new Placement(SKMatrix.Identity, new Vector2(width), new SKSizeI(64, 64)));
+            ImageCache.Forget(sheet, new SKSizeI(width, width));
+        }
+
+        Assert.Equal(1, sheet.SizesKept);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
