@@ -11,8 +11,6 @@ namespace Solitaire.Engine;
 internal static class ImageCache
 {
     private const long SmallestBudget = 40 << 20;
-    // The cards of a landscape board, at rest and on the way, and the table take about six windows' worth.
-    private const int BudgetInWindows = 8;
     private const int BytesPerPixel = 4;
 
     private static long _bytes;
@@ -31,8 +29,8 @@ internal static class ImageCache
         }
     }
 
-    private static long Budget => Math.Max(
-        SmallestBudget, (long)(Display.Window.Width * Display.Window.Height) * BytesPerPixel * BudgetInWindows);
+    private static long Budget => Math.Max(SmallestBudget,
+        (long)(Display.Window.Width * Display.Window.Height) * BytesPerPixel * App.Definition.ImageBudgetInWindows);
 
     /// <summary>An image that stays valid until the next call.</summary>
     public static SKImage Get<TSource>(TSource source, SKSizeI size, Func<TSource, SKSizeI, SKImage> make)
