@@ -150,6 +150,32 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Marking_what_resizes_makes_no_garbage_once_its_lists_have_grown()
+    {
+        var marks = new ResizeMarks();
+        IPaintable[] kinds = [Sprite.Load("art/ui/square"), new Fill(), new Fill(2)];
+        List<DrawCommand> commands = [];
+        var allocated = 0L;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            commands.Clear();
+            for (var i = 0; i < 30; i++)
+            {
+                var area = new Rect(i * 10, 0, 8 + (frame + i) % 3, 8);
+                commands.Add(new DrawCommand(kinds[i % kinds.Length], area, Matrix3x2.Identity, Color.White));
+            }
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            marks.Mark(commands);
+            if (frame >= 3)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Contains(commands, command => command.IsResizing);
+    }
+
+    [Fact]
     public void Two_changes_far_apart_leave_the_pixels_between_them_alone()
     {
         var (top, bottom) = (AddSquare(_app.Root, Color.White).Owner, AddSquare(_app.Root, Color.White).Owner);
