@@ -18,8 +18,8 @@ internal sealed class ParticleSheet
 
     private readonly ParticleStyle _style;
     private readonly Cell[] _cells;
-    // The painted parts of each copy that the image cache holds. Filled as the copies are made, on the thread that
-    // paints, as the image cache is.
+    // The painted parts of the copies at each size, filled as they are made, on the thread that paints, as the image
+    // cache is. Those of the copies that the cache has let go are let go when the next size is made.
     private readonly Dictionary<SKSizeI, SKRectI[]> _painted = [];
 
     private ParticleSheet(ParticleStyle style)
