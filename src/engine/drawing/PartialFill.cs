@@ -5,7 +5,7 @@ namespace Solitaire.Engine;
 /// <summary>A fraction of something, as in a progress bar or dial.</summary>
 internal sealed record PartialFill(IPaintable Whole, FillDirection Direction, float Amount) : IPaintable
 {
-    public void Paint(SKCanvas canvas, in DrawCommand command)
+    public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
     {
         var (width, height) = (command.Area.Width, command.Area.Height);
         if (Direction == FillDirection.Clockwise)
@@ -14,7 +14,7 @@ internal sealed record PartialFill(IPaintable Whole, FillDirection Direction, fl
             canvas.ClipRect(new SKRect(0, height * (1 - Amount), width, height));
         else
             canvas.ClipRect(new SKRect(0, 0, width * Amount, height));
-        Whole.Paint(canvas, command);
+        Whole.Paint(canvas, command, placed);
     }
 
     private void ClipToSector(SKCanvas canvas, float width, float height)
