@@ -5,7 +5,9 @@ namespace Solitaire.Desktop;
 
 /// <summary>
 /// Paints a large area in slabs of rows on a thread of its own, so that the caller can send each slab to the window
-/// while the next is painted. The caller only sends meanwhile: one thread at a time paints.
+/// while the next is painted. The caller only sends meanwhile, and returns once every slab is painted: a picture is
+/// painted by one thread at a time, while the main thread waits, for painting uses what the main thread keeps without a
+/// lock (the engine's image cache, which a debug build guards).
 /// </summary>
 internal sealed class SlabPainter : IDisposable
 {

@@ -3,11 +3,14 @@ using SkiaSharp;
 namespace Solitaire.Engine;
 
 /// <summary>Decoded and resized images, of which the least recently used go when they take too much memory.</summary>
+/// <remarks>
+/// Painting uses it, and so does the main thread between paints; no lock guards it, for one thread at a time paints,
+/// while the main thread waits (see <see cref="PaintingThread"/>). A debug build checks that no other thread paints
+/// meanwhile. It lets its images go when the application ends, on the main thread.
+/// </remarks>
 internal static class ImageCache
 {
     private const long SmallestBudget = 40 << 20;
-    // The cards of a landscape board, at rest and on the way, and the table take about six windows' worth.
-    private const int BudgetInWindows = 8;
     private const int BytesPerPixel = 4;
 
     private static long _bytes;
@@ -30,13 +33,14 @@ internal static class ImageCache
         }
     }
 
-    private static long Budget => Math.Max(
-        SmallestBudget, (long)(Display.Window.Width * Display.Window.Height) * BytesPerPixel * BudgetInWindows);
+    private static long Budget => Math.Max(SmallestBudget,
+        (long)(Display.Window.Width * Display.Window.Height) * BytesPerPixel * App.Definition.ImageBudgetInWindows);
 
     /// <summary>An image that stays valid until the next call.</summary>
     public static SKImage Get<TSource>(TSource source, SKSizeI size, Func<TSource, SKSizeI, SKImage> make)
         where TSource : class
     {
+        PaintingThread.CheckAccess();
         if (Entries.TryGetValue(new Key(source, size), out var entry))
         {
             entry.LastUse = ++_uses;
@@ -52,11 +56,16 @@ internal static class ImageCache
     }
 
     /// <summary>Whether an image of a source at a size is kept.</summary>
-    public static bool Holds(object source, SKSizeI size) => Entries.ContainsKey(new Key(source, size));
+    public static bool Holds(object source, SKSizeI size)
+    {
+        PaintingThread.CheckAccess();
+        return Entries.ContainsKey(new Key(source, size));
+    }
 
     /// <summary>Keeps an image made elsewhere, such as on another thread, unless one has been made here meanwhile.</summary>
     public static void Offer(object source, SKSizeI size, SKImage image)
     {
+        PaintingThread.CheckAccess();
         Made++;
         if (!Entries.TryAdd(new Key(source, size), new Entry(image) { LastUse = ++_uses }))
         {
@@ -71,6 +80,7 @@ internal static class ImageCache
     /// <summary>Lets an image go before the cache would; an image that was handed out is then no longer valid.</summary>
     public static void Forget(object source, SKSizeI size)
     {
+        PaintingThread.CheckAccess();
         if (Entries.Remove(new Key(source, size), out var entry))
         {
             _bytes -= entry.Image.Info.BytesSize64;
@@ -81,6 +91,7 @@ internal static class ImageCache
     /// <summary>Lets every resized or tinted copy of a sprite go; its decoded pixels stay, for other copies.</summary>
     public static void ForgetCopies(Sprite sprite)
     {
+        PaintingThread.CheckAccess();
         foreach (var key in Entries.Keys.Where(key => key.Source is ICopy copy && copy.Sprite == sprite).ToList())
             Forget(key.Source, new SKSizeI(key.Width, key.Height));
     }

@@ -8,7 +8,7 @@ internal sealed record PartialFill(IPaintable Whole, FillDirection Direction, fl
 {
     object ImageCache.IDrawnFrom.Source => Whole;
 
-    public void Paint(SKCanvas canvas, in DrawCommand command)
+    public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
     {
         var (width, height) = (command.Area.Width, command.Area.Height);
         if (Direction == FillDirection.Clockwise)
@@ -17,7 +17,7 @@ internal sealed record PartialFill(IPaintable Whole, FillDirection Direction, fl
             canvas.ClipRect(new SKRect(0, height * (1 - Amount), width, height));
         else
             canvas.ClipRect(new SKRect(0, 0, width * Amount, height));
-        Whole.Paint(canvas, command);
+        Whole.Paint(canvas, command, placed);
     }
 
     private void ClipToSector(SKCanvas canvas, float width, float height)

@@ -15,10 +15,12 @@ public sealed class Picture
     private const int LeastHidden = 128 * 128;
 
     private readonly Matrix3x2 _toSurface = Display.ToSurface;
+    private readonly Rect[] _bounds;
 
-    internal Picture(DrawCommand[] commands, IEnumerable<Rect> changed)
+    /// <param name="bounds">The part of the screen that each command can touch.</param>
+    internal Picture(DrawCommand[] commands, Rect[] bounds, IEnumerable<Rect> changed)
     {
-        Commands = commands;
+        (Commands, _bounds) = (commands, bounds);
         Whole = SKRectI.Create((int)Display.Window.Width, (int)Display.Window.Height);
         Damage = Gather(changed);
     }
@@ -34,16 +36,30 @@ public sealed class Picture
     /// </summary>
     public IReadOnlyList<SKRectI> Damage { get; }
 
+    /// <summary>Paints an area, on the one thread that paints: see <see cref="PaintingThread"/>.</summary>
     public void Paint(SKCanvas canvas, SKRectI area)
     {
-        var opaque = OpaqueParts;
+        PaintingThread.Enter();
+        try
+        {
+            PaintArea(canvas, area);
+        }
+        finally
+        {
+            PaintingThread.Leave();
+        }
+    }
+
+    private void PaintArea(SKCanvas canvas, SKRectI area)
+    {
+        var (opaque, placed) = (OpaqueParts, Placed);
         canvas.Save();
         canvas.ClipRect(area);
         if (!IsHidden(area, opaque))
             canvas.Clear(SKColors.Black);
         for (var i = 0; i < Commands.Count; i++)
         {
-            var pixels = Pixels(Commands[i].Bounds);
+            var pixels = placed[i].Pixels;
             if (!pixels.IntersectsWith(area))
                 continue;
 
@@ -51,7 +67,10 @@ public sealed class Picture
             var painted = SKRectI.Intersect(pixels, area);
             var shown = Uncovered(painted, later);
             if (shown is { Width: > 0, Height: > 0 })
-                Paint(canvas, Commands[i], shown == painted ? null : shown, HiddenPart(shown, later));
+            {
+                var cut = shown == painted ? (SKRectI?)null : shown;
+                Paint(canvas, Commands[i], placed[i].Placement, cut, HiddenPart(shown, later));
+            }
         }
 
         canvas.Restore();
@@ -64,16 +83,27 @@ public sealed class Picture
             Paint(canvas, area);
     }
 
+    /// <summary>Where each command lies on the surface, worked out once for all the areas painted.</summary>
+    private (SKRectI Pixels, Placement Placement)[] Placed => field ??= [.. Commands.Select(Place)];
+
     /// <summary>
     /// Where each command is opaque, in whole pixels of the surface, as the wide and the tall rectangle between its
     /// rounded corners; empty where it is not.
     /// </summary>
     private (SKRectI Wide, SKRectI Tall)[] OpaqueParts => field ??= [.. Commands.Select(OpaquePixels)];
 
-    private (SKRectI, SKRectI) OpaquePixels(DrawCommand command)
+    private (SKRectI, Placement) Place(DrawCommand command, int index)
+    {
+        var matrix = ToPixels(command);
+        var pixels = command.Area.Size * new Vector2(
+            float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        return (Pixels(_bounds[index]), new Placement(matrix, pixels, Whole.Size));
+    }
+
+    private (SKRectI, SKRectI) OpaquePixels(DrawCommand command, int index)
     {
         // Turned, or cut by a clip, the opaque part would no longer be a rectangle of pixels that it paints.
-        var matrix = ToPixels(command);
+        var matrix = Placed[index].Placement.ToPixels;
         if (command.OpaqueCorners is not { } reach || command.Clip is not null || !SpritePainter.IsUpright(matrix))
             return (SKRectI.Empty, SKRectI.Empty);
 
@@ -163,7 +193,7 @@ public sealed class Picture
 
     /// <summary>Paints a command within its shown part, all but the pixels that it leaves to an opaque one after it.</summary>
     /// <param name="shown">Where the command is cut short; null where it is painted whole.</param>
-    private void Paint(SKCanvas canvas, in DrawCommand command, SKRectI? shown, SKRectI hidden)
+    private void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed, SKRectI? shown, SKRectI hidden)
     {
         canvas.Save();
         if (shown is { } part)
@@ -181,8 +211,8 @@ public sealed class Picture
             canvas.ClipRect(hidden, SKClipOperation.Difference, antialias: false);
         }
 
-        canvas.SetMatrix(ToPixels(command));
-        command.What.Paint(canvas, command);
+        canvas.SetMatrix(placed.ToPixels);
+        command.What.Paint(canvas, command, placed);
         canvas.Restore();
     }
 

@@ -5,15 +5,13 @@ namespace Solitaire.Engine;
 /// <summary>Gathers each frame's draw commands, and gives the host a picture when they have changed.</summary>
 internal static class Renderer
 {
-    // A thing that moves less than a pixel a frame is as good as still, in eighths of a pixel.
-    private const float LeastMove = 8;
-
     private static Rect _window;
     private static DrawCommand[]? _shown;
-    private static Dictionary<IPaintable, List<Drawn>>? _drawnLast;
-    private static Dictionary<IPaintable, List<Drawn>>? _drawnBefore;
+    private static Rect[]? _shownBounds;
 
     private static List<DrawCommand> Commands => field ??= [];
+    private static List<Rect> Bounds => field ??= [];
+    private static ChangeMarks Marks => field ??= new();
 
     // Kept from frame to frame, so that comparing two pictures makes no garbage.
     private static HashSet<DrawCommand> InBefore => field ??= [];
@@ -22,138 +20,48 @@ internal static class Renderer
 
     public static void Render()
     {
+        PaintingThread.CheckAccess();
         Commands.Clear();
         for (var i = 0; i < Layer.All.Count; i++)
             Layer.All[i].Draw(Commands);
-        Commands.RemoveAll(static command => command.Tint.A <= 0 || !command.Bounds.Overlaps(Display.Window));
+        KeepShown(Commands, Bounds);
 
+        // A command's marks take part in its equality: the frame after a thing's resize or fade ends, or after it first
+        // showed small, its command differs from the marked one shown, and the picture that follows paints it sharply.
         var previous = _window == Display.Window ? _shown : null;
         if (previous is not null && CollectionsMarshal.AsSpan(Commands).SequenceEqual(previous))
             return;
 
-        (_window, _shown) = (Display.Window, MarkChanges(Commands));
-        App.Host.Present(new Picture(_shown, previous is null ? [_window] : ChangedAreas(previous, _shown)));
+        Marks.Mark(Commands);
+        var previousBounds = _shownBounds!;
+        (_window, _shown, _shownBounds) = (Display.Window, [.. Commands], [.. Bounds]);
+        var changed = previous is null ? [_window] : ChangedAreas(previous, previousBounds, _shown, _shownBounds);
+        App.Host.Present(new Picture(_shown, _shownBounds, changed));
     }
 
-    public static Picture LatestPicture() => new(_shown ?? [], [Display.Window]);
+    public static Picture LatestPicture() => new(_shown ?? [], _shownBounds ?? [], [Display.Window]);
 
-    /// <summary>
-    /// Marks what has changed size or alpha since it was last drawn, which a quick rendition then draws. A thing that
-    /// has just stopped growing or shrinking keeps the mark for one more picture if it moves a pixel or more a frame, or
-    /// if another of its kind over it has just changed size, for a sharp copy made at that size would not be used again:
-    /// a card at the top of its bounce holds its size for a frame, and a card that shrinks onto a pile a frame behind
-    /// another takes the size that the other had, as if it held it.
-    /// </summary>
-    /// <remarks>
-    /// <para>
-    /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before
-    /// if it was hidden then, as a card in a pile may be for a frame. A thing shown for the first time counts as
-    /// resized where a thing of another kind and size had just resized in the previous picture, as a card's face
-    /// that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its
-    /// own size, as a progress ring filled a little more, keeps the size it had.
-    /// </para>
-    /// <para>
-    /// A translucent thing is marked as fading when nothing of its kind had its alpha in the previous picture, as in
-    /// every frame of a fade but its last. One shown for the first time is not: most keep their alpha, as a shadow does.
-    /// </para>
-    /// </remarks>
-    private static DrawCommand[] MarkChanges(List<DrawCommand> commands)
+    /// <summary>Leaves out the commands that show nothing in the window, and notes where the rest lie.</summary>
+    private static void KeepShown(List<DrawCommand> commands, List<Rect> bounds)
     {
-        var (before, previous) = (_drawnBefore, _drawnLast);
-        Dictionary<IPaintable, List<Drawn>> drawn = [];
-        var (selves, matches) = (new Drawn[commands.Count], new Drawn?[commands.Count]);
+        bounds.Clear();
+        var kept = 0;
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            var screen = command.Area.Transform(command.ToScreen);
-            var (center, size) = (Vector2.Round(screen.Center * 8), Vector2.Round(screen.Size * 8));
-            var kind = previous?.GetValueOrDefault(command.What) ?? before?.GetValueOrDefault(command.What);
-            matches[i] = NearestOfSize(kind, center, size);
-            var hasJustResized = kind is null ? AnyOtherSizeJustResizedOver(previous, center, size) : matches[i] is null;
-            selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha,
-                IsSmallAtFirst: kind is null && SpritePainter.IsSmall(command));
-            if (!drawn.TryGetValue(command.What, out var alike))
-                drawn[command.What] = alike = [];
-            alike.Add(selves[i]);
+            if (command.Tint.A <= 0 || command.Bounds is var area && !area.Overlaps(Display.Window))
+                continue;
+
+            commands[kept++] = command;
+            bounds.Add(area);
         }
 
-        var marked = new DrawCommand[commands.Count];
-        for (var i = 0; i < commands.Count; i++)
-        {
-            var self = selves[i];
-            var isResizing = self.HasJustResized || matches[i] is { HasJustResized: true } was
-                && (Vector2.Distance(was.Center, self.Center) >= LeastMove
-                    || AnyJustResizedOver(drawn[commands[i].What], self.Center));
-            var kind = previous?.GetValueOrDefault(commands[i].What);
-            var isFading = self.Alpha < byte.MaxValue && kind is not null && !AnyOfAlpha(kind, self.Alpha);
-            marked[i] = commands[i] with
-            {
-                IsResizing = isResizing,
-                IsFading = isFading,
-                IsSmallAtFirst = self.IsSmallAtFirst,
-            };
-        }
-
-        (_drawnBefore, _drawnLast) = (previous, drawn);
-        return marked;
-    }
-
-    private static bool AnyOfAlpha(List<Drawn> alike, byte alpha)
-    {
-        foreach (var other in alike)
-        {
-            if (other.Alpha == alpha)
-                return true;
-        }
-
-        return false;
-    }
-
-    private static bool AnyJustResizedOver(List<Drawn> alike, Vector2 point)
-    {
-        foreach (var other in alike)
-        {
-            if (other.HasJustResized && other.Covers(point))
-                return true;
-        }
-
-        return false;
-    }
-
-    private static bool AnyOtherSizeJustResizedOver(
-        Dictionary<IPaintable, List<Drawn>>? picture, Vector2 point, Vector2 size)
-    {
-        if (picture is null)
-            return false;
-
-        foreach (var alike in picture.Values)
-        {
-            foreach (var other in alike)
-            {
-                if (other.HasJustResized && other.Size != size && other.Covers(point))
-                    return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2 size)
-    {
-        Drawn? nearest = null;
-        foreach (var drawn in alike ?? [])
-        {
-            var isNearer = nearest is not { } found
-                || Vector2.Distance(drawn.Center, center) < Vector2.Distance(found.Center, center);
-            if (drawn.Size == size && isNearer)
-                nearest = drawn;
-        }
-
-        return nearest;
+        commands.RemoveRange(kept, commands.Count - kept);
     }
 
     /// <summary>The areas of every command that came, went, or changed its place in the order.</summary>
-    private static List<Rect> ChangedAreas(DrawCommand[] before, DrawCommand[] after)
+    private static List<Rect> ChangedAreas(
+        DrawCommand[] before, Rect[] beforeBounds, DrawCommand[] after, Rect[] afterBounds)
     {
         var (inBefore, inAfter, areas) = (InBefore, InAfter, Changes);
         inBefore.Clear();
@@ -166,27 +74,19 @@ internal static class Renderer
         {
             if (b < before.Length && (a == after.Length || !inAfter.Contains(before[b])))
             {
-                areas.Add(before[b++].Bounds);
+                areas.Add(beforeBounds[b++]);
             }
             else if (b == before.Length || !inBefore.Contains(after[a]))
             {
-                areas.Add(after[a++].Bounds);
+                areas.Add(afterBounds[a++]);
             }
             else if (before[b++] != after[a++])
             {
-                areas.Add(before[b - 1].Bounds);
-                areas.Add(after[a - 1].Bounds);
+                areas.Add(beforeBounds[b - 1]);
+                areas.Add(afterBounds[a - 1]);
             }
         }
 
         return areas;
-    }
-
-    /// <summary>Where a thing was drawn and at what size, in eighths of a pixel, and at what alpha.</summary>
-    private readonly record struct Drawn(
-        Vector2 Center, Vector2 Size, bool HasJustResized, byte Alpha, bool IsSmallAtFirst)
-    {
-        public bool Covers(Vector2 point) =>
-            Math.Abs(point.X - Center.X) * 2 < Size.X && Math.Abs(point.Y - Center.Y) * 2 < Size.Y;
     }
 }

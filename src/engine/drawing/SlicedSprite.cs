@@ -7,16 +7,16 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable, ImageCache.IDra
 {
     object ImageCache.IDrawnFrom.Source => Sprite;
 
-    public void Paint(SKCanvas canvas, in DrawCommand command)
+    public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
     {
-        var (matrix, size) = (canvas.TotalMatrix, command.Area.Size);
+        var (matrix, size) = (placed.ToPixels, command.Area.Size);
         var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
         var pixels = Vector2.Round(size * density);
 
         // Shown small for the first time, it is drawn in slices rather than assembled (see SpritePainter.IsSmall).
         var isEven = SpritePainter.IsUpright(matrix) && Math.Abs(matrix.ScaleY - density) < 1e-4f;
-        var isKept = !command.IsResizing && !command.IsSmallAtFirst;
-        if (isEven && SpritePainter.IsWorthKeeping(pixels) && isKept && pixels is { X: >= 1, Y: >= 1 })
+        var isKept = SpritePainter.IsWorthKeeping(pixels, placed) && !command.IsResizing && !command.IsSmallAtFirst;
+        if (isEven && isKept && pixels is { X: >= 1, Y: >= 1 })
         {
             // As a sprite's copy, it has an alpha that holds built in.
             var (color, paint) = SpritePainter.Coloring(command);

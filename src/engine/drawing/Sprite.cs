@@ -41,7 +41,8 @@ public sealed class Sprite(Texture texture, Rect cell, float pixelsPerUnit = 100
     /// <summary>Lets its picture's decoded pixels go as well, which are decoded again if it shows once more.</summary>
     public void ForgetPixels() => texture.ForgetPixels();
 
-    public void Paint(SKCanvas canvas, in DrawCommand command) => SpritePainter.Paint(canvas, this, command);
+    public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed) =>
+        SpritePainter.Paint(canvas, this, command, placed);
 
     private static Insets ReadBorder(string path)
     {

@@ -26,26 +26,23 @@ internal static class SpritePainter
     /// <summary>The size of each thing's latest sharp copy.</summary>
     private static Dictionary<Tinted, SKSizeI> SharpSizes => field ??= [];
 
-    public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command)
+    public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command, in Placement placed)
     {
         var (color, paint) = Coloring(command);
         using var _ = paint;
-        var matrix = canvas.TotalMatrix;
-        var area = command.Area.Size;
-        var pixels = area * new Vector2(
-            float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var (matrix, pixels, area) = (placed.ToPixels, placed.Pixels, command.Area.Size);
 
         var isUpright = IsUpright(matrix);
         if (command.IsSmallAtFirst)
         {
-            DrawFromPicture(canvas, sprite, color, SKRect.Create(area.X, area.Y), paint);
+            DrawFromPicture(canvas, sprite, color, SKRect.Create(area.X, area.Y), isUpright, paint);
             return;
         }
 
-        if (isUpright && IsWorthKeeping(pixels) && !command.IsResizing)
+        if (isUpright && IsWorthKeeping(pixels, placed) && !command.IsResizing)
         {
-            if (pixels.X * pixels.Y > Display.Window.Width * Display.Window.Height)
-                CopyShownPart(canvas, sprite, pixels, color, paint);
+            if (pixels.X * pixels.Y > placed.SurfacePixels)
+                CopyShownPart(canvas, sprite, placed, color, paint);
             else
                 CopyToOrigin(canvas, Sharp(new Tinted(sprite, color), pixels), paint);
             return;
@@ -123,12 +120,13 @@ internal static class SpritePainter
     }
 
     /// <summary>Draws a sprite's cell in a colour from the picture's own pixels, through the filter.</summary>
-    private static void DrawFromPicture(SKCanvas canvas, Sprite sprite, SKColor color, SKRect bounds, SKPaint paint)
+    private static void DrawFromPicture(
+        SKCanvas canvas, Sprite sprite, SKColor color, SKRect bounds, bool isUpright, SKPaint paint)
     {
         var (cell, source) = (sprite.Cell, sprite.Texture.Image);
         var region = SKRect.Create(cell.X, source.Height - cell.Max.Y, cell.Width, cell.Height);
         using var tint = color == SKColors.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        (paint.ColorFilter, paint.IsAntialias) = (tint, !IsUpright(canvas.TotalMatrix));
+        (paint.ColorFilter, paint.IsAntialias) = (tint, !isUpright);
         canvas.DrawImage(source, region, bounds, Smooth, paint);
     }
 
@@ -148,8 +146,8 @@ internal static class SpritePainter
     public static bool IsUpright(SKMatrix matrix) =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;
 
-    public static bool IsWorthKeeping(Vector2 pixels) =>
-        pixels.X * pixels.Y <= 3 * Display.Window.Width * Display.Window.Height;
+    public static bool IsWorthKeeping(Vector2 pixels, in Placement placed) =>
+        pixels.X * pixels.Y <= 3 * (float)placed.Surface.Width * placed.Surface.Height;
 
     /// <summary>Copies an image pixel for pixel, with its corner on the pixel nearest to the canvas's origin.</summary>
     public static void CopyToOrigin(SKCanvas canvas, SKImage image, SKPaint paint)
@@ -163,13 +161,13 @@ internal static class SpritePainter
     /// Copies the part of a sprite larger than the window, such as a table that covers it, that lies inside the window.
     /// Only that part is kept: the whole would take up to twice the memory.
     /// </summary>
-    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, Vector2 pixels, SKColor color, SKPaint paint)
+    private static void CopyShownPart(SKCanvas canvas, Sprite sprite, in Placement placed, SKColor color, SKPaint paint)
     {
-        var origin = canvas.TotalMatrix;
-        var size = Vector2.Round(pixels);
+        var origin = placed.ToPixels;
+        var size = Vector2.Round(placed.Pixels);
         var whole = SKRectI.Create(
             (int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY), (int)size.X, (int)size.Y);
-        var shown = SKRectI.Intersect(whole, SKRectI.Create((int)Display.Window.Width, (int)Display.Window.Height));
+        var shown = SKRectI.Intersect(whole, SKRectI.Create(placed.Surface));
         if (shown.IsEmpty)
             return;
 
@@ -242,7 +240,8 @@ internal static class SpritePainter
         }
     }
 
-    // Only the part is made: the whole beside it would take up to twice the memory for a moment.
+    // Only the part is kept, and of the rest only what lies above and left of it is made, for a moment: the whole
+    // beside it would take up to twice the memory.
     private static SKImage Cut(Part part, SKSizeI size) => Render(part.Of, size, part.Shown);
 
     // A filter reads only the nearest pixels, so a big reduction goes in steps of at most a half.
@@ -271,22 +270,24 @@ internal static class SpritePainter
     /// whole size, pixel for pixel, without the rest.
     /// </summary>
     /// <remarks>
-    /// Each pixel is sampled at its place in the whole: the part's rows are the rows of a surface of the whole's
-    /// width as far as the part's right edge, which would begin above them, and a clip keeps the drawing inside the
-    /// part. The bitmap returned shares those rows, and so holds the few pixels left of the part as well.
+    /// Each pixel is sampled at its place in the whole, as the whole is: on a surface that reaches from the whole's
+    /// corner to the part's far corner, on which a clip keeps the drawing inside the part, and from which the part is
+    /// then read out. Drawing on a surface of only the part, moved to its place, would sample at points that the
+    /// rounding of the move shifts, and some pixels would come out a level apart.
     /// </remarks>
     private static SKBitmap ScalePart(SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
     {
-        using var rows = new SKBitmap(source.Info.WithSize(part.Right, part.Height));
+        var shown = new SKBitmap(source.Info.WithSize(part.Width, part.Height));
+        using var target = shown.PeekPixels();
         if (source.Width == size.Width && source.Height == size.Height)
         {
-            using var target = rows.PeekPixels();
-            source.ReadPixels(target, 0, part.Top);
+            source.ReadPixels(target, part.Left, part.Top);
+            return shown;
         }
-        else
+
+        using var reach = new SKBitmap(source.Info.WithSize(part.Right, part.Bottom));
+        using (var surface = SKSurface.Create(reach.Info, reach.GetPixels(), reach.RowBytes))
         {
-            var wholeFirstRow = rows.GetPixels() - (nint)((long)part.Top * rows.RowBytes);
-            using var surface = SKSurface.Create(rows.Info.WithSize(part.Right, part.Bottom), wholeFirstRow, rows.RowBytes);
             using var image = SKImage.FromPixels(source);
             var scale = SKMatrix.CreateScale((float)size.Width / source.Width, (float)size.Height / source.Height);
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, scale);
@@ -295,10 +296,9 @@ internal static class SpritePainter
             surface.Canvas.DrawPaint(paint);
         }
 
-        var shown = new SKBitmap();
-        return rows.ExtractSubset(shown, SKRectI.Create(part.Left, 0, part.Width, part.Height))
-            ? shown
-            : throw new InvalidOperationException("A part outside the picture cannot be cut.");
+        using var drawn = reach.PeekPixels();
+        drawn.ReadPixels(target, part.Left, part.Top);
+        return shown;
     }
 
     private sealed record Tinted(Sprite Sprite, SKColor Color) : ImageCache.ICopy;

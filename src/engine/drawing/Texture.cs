@@ -56,7 +56,10 @@ public sealed class Texture
     /// </summary>
     public static void ForgetUnshown() => ImageCache.ForgetUnshownAfterFrame();
 
-    /// <summary>Lets the decoded pixels go; they are decoded again when they are next needed.</summary>
+    /// <summary>
+    /// Lets the decoded pixels go; they are decoded again when they are next needed. Painting calls it, on the thread
+    /// that paints, as the <see cref="ImageCache"/> allows.
+    /// </summary>
     internal void ForgetPixels() => ImageCache.Forget(this, default);
 
     public static bool Exists(string path) => FindFile(path) is not null;

@@ -30,4 +30,10 @@ public sealed record AppDefinition
 
     /// <summary>The widest shape in which a canvas lays its content out, unless it says otherwise.</summary>
     public float CanvasAspect { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// How much memory the decoded and resized images may keep, in windows' worth of pixels: enough for what a screen
+    /// shows, at rest and on the way. Past it, the least recently used go; never below a floor for a small window.
+    /// </summary>
+    public int ImageBudgetInWindows { get; init; } = 8;
 }

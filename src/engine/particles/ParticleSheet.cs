@@ -18,8 +18,10 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
 
     private readonly ParticleStyle _style;
     private readonly Cell[] _cells;
-    // Keyed by the numbers, not the size: SkiaSharp's hash of a size would load the system's cryptography (see
-    // ImageCache) at the first sparkle.
+    // The painted parts of the copies at each size, filled as they are made, on the thread that paints, as the image
+    // cache is. Those of the copies that the cache has let go are let go when the next size is made. Keyed by the
+    // numbers, not the size: SkiaSharp's hash of a size would load the system's cryptography (see ImageCache) at the
+    // first sparkle.
     private readonly Dictionary<(int Width, int Height), SKRectI[]> _painted = [];
 
     private ParticleSheet(ParticleStyle style)
@@ -48,6 +50,9 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
 
     public IPaintable InColour(int colour) => _cells[colour];
 
+    /// <summary>How many sizes it keeps the painted parts of.</summary>
+    internal int SizesKept => _painted.Count;
+
     /// <summary>The sprite at one size, in every colour and at every step of the turn, a row of copies each.</summary>
     /// <param name="pixels">The sprite's width and height in pixels, unturned.</param>
     private static SKImage Make(ParticleSheet sheet, SKSizeI pixels)
@@ -59,6 +64,7 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
         {
             canvas.Clear();
             using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
+            sheet.ForgetLostParts();
             sheet._painted[(pixels.Width, pixels.Height)] = PaintedParts(white, side);
             foreach (var (index, colour) in style.Colors.Index())
             {
@@ -74,6 +80,16 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
         bitmap.SetImmutable();
         using (bitmap)
             return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Lets go of the painted parts of the copies that the image cache has let go.</summary>
+    private void ForgetLostParts()
+    {
+        foreach (var size in _painted.Keys)
+        {
+            if (!ImageCache.Holds(this, new SKSizeI(size.Width, size.Height)))
+                _painted.Remove(size);
+        }
     }
 
     /// <summary>The part of each turned copy that is not wholly transparent, in the pixels of its cell.</summary>
@@ -130,9 +146,9 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
     {
         object ImageCache.IDrawnFrom.Source => sheet;
 
-        public void Paint(SKCanvas canvas, in DrawCommand command)
+        public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
         {
-            var matrix = canvas.TotalMatrix;
+            var matrix = placed.ToPixels;
             var density = float.Hypot(matrix.ScaleX, matrix.SkewY);
             var pixels = Vector2.Round(command.Area.Size * density);
             if (pixels is not { X: >= 1, Y: >= 1 })

@@ -35,7 +35,7 @@ internal sealed class TextLayout : IPaintable
 
     public string? LinkAt(Vector2 point) => _runs.Find(run => run.Cell.Contains(point))?.Style.Link;
 
-    public void Paint(SKCanvas canvas, in DrawCommand command)
+    public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
     {
         canvas.Translate(Overhang, Overhang);
         foreach (var run in _runs)

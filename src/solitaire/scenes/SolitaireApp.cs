@@ -17,6 +17,9 @@ public static class SolitaireApp
 
         // The screens are drawn for a phone's shape; only the board and the HUD take a wide window's whole width.
         CanvasAspect = 3 / 4f,
+
+        // The cards of a landscape board, at rest and on the way, and the table take about six windows' worth.
+        ImageBudgetInWindows = 8,
         Initializers = Initializers,
         Scenes =
         [

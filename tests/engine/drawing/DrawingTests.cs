@@ -47,52 +47,61 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// What a picture marks as resizing, which a quick rendition draws, while a square grows, holds its size and then
-    /// keeps it: standing still, or on the move, as a card at the top of its bounce does.
+    /// The images made to paint a square that grows, holds its size and then keeps it, standing still or on the move
+    /// as a card at the top of its bounce does: one quick rendition serves while it grows, and it is copied sharply
+    /// once it keeps its size, at once where it stands still, but a frame later where it moves.
     /// </summary>
     [Theory]
-    [InlineData(false, new[] { true, false, false })]
-    [InlineData(true, new[] { true, true, false })]
+    [InlineData(false, new[] { 1, 1, 0 })]
+    [InlineData(true, new[] { 1, 0, 1 })]
     public void A_thing_that_keeps_its_size_is_copied_sharply_at_once_but_after_a_frame_when_it_moves(
-        bool moves, bool[] resizing)
+        bool moves, int[] made)
     {
         var square = AddSquare(_app.Root, Color.White);
         _app.Step(2);
+        ImagesMade();
 
-        var marks = new List<bool>();
-        for (var frame = 0; frame < resizing.Length; frame++)
+        var madeEachFrame = new List<int>();
+        for (var frame = 0; frame < made.Length; frame++)
         {
             if (frame == 0)
                 square.Size = new Vector2(2.5f);
             if (moves)
                 square.Owner.Position += new Vector3(0.1f, 0, 0);
             _app.Step();
-            marks.Add(_app.Host.Picture!.Commands.Single().IsResizing);
+            madeEachFrame.Add(ImagesMade());
         }
 
-        Assert.Equal(resizing, marks);
+        Assert.Equal(made, madeEachFrame);
     }
 
-    /// <summary>As a card does that shrinks onto a pile a frame behind another: it takes the size the other had.</summary>
+    /// <summary>
+    /// As a card does that shrinks onto a pile a frame behind another, it takes the size the other had: no sharp copy
+    /// is made at it, which would not be used again.
+    /// </summary>
     [Fact]
     public void A_thing_that_grows_a_frame_behind_another_in_the_same_place_is_resizing_throughout()
     {
         var (ahead, behind) = (AddSquare(_app.Root, Color.White), AddSquare(_app.Root, Color.White));
         _app.Step(2);
+        ImagesMade();
 
         float[] sizes = [2.2f, 2.4f, 2.6f];
+        var madeEachFrame = new List<int>();
         for (var frame = 0; frame < sizes.Length; frame++)
         {
             ahead.Size = new Vector2(sizes[frame]);
             behind.Size = new Vector2(frame > 0 ? sizes[frame - 1] : 2.1f);
             _app.Step();
-            Assert.All(_app.Host.Picture!.Commands, command => Assert.True(command.IsResizing, $"Frame {frame}."));
+            madeEachFrame.Add(ImagesMade());
         }
+
+        Assert.Equal([1, 0, 0], madeEachFrame);
     }
 
     /// <summary>
-    /// A card turning over shows its face for the first time at a sliver of its width: a sharp copy at that width would
-    /// not be used again. Once the turn has ended, the face is copied sharply.
+    /// A card turning over shows its face for the first time at a sliver of its width: a sharp copy at that width, or
+    /// at any other of the turn, would not be used again. Once the turn has ended, the face is copied sharply.
     /// </summary>
     [Fact]
     public void A_face_that_first_shows_while_its_card_turns_over_is_resizing_until_the_turn_ends()
@@ -104,17 +113,23 @@ public sealed class DrawingTests : IDisposable
         (face.IsOneSided, back.IsOneSided, back.Owner.LocalAngles) = (true, true, new Vector3(0, 180, 0));
         card.LocalAngles = new Vector3(0, 180, 0);
         _app.Step(2);
+        ImagesMade();
 
+        var madeEachFrame = new List<int>();
         foreach (var angle in new[] { 150, 120, 95, 70, 40, 15 })
         {
             card.LocalAngles = new Vector3(0, angle, 0);
             _app.Step();
-            Assert.True(_app.Host.Picture!.Commands.Single().IsResizing, $"At {angle} degrees.");
+            madeEachFrame.Add(ImagesMade());
         }
 
         card.LocalAngles = Vector3.Zero;
-        _app.Step(2);
-        Assert.False(_app.Host.Picture!.Commands.Single().IsResizing);
+        _app.Step();
+        madeEachFrame.Add(ImagesMade());
+        _app.Step();
+        madeEachFrame.Add(ImagesMade());
+        // The back's quick rendition, the face's, and the face's sharp copy once it stands still.
+        Assert.Equal([1, 0, 0, 1, 0, 0, 0, 1], madeEachFrame);
     }
 
     [Fact]
@@ -122,16 +137,44 @@ public sealed class DrawingTests : IDisposable
     {
         var square = AddSquare(_app.Root, Color.White);
         _app.Step(2);
+        ImagesMade();
 
         square.Owner.SetActive(false);
         _app.Step();
         square.Size = new Vector2(2.5f);
         square.Owner.SetActive(true);
         _app.Step();
-        Assert.True(_app.Host.Picture!.Commands.Single().IsResizing);
-
+        var whenShown = ImagesMade();
         _app.Step();
-        Assert.False(_app.Host.Picture.Commands.Single().IsResizing);
+        Assert.Equal((1, 1), (whenShown, ImagesMade()));
+    }
+
+    [Fact]
+    public void Marking_what_changes_makes_no_garbage_once_its_lists_have_grown()
+    {
+        var marks = new ChangeMarks();
+        IPaintable[] kinds = [Sprite.Load("art/ui/square"), new Fill(), new Fill(2)];
+        List<DrawCommand> commands = [];
+        var allocated = 0L;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            commands.Clear();
+            for (var i = 0; i < 30; i++)
+            {
+                var area = new Rect(i * 10, 0, 8 + (frame + i) % 3, 8);
+                var tint = i % 2 == 0 ? Color.White : Color.White.WithAlpha(0.3f + frame % 2 * 0.2f);
+                commands.Add(new DrawCommand(kinds[i % kinds.Length], area, Matrix3x2.Identity, tint));
+            }
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            marks.Mark(commands);
+            if (frame >= 3)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Contains(commands, command => command.IsResizing);
+        Assert.Contains(commands, command => command.IsFading);
     }
 
     /// <summary>
@@ -486,6 +529,23 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_particle_sheet_keeps_what_it_knows_of_its_copies_only_while_the_image_cache_holds_them()
+    {
+        var sheet = ParticleSheet.For(new ParticleStyle { Sprite = Sprite.Load("art/effects/sparkle"), Symmetry = 4 })!;
+        var particle = sheet.InColour(0);
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var width in new[] { 10, 11, 12 })
+        {
+            var command = new DrawCommand(particle, new Rect(0, 0, width, width), Matrix3x2.Identity, Color.White);
+            particle.Paint(canvas, command, new Placement(SKMatrix.Identity, new Vector2(width), new SKSizeI(64, 64)));
+            ImageCache.Forget(sheet, new SKSizeI(width, width));
+        }
+
+        Assert.Equal(1, sheet.SizesKept);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -523,6 +583,49 @@ public sealed class DrawingTests : IDisposable
             for (var x = 0; x < 540; x++)
                 Assert.True(shown.GetPixel(x, y) == whole.GetPixel(x + 162, y + 96), $"({x}, {y}) differs.");
         }
+    }
+
+#if DEBUG
+    [Fact]
+    public async Task While_another_thread_paints_a_debug_build_lets_nothing_else_paint_draw_or_use_the_images()
+    {
+        var square = AddSquare(_app.Root, Color.White).Sprite!;
+        _app.Step(2);
+        using var inside = new SemaphoreSlim(0);
+        using var goOn = new SemaphoreSlim(0);
+        var waiting = new DrawCommand(new Waiting(inside, goOn), new Rect(0, 0, 1, 1), Matrix3x2.Identity, Color.White);
+        var picture = new Picture([waiting], [waiting.Bounds], [Display.Window]);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        var painting = Task.Run(() => picture.Paint(canvas, picture.Whole));
+        Assert.True(await inside.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        Assert.Throws<InvalidOperationException>(() => _app.Host.Picture!.Paint(canvas, picture.Whole));
+        Assert.Contains(_app.CatchLoggedExceptions(() => _app.Step()), logged => logged.Contains("another thread paints"));
+        Assert.Throws<InvalidOperationException>(square.ForgetCopies);
+
+        goOn.Release();
+        await painting.WaitAsync(TimeSpan.FromSeconds(10));
+        square.ForgetCopies();
+        Assert.Equal(SKColors.White, MiddlePixel());
+    }
+
+    private sealed class Waiting(SemaphoreSlim inside, SemaphoreSlim goOn) : IPaintable
+    {
+        public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
+        {
+            inside.Release();
+            goOn.Wait();
+        }
+    }
+#endif
+
+    /// <summary>How many images painting the latest picture has made: decoded, resized or assembled.</summary>
+    private int ImagesMade()
+    {
+        var before = ImageCache.Made;
+        using var bitmap = _app.Paint();
+        return (int)(ImageCache.Made - before);
     }
 
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")

@@ -19,9 +19,9 @@ internal sealed class Recorder(List<string> calls) : Component, IPressHandler, I
 
     protected override void OnDestroy() => calls.Add("destroy");
 
-    protected override void OnPause(bool isPaused) => calls.Add($"pause {isPaused}");
+    protected internal override void OnPause(bool isPaused) => calls.Add($"pause {isPaused}");
 
-    protected override void OnFocus(bool hasFocus) => calls.Add($"focus {hasFocus}");
+    protected internal override void OnFocus(bool hasFocus) => calls.Add($"focus {hasFocus}");
 
-    protected override void OnQuit() => calls.Add("quit");
+    protected internal override void OnQuit() => calls.Add("quit");
 }
