@@ -33,6 +33,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     private (Fingerprint At, int HomeToBeat)? inVain;
 
     private readonly ulong[] words = Fingerprint.MakeWords();
+    private readonly byte[] exact = Fingerprint.MakeNames();
 
     /// <summary>The first move on the way, or none when no sequence of moves leads on.</summary>
     public Move? Find()
@@ -51,22 +52,22 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             return null;
 
         var start = Board.Of(stock, waste, foundations, tableau);
-        var key = Fingerprint.InPlace(start, words);
+        var key = Fingerprint.InPlace(start, words, exact);
         return key == last.At ? last.Move : key == last.Next ? Find(start, last.HomeToBeat) : null;
     }
 
     private Move? Find(byte[] start, int homeToBeat)
     {
-        var at = Fingerprint.InPlace(start, words);
+        var at = Fingerprint.InPlace(start, words, exact);
         if (inVain is { } last && last.At == at && last.HomeToBeat <= homeToBeat)
             return null;
 
         var rules = new Rules(DeckPlace.DrawSize, Settings.IsVegas);
-        var search = new Search(rules, homeToBeat, words);
+        var search = new Search(rules, homeToBeat, words, start);
         var first = new List<(Move Move, Fingerprint Next)>();
         var step = search.Expand(start, firstMove: -1, onStart: (code, next) =>
         {
-            first.Add((MoveOf(start, code), Fingerprint.InPlace(next, words)));
+            first.Add((MoveOf(start, code), Fingerprint.InPlace(next, words, exact)));
             return first.Count - 1;
         });
         if (step is { } found)
@@ -132,15 +133,18 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         private const int Codes = 64;
 
 
-        /// <summary>A pile's face-down count and its face-up cards, each at its depth.</summary>
+        /// <summary>
+        /// A pile's face-down count and its face-up cards, each at its depth; each card by the name it is given, which
+        /// is itself unless the search takes it for its twin.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Fingerprint Pile(ReadOnlySpan<byte> board, int pile, ReadOnlySpan<ulong> words)
+        public static Fingerprint Pile(ReadOnlySpan<byte> board, int pile, ReadOnlySpan<ulong> words, ReadOnlySpan<byte> names)
         {
             var cards = Board.PileSpan(board, pile);
             var (first, second) = (words[2 * ((Depths - 1) * Codes + cards[0])], words[2 * ((Depths - 1) * Codes + cards[0]) + 1]);
             for (var depth = 0; depth < cards[1]; depth++)
             {
-                var word = 2 * (depth * Codes + cards[2 + depth]);
+                var word = 2 * (depth * Codes + names[cards[2 + depth]]);
                 (first, second) = (first + words[word], second + words[word + 1]);
             }
 
@@ -149,17 +153,20 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
 
         /// <summary>The stock and the waste in one row, as they lie, without the mark between them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Fingerprint Row(ReadOnlySpan<byte> board, ReadOnlySpan<ulong> words)
+        public static Fingerprint Row(ReadOnlySpan<byte> board, ReadOnlySpan<ulong> words, ReadOnlySpan<byte> names)
         {
             var (first, second) = (0UL, 0UL);
             for (var index = 0; index < board[Board.TALON]; index++)
             {
-                var word = 2 * (index * Codes + board[Board.TALON + 2 + index]);
+                var word = 2 * (index * Codes + names[board[Board.TALON + 2 + index]]);
                 (first, second) = (first + words[word], second + words[word + 1]);
             }
 
             return new(Mix(first ^ 0xD6E8FEB86659FD93UL), Mix(second ^ 0xA0761D6478BD642FUL));
         }
+
+        /// <summary>Every card by itself.</summary>
+        public static byte[] MakeNames() => [.. Enumerable.Range(0, Codes).Select(card => (byte)card)];
 
         /// <summary>A fixed random word for each card at each depth, for each half.</summary>
         public static ulong[] MakeWords()
@@ -182,16 +189,16 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Fingerprint InPlace(ReadOnlySpan<byte> board, ReadOnlySpan<ulong> words)
+        public static Fingerprint InPlace(ReadOnlySpan<byte> board, ReadOnlySpan<ulong> words, ReadOnlySpan<byte> exact)
         {
             var whole = Start;
             for (var pile = 0; pile < Board.PILES; pile++)
             {
-                var print = Pile(board, pile, words);
+                var print = Pile(board, pile, words, exact);
                 whole = whole.With((long)print.First).With((long)print.Second);
             }
 
-            var rest = Row(board, words) + Counts(board);
+            var rest = Row(board, words, exact) + Counts(board);
             return whole.With((long)rest.First).With((long)rest.Second);
         }
 
@@ -364,9 +371,25 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
     /// <summary>
     /// A breadth-first search over packed boards. Each board waiting carries the index of the first move that led to it.
     /// </summary>
-    private sealed class Search(Rules rules, int homeToBeat, ulong[] words)
+    private sealed class Search(Rules rules, int homeToBeat, ulong[] words, byte[] start)
     {
         private const int MostMoves = 1024;
+
+        /// <summary>
+        /// The name of each card in the prints of the boards seen: the card itself, or for twins the one of the lower
+        /// suit.
+        /// </summary>
+        /// <remarks>
+        /// Twins are the two cards of one kind and colour of which neither can go home before the search ends: in both
+        /// their suits a card of that kind or lower lies face down, and one of those turning ends the search, as no
+        /// other card turns. Neither lies home, then, nor comes down. Everywhere else a card's kind and colour are all
+        /// that the rules ask of it: a pile takes either twin or neither, and on either lie the same cards. So two
+        /// boards that differ only in which twin lies where have the same ways on, each with the twins swapped, as long
+        /// as one another, and the one seen second need not be looked at. The boards kept are the real ones, so the way
+        /// given is a way that the board has. The face-down cards are not known by their faces: they are those that lie
+        /// neither face up, nor in the stock or the waste, nor home, and they stay so until the search ends.
+        /// </remarks>
+        private readonly byte[] names = NamesOf(start);
 
         private readonly byte[] board = new byte[Board.SIZE];
         private readonly byte[] scratch = new byte[Board.SIZE];
@@ -399,11 +422,11 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (int Code, int FirstMove)? Expand(byte[] from, int firstMove, Func<int, byte[], int>? onStart = null)
         {
-            var (row, counts) = (Fingerprint.Row(from, words), Fingerprint.Counts(from));
+            var (row, counts) = (Fingerprint.Row(from, words, names), Fingerprint.Counts(from));
             var set = row + counts;
             for (var pile = 0; pile < Board.PILES; pile++)
             {
-                piles[pile] = Fingerprint.Pile(from, pile, words);
+                piles[pile] = Fingerprint.Pile(from, pile, words, names);
                 set += piles[pile];
             }
 
@@ -468,7 +491,7 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                         var run = pile[1] - b;
                         pile.Slice(2 + b, run).CopyTo(target[(2 + target[1])..]);
                         (pile[1], target[1]) = ((byte)b, (byte)(target[1] + run));
-                        return set - piles[a] - piles[c] + Fingerprint.Pile(next, a, words) + Fingerprint.Pile(next, c, words);
+                        return set - piles[a] - piles[c] + Fingerprint.Pile(next, a, words, names) + Fingerprint.Pile(next, c, words, names);
                     }
 
                 case Moves.HOME:
@@ -476,22 +499,22 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                         var pile = Board.Cards(next, a);
                         next[Board.HOME + pile[1 + pile[1]] / Card.KINDS_AMOUNT]++;
                         pile[1]--;
-                        return set - piles[a] - counts + Fingerprint.Pile(next, a, words) + Fingerprint.Counts(next);
+                        return set - piles[a] - counts + Fingerprint.Pile(next, a, words, names) + Fingerprint.Counts(next);
                     }
 
                 case Moves.WASTE_HOME:
                     next[Board.HOME + TakeWasteTop(next) / Card.KINDS_AMOUNT]++;
-                    return set - row - counts + Fingerprint.Row(next, words) + Fingerprint.Counts(next);
+                    return set - row - counts + Fingerprint.Row(next, words, names) + Fingerprint.Counts(next);
 
                 case Moves.WASTE_TO:
                     Lay(next, c, TakeWasteTop(next));
-                    return set - row - counts - piles[c] + Fingerprint.Row(next, words) + Fingerprint.Counts(next)
-                        + Fingerprint.Pile(next, c, words);
+                    return set - row - counts - piles[c] + Fingerprint.Row(next, words, names) + Fingerprint.Counts(next)
+                        + Fingerprint.Pile(next, c, words, names);
 
                 case Moves.DOWN:
                     Lay(next, c, Board.HomeTop(next, a));
                     next[Board.HOME + a]--;
-                    return set - counts - piles[c] + Fingerprint.Counts(next) + Fingerprint.Pile(next, c, words);
+                    return set - counts - piles[c] + Fingerprint.Counts(next) + Fingerprint.Pile(next, c, words, names);
 
                 case Moves.DRAW:
                     {
@@ -553,18 +576,19 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
                     into[count++] = Moves.Of(Moves.WASTE_TO, c: target);
             }
 
-            // A card comes down only where some card lower than it lies face up on the tableau, in the stock or in the
-            // waste. Else take any way on that brings it down, and leave out of it every move of that card and of every
-            // card lower than it that comes down after it. Only those cards can lie on them, as every lower card out
-            // came down, so they lie on top of the piles and the rest can move as before, onto the same cards; the
-            // foundations take the same cards, as none of those that come down lies under a card that goes home or
-            // comes down; no card turns later, and more cards lie home. So a shorter way on is left, and, a step at a
-            // time, one in which every card that comes down may.
-            var lowest = LowestInPlay(from);
+            // A card comes down only when it is worth taking back: a card that lies face up on the tableau, in the
+            // stock or in the waste could be laid on it, or a card worth taking back could, or it lies above a card worth
+            // taking back in its suit. Else take any way on that brings it down, and leave out of it every move, from
+            // there on, of the foundation cards not worth taking back then, which in each suit lie below all others. No
+            // other card can ever lie on one of them: every card a kind lower of the other colour lies face down, and
+            // turns only as the way ends, or is one of them. So they lie on top of the piles and the rest can move as
+            // before, onto the same cards; the foundations take the same cards, as those kept home lie below every other
+            // card of their suit; no card turns later, and at every step as many cards lie home or more. So a shorter
+            // way on is left, and, a step at a time, one in which every card that comes down may.
+            var worth = WorthTakingBack(from);
             for (var suit = 0; suit < 4; suit++)
             {
-                var homeCount = from[Board.HOME + suit];
-                for (var target = 0; homeCount - 1 > lowest && target < Board.PILES; target++)
+                for (var target = 0; (worth & 1 << suit) != 0 && target < Board.PILES; target++)
                 {
                     if (Takes(from, target, Board.HomeTop(from, suit)))
                         into[count++] = Moves.Of(Moves.DOWN, suit, c: target);
@@ -624,21 +648,97 @@ internal sealed class WayOnSearch(DeckPlace stock, Place waste, Place[] foundati
             return count;
         }
 
-        /// <summary>The lowest rank among the face-up cards of the tableau, the stock and the waste; a king's when none.</summary>
+        /// <summary>
+        /// The suits whose top card on the foundation is worth taking back, one bit each: those in which some card on
+        /// the foundation is, as a card is so too when one below it in its suit is.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        private static int LowestInPlay(byte[] from)
+        private static int WorthTakingBack(byte[] from)
         {
-            var lowest = Card.KINDS_AMOUNT - 1;
+            // The cards that lie face up on the tableau, in the stock or in the waste, one bit each.
+            var free = 0UL;
             for (var pile = 0; pile < Board.PILES; pile++)
             {
                 var cards = Board.PileSpan(from, pile);
                 for (var index = 0; index < cards[1]; index++)
-                    lowest = Math.Min(lowest, cards[2 + index] % Card.KINDS_AMOUNT);
+                    free |= 1UL << cards[2 + index];
             }
 
             for (var index = 0; index < from[Board.TALON]; index++)
-                lowest = Math.Min(lowest, Board.Talon(from, index) % Card.KINDS_AMOUNT);
-            return lowest;
+                free |= 1UL << Board.Talon(from, index);
+
+            // In each suit, the lowest kind on the foundation found worth taking back; its count there while none is.
+            Span<int> lowest = stackalloc int[4];
+            for (var suit = 0; suit < 4; suit++)
+                lowest[suit] = from[Board.HOME + suit];
+
+            for (var changed = true; changed;)
+            {
+                changed = false;
+                for (var suit = 0; suit < 4; suit++)
+                {
+                    for (var kind = lowest[suit] - 1; kind > 0; kind--)
+                    {
+                        // The two cards a kind lower of the other colour; suits of one colour lie two apart.
+                        var other = (suit + 1) % 2;
+                        if (!LaysOn(from, free, lowest, other, kind - 1) && !LaysOn(from, free, lowest, other + 2, kind - 1))
+                            continue;
+
+                        (lowest[suit], changed) = (kind, true);
+                        break;
+                    }
+                }
+            }
+
+            var worth = 0;
+            for (var suit = 0; suit < 4; suit++)
+            {
+                if (lowest[suit] < from[Board.HOME + suit])
+                    worth |= 1 << suit;
+            }
+
+            return worth;
+        }
+
+        /// <summary>Whether the card may be laid on another: it lies face up off the foundations, or is worth taking back.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private static bool LaysOn(byte[] from, ulong free, ReadOnlySpan<int> lowest, int suit, int kind) =>
+            kind >= from[Board.HOME + suit] ? (free >> (suit * Card.KINDS_AMOUNT + kind) & 1) != 0 : kind >= lowest[suit];
+
+        private static byte[] NamesOf(byte[] start)
+        {
+            Span<bool> seen = stackalloc bool[Card.KINDS_AMOUNT * 4];
+            for (var pile = 0; pile < Board.PILES; pile++)
+            {
+                var cards = Board.PileSpan(start, pile);
+                for (var index = 0; index < cards[1]; index++)
+                    seen[cards[2 + index]] = true;
+            }
+
+            for (var index = 0; index < start[Board.TALON]; index++)
+                seen[Board.Talon(start, index)] = true;
+
+            // The lowest kind that lies face down in each suit; a kind above the king's where none does.
+            Span<int> lowestDown = stackalloc int[4];
+            for (var suit = 0; suit < 4; suit++)
+            {
+                var kind = start[Board.HOME + suit];
+                while (kind < Card.KINDS_AMOUNT && seen[suit * Card.KINDS_AMOUNT + kind])
+                    kind++;
+                lowestDown[suit] = kind;
+            }
+
+            var names = Fingerprint.MakeNames();
+
+            // Suits of one colour lie two apart.
+            for (var card = 2 * Card.KINDS_AMOUNT; card < 4 * Card.KINDS_AMOUNT; card++)
+            {
+                var (suit, kind) = (card / Card.KINDS_AMOUNT, card % Card.KINDS_AMOUNT);
+                if (lowestDown[suit] <= kind && lowestDown[suit - 2] <= kind)
+                    names[card] = (byte)(card - 2 * Card.KINDS_AMOUNT);
+            }
+
+            return names;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
