@@ -103,7 +103,7 @@ public class RulesTests
         }
     }
 
-    // Foundations as the issue found them: clubs to the seven, hearts and spades to the eight, diamonds to the five.
+    // Foundations as a player found them: clubs to the seven, hearts and spades to the eight, diamonds to the five.
     private const string DEEP_FOUNDATIONS = "FOUNDATION4 Ac 2c 3c 4c 5c 6c 7c, FOUNDATION3 Ah 2h 3h 4h 5h 6h 7h 8h, "
         + "FOUNDATION2 As 2s 3s 4s 5s 6s 7s 8s, FOUNDATION1 Ad 2d 3d 4d 5d";
 
