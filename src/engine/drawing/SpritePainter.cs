@@ -135,14 +135,19 @@ internal static class SpritePainter
     public static SKPaint FadingPaint(Color tint) => new() { Color = Color.White.WithAlpha(tint.A).ToSkia() };
 
     /// <summary>
-    /// The colour that a command's copy is made in, and the paint that draws it. An alpha that holds is built into the
-    /// copy, which is then drawn as it is: in software, drawing a copy at an alpha of its paint's takes a blend that
-    /// costs twice as much as drawing one with the alpha in its pixels. A fading thing's alpha is left to the paint,
-    /// so that one copy serves the whole fade.
+    /// The colour that a command's copy is made in, and the paint that draws it. The alpha that a black thing holds, as
+    /// a shadow's, is built into its copy, which is then drawn as it is: in software, drawing a copy at an alpha of its
+    /// paint's takes a blend that costs several times as much as drawing one with the alpha in its pixels, and the two
+    /// show alike to the byte (see <see cref="BuildInAlpha"/>). A coloured thing's alpha is left to the paint, for its
+    /// copy with the alpha built in would show a level apart here and there; so is a fading thing's, so that one copy
+    /// serves the whole fade.
     /// </summary>
-    public static (SKColor Color, SKPaint Paint) Coloring(in DrawCommand command) => command.IsFading
-        ? (command.Tint.WithAlpha(1).ToSkia(), FadingPaint(command.Tint))
-        : (command.Tint.ToSkia(), new SKPaint());
+    public static (SKColor Color, SKPaint Paint) Coloring(in DrawCommand command)
+    {
+        var color = command.Tint.ToSkia();
+        var isBuiltIn = color is { Alpha: byte.MaxValue } or { Red: 0, Green: 0, Blue: 0 } && !command.IsFading;
+        return isBuiltIn ? (color, new SKPaint()) : (color.WithAlpha(byte.MaxValue), FadingPaint(command.Tint));
+    }
 
     public static bool IsUpright(SKMatrix matrix) =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;

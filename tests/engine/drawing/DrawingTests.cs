@@ -530,23 +530,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// A thing whose alpha holds is drawn from a copy with its alpha built in, as it is; the window shows what the
-    /// opaque copy drawn at that alpha of its paint's would show, over plain colours, a gradient, translucent layers
-    /// and the shadows of a fanned column, eight deep. A black copy, as a shadow's, is alike to the byte. A coloured one
-    /// is alike to a level a layer: the blend rounds the sum of what it takes of the copy and of the ground once,
-    /// which a copy of whole levels cannot carry.
+    /// A black thing whose alpha holds, as a shadow, is drawn from a copy with its alpha built in, as it is; a coloured
+    /// one at its paint's alpha. Either shows to the byte as the opaque copy drawn at that alpha does, over plain
+    /// colours, a gradient, translucent layers and the shadows of a fanned column, eight deep.
     /// </summary>
     [Theory]
-    [InlineData("art/board/card_shadow", false, 0f, 0.45f, 1, 0)]
-    [InlineData("art/board/card_shadow", false, 0f, 0.45f, 8, 0)]
-    [InlineData("art/board/card_shadow", false, 0f, 0.3f, 8, 0)]
-    [InlineData("art/board/card_shadow", false, 0f, 0.77f, 8, 0)]
-    [InlineData("art/ui/shadow", true, 0f, 0.2f, 8, 0)]
-    [InlineData("art/logo/mark", false, 1f, 0.45f, 1, 1)]
-    [InlineData("art/logo/mark", false, 0.8f, 0.3f, 1, 1)]
-    [InlineData("art/ui/rounded", true, 0.6f, 0.77f, 1, 1)]
-    public void A_copy_with_its_alpha_built_in_shows_as_the_opaque_copy_drawn_at_that_alpha(
-        string path, bool isSliced, float light, float alpha, int layers, int mostDifference)
+    [InlineData("art/board/card_shadow", false, 0f, 0.45f, 1)]
+    [InlineData("art/board/card_shadow", false, 0f, 0.45f, 8)]
+    [InlineData("art/board/card_shadow", false, 0f, 0.3f, 8)]
+    [InlineData("art/board/card_shadow", false, 0f, 0.77f, 8)]
+    [InlineData("art/ui/shadow", true, 0f, 0.2f, 8)]
+    [InlineData("art/logo/mark", false, 1f, 0.45f, 1)]
+    [InlineData("art/logo/mark", false, 0.8f, 0.3f, 1)]
+    [InlineData("art/ui/rounded", true, 0.6f, 0.77f, 1)]
+    public void A_translucent_thing_whose_alpha_holds_shows_as_the_opaque_copy_drawn_at_that_alpha(
+        string path, bool isSliced, float light, float alpha, int layers)
     {
         IPaintable what = isSliced ? new SlicedSprite(Sprite.Load(path)) : Sprite.Load(path);
         var tint = new Color(light, light * 0.9f, light * 0.7f, alpha);
@@ -562,7 +560,10 @@ public sealed class DrawingTests : IDisposable
         var most = 0;
         for (var i = 0; i < was.Length; i++)
             most = Math.Max(most, Math.Abs(was[i] - now[i]));
-        Assert.InRange(most, 0, mostDifference * layers);
+        Assert.Equal(0, most);
+        var (_, paint) = SpritePainter.Coloring(new DrawCommand(what, new Rect(0, 0, 1, 1), Matrix3x2.Identity, tint));
+        using (paint)
+            Assert.Equal(light == 0, paint.Color.Alpha == byte.MaxValue);
         using var bare = Ground();
         Assert.NotEqual(bare.GetPixel(170, 80), drawnAtAlpha.GetPixel(170, 80));
 
