@@ -35,9 +35,14 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable, ImageCache.IDra
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         var (sliced, density, color) = rendition;
-        var tint = new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
-        using var paint = color.Alpha < byte.MaxValue ? SpritePainter.FadingPaint(tint) : null;
-        sliced.DrawSlices(surface.Canvas, new Vector2(size.Width, size.Height), density, density, tint, paint);
+        var tint = new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
+        sliced.DrawSlices(surface.Canvas, new Vector2(size.Width, size.Height), density, density, tint, paint: null);
+        if (color.Alpha < byte.MaxValue)
+        {
+            using var pixels = surface.PeekPixels();
+            SpritePainter.BuildInAlpha(pixels, color.Alpha);
+        }
+
         return surface.Snapshot();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Solitaire.Engine;
@@ -134,14 +135,19 @@ internal static class SpritePainter
     public static SKPaint FadingPaint(Color tint) => new() { Color = Color.White.WithAlpha(tint.A).ToSkia() };
 
     /// <summary>
-    /// The colour that a command's copy is made in, and the paint that draws it. An alpha that holds is built into the
-    /// copy, which is then drawn as it is: in software, drawing a copy at an alpha of its paint's takes a blend that
-    /// costs twice as much as drawing one with the alpha in its pixels. A fading thing's alpha is left to the paint,
-    /// so that one copy serves the whole fade.
+    /// The colour that a command's copy is made in, and the paint that draws it. The alpha that a black thing holds, as
+    /// a shadow's, is built into its copy, which is then drawn as it is: in software, drawing a copy at an alpha of its
+    /// paint's takes a blend that costs several times as much as drawing one with the alpha in its pixels, and the two
+    /// show alike to the byte (see <see cref="BuildInAlpha"/>). A coloured thing's alpha is left to the paint, for its
+    /// copy with the alpha built in would show a level apart here and there; so is a fading thing's, so that one copy
+    /// serves the whole fade.
     /// </summary>
-    public static (SKColor Color, SKPaint Paint) Coloring(in DrawCommand command) => command.IsFading
-        ? (command.Tint.WithAlpha(1).ToSkia(), FadingPaint(command.Tint))
-        : (command.Tint.ToSkia(), new SKPaint());
+    public static (SKColor Color, SKPaint Paint) Coloring(in DrawCommand command)
+    {
+        var color = command.Tint.ToSkia();
+        var isBuiltIn = color is { Alpha: byte.MaxValue } or { Red: 0, Green: 0, Blue: 0 } && !command.IsFading;
+        return isBuiltIn ? (color, new SKPaint()) : (color.WithAlpha(byte.MaxValue), FadingPaint(command.Tint));
+    }
 
     public static bool IsUpright(SKMatrix matrix) =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-4f;
@@ -213,15 +219,64 @@ internal static class SpritePainter
         if (region.Size == new SKSizeI(texture.Width, texture.Height) && region.Width * region.Height >= LargePicture)
             texture.ForgetPixels();
 
-        using var bitmap = tinted.Color.Alpha < byte.MaxValue ? Translucent(resized) : resized;
-        if (tinted.Color != SKColors.White)
+        var alpha = tinted.Color.Alpha;
+        using var bitmap = alpha < byte.MaxValue ? Translucent(resized) : resized;
+        var opaque = tinted.Color.WithAlpha(byte.MaxValue);
+        if (opaque != SKColors.White)
         {
             using var canvas = new SKCanvas(bitmap);
-            canvas.DrawColor(tinted.Color, SKBlendMode.Modulate);
+            canvas.DrawColor(opaque, SKBlendMode.Modulate);
+        }
+
+        if (alpha < byte.MaxValue)
+        {
+            using var pixels = bitmap.PeekPixels();
+            BuildInAlpha(pixels, alpha);
         }
 
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// Builds an alpha into an opaque copy's pixels, so that the copy drawn as it is shows over an opaque ground as the
+    /// opaque copy drawn at that alpha of its paint's does: of the ground, to the byte; of the copy, to the byte where it
+    /// is black, as a shadow is, and elsewhere to a level at most.
+    /// </summary>
+    /// <remarks>
+    /// Drawn at a paint's alpha, each level of the copy counts (alpha + 1) / 256, and of the ground a share is kept that
+    /// the blend works out from the copy's own alpha; the two are added and rounded down once. A copy drawn as it is
+    /// adds its own levels and keeps of the ground (256 − its alpha) / 256, rounded down. So its alpha is what the
+    /// blend does not keep, and its levels the copy's, rounded to the nearest: a share of a level that the blend would
+    /// add to the ground's before rounding is not carried by a copy of whole levels, which is how the colours of the
+    /// two can come out a level apart where the copy is not black.
+    /// </remarks>
+    public static void BuildInAlpha(SKPixmap pixels, byte alpha)
+    {
+        Debug.Assert(pixels.BytesPerPixel == 4 && pixels.AlphaType == SKAlphaType.Premul);
+        var scale = alpha + 1;
+        Span<byte> levels = stackalloc byte[256];
+        Span<byte> alphas = stackalloc byte[256];
+        for (var level = 0; level < 256; level++)
+        {
+            var left = 0xFFFF - level * scale;
+            alphas[level] = (byte)(256 - ((left + (left >> 8)) >> 8));
+            levels[level] = (byte)((level * scale + 128) >> 8);
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var i = 0; i < line.Length; i += 4)
+            {
+                var built = alphas[line[i + 3]];
+                line[i] = Math.Min(levels[line[i]], built);
+                line[i + 1] = Math.Min(levels[line[i + 1]], built);
+                line[i + 2] = Math.Min(levels[line[i + 2]], built);
+                line[i + 3] = built;
+            }
+        }
     }
 
     /// <summary>The pixels, in a bitmap that may be made translucent: that of an opaque picture is not.</summary>

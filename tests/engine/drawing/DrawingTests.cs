@@ -529,6 +529,91 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A black thing whose alpha holds, as a shadow, is drawn from a copy with its alpha built in, as it is; a coloured
+    /// one at its paint's alpha. Either shows to the byte as the opaque copy drawn at that alpha does, over plain
+    /// colours, a gradient, translucent layers and the shadows of a fanned column, eight deep.
+    /// </summary>
+    [Theory]
+    [InlineData("art/board/card_shadow", false, 0f, 0.45f, 1)]
+    [InlineData("art/board/card_shadow", false, 0f, 0.45f, 8)]
+    [InlineData("art/board/card_shadow", false, 0f, 0.3f, 8)]
+    [InlineData("art/board/card_shadow", false, 0f, 0.77f, 8)]
+    [InlineData("art/ui/shadow", true, 0f, 0.2f, 8)]
+    [InlineData("art/logo/mark", false, 1f, 0.45f, 1)]
+    [InlineData("art/logo/mark", false, 0.8f, 0.3f, 1)]
+    [InlineData("art/ui/rounded", true, 0.6f, 0.77f, 1)]
+    public void A_translucent_thing_whose_alpha_holds_shows_as_the_opaque_copy_drawn_at_that_alpha(
+        string path, bool isSliced, float light, float alpha, int layers)
+    {
+        IPaintable what = isSliced ? new SlicedSprite(Sprite.Load(path)) : Sprite.Load(path);
+        var tint = new Color(light, light * 0.9f, light * 0.7f, alpha);
+        using var drawnAtAlpha = Ground();
+        using var builtIn = Ground();
+        using (var canvas = new SKCanvas(drawnAtAlpha))
+            DrawAcross(canvas, isFading: true);
+        using (var canvas = new SKCanvas(builtIn))
+            DrawAcross(canvas, isFading: false);
+
+        var was = drawnAtAlpha.GetPixelSpan();
+        var now = builtIn.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < was.Length; i++)
+            most = Math.Max(most, Math.Abs(was[i] - now[i]));
+        Assert.Equal(0, most);
+        var (_, paint) = SpritePainter.Coloring(new DrawCommand(what, new Rect(0, 0, 1, 1), Matrix3x2.Identity, tint));
+        using (paint)
+            Assert.Equal(light == 0, paint.Color.Alpha == byte.MaxValue);
+        using var bare = Ground();
+        Assert.NotEqual(bare.GetPixel(170, 80), drawnAtAlpha.GetPixel(170, 80));
+
+        // A fading thing is drawn at its paint's alpha from the opaque copy, as everything was.
+        void DrawAcross(SKCanvas canvas, bool isFading)
+        {
+            for (var x = 0; x < 360; x += 120)
+            {
+                for (var layer = 0; layer < layers; layer++)
+                {
+                    var area = new Rect(0, 0, 90, 120);
+                    var command = new DrawCommand(what, area, Matrix3x2.Identity, tint) { IsFading = isFading };
+                    var placed = new Placement(
+                        SKMatrix.CreateTranslation(x + 3 * layer, 20 + 9 * layer), area.Size, new SKSizeI(360, 200));
+                    canvas.SetMatrix(placed.ToPixels);
+                    what.Paint(canvas, command, placed);
+                }
+            }
+        }
+
+        // Plain colours, a gradient through every level and translucent layers over a table's green.
+        static SKBitmap Ground()
+        {
+            var ground = new SKBitmap(360, 200);
+            using var canvas = new SKCanvas(ground);
+            using var paint = new SKPaint();
+            SKColor[] plain = [new(0x1E, 0x6B, 0x3A), SKColors.White, SKColors.Black, new(0x80, 0x80, 0x80)];
+            for (var i = 0; i < plain.Length; i++)
+                Fill(SKRect.Create(30 * i, 0, 30, 200), plain[i]);
+
+            using var gradient = SKShader.CreateLinearGradient(
+                new SKPoint(120, 0), new SKPoint(240, 200), [SKColors.Black, SKColors.Orange, SKColors.White], null,
+                SKShaderTileMode.Clamp);
+            paint.Shader = gradient;
+            canvas.DrawRect(SKRect.Create(120, 0, 120, 200), paint);
+            paint.Shader = null;
+
+            Fill(SKRect.Create(240, 0, 120, 200), plain[0]);
+            Fill(SKRect.Create(240, 30, 120, 100), SKColors.White.WithAlpha(77));
+            Fill(SKRect.Create(280, 0, 50, 200), new SKColor(20, 40, 200, 140));
+            return ground;
+
+            void Fill(SKRect area, SKColor color)
+            {
+                paint.Color = color;
+                canvas.DrawRect(area, paint);
+            }
+        }
+    }
+
     [Fact]
     public void A_particle_sheet_keeps_what_it_knows_of_its_copies_only_while_the_image_cache_holds_them()
     {
