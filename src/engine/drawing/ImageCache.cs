@@ -100,7 +100,11 @@ internal static class ImageCache
     /// Once the current frame is drawn, lets every image go whose picture it does not show: those of a screen that has
     /// closed, and whatever they passed through on the way, such as the sizes of a picture that grew as it came in.
     /// </summary>
-    /// <remarks>A picture shown at all keeps all its copies, as the faces of cards that lie face down do.</remarks>
+    /// <remarks>
+    /// A picture shown at all keeps all its copies, as the faces of cards that lie face down do, but for the cells of a
+    /// sheet: those keep only the sizes at which the frame shows one of its cells. A card lies at the size of every other
+    /// card at rest; the sizes that cards passed through as they were lifted, or as they flew home, go.
+    /// </remarks>
     public static void ForgetUnshownAfterFrame()
     {
         if (_isLettingGoOfUnshown)
@@ -114,18 +118,33 @@ internal static class ImageCache
     {
         App.FrameEnded -= ForgetUnshown;
         _isLettingGoOfUnshown = false;
+        var picture = Renderer.LatestPicture();
         HashSet<object> shown = [];
-        foreach (var command in Renderer.LatestPicture().Commands)
+        foreach (var command in picture.Commands)
         {
             for (object? what = command.What; what is not null && shown.Add(what);)
                 what = (what as IDrawnFrom)?.Source;
         }
 
-        foreach (var (key, _) in Entries.Where(entry => !shown.Contains(PictureOf(entry.Key.Source))).ToList())
+        HashSet<(Texture, int, int)> cellSizes = [];
+        foreach (var (what, size) in picture.SizesShown())
+        {
+            if (what is Sprite sprite && IsCell(sprite))
+                cellSizes.Add((sprite.Texture, size.Width, size.Height));
+        }
+
+        foreach (var (key, _) in Entries.Where(entry => !IsShown(entry.Key)).ToList())
             Forget(key.Source, new SKSizeI(key.Width, key.Height));
 
-        static object PictureOf(object source) => source is ICopy copy ? copy.Sprite.Texture : source;
+        bool IsShown(Key key) => key.Source is ICopy { Sprite: var sprite }
+            ? shown.Contains(sprite.Texture)
+                && (!IsCell(sprite) || cellSizes.Contains((sprite.Texture, key.Width, key.Height)))
+            : shown.Contains(key.Source);
     }
+
+    // A sprite that is one cell of a larger sheet, as a card is of its deck's.
+    private static bool IsCell(Sprite sprite) =>
+        sprite.Cell.Width < sprite.Texture.Width || sprite.Cell.Height < sprite.Texture.Height;
 
     private static void Trim(long budget, int keep)
     {

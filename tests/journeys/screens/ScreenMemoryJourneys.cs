@@ -43,6 +43,31 @@ public sealed class ScreenMemoryJourneys
         Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.1);
     }
 
+    [Fact]
+    public void The_sizes_that_cards_passed_through_on_their_way_home_go_with_the_summary_and_none_is_made_anew()
+    {
+        using var player = AtListedDeal();
+        var kept = RepaintedWhole(player);
+
+        // Painted as they fly, the cards shrink onto the foundations through sizes of their own.
+        player.Win();
+        for (var frame = 0; FindWidget("winScreen.playNewGame") is null; frame++)
+        {
+            player.App.Step();
+            RepaintedWhole(player);
+        }
+
+        player.App.Run(3);
+        player.Press("winScreen.playNewGame");
+        player.SitDown();
+        RepaintedWhole(player);
+        var made = ImageCache.Made;
+
+        // All faces have now been shown, and are kept at the size of the cards at rest: a seventh more, not a half.
+        Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.2);
+        Assert.Equal(made, ImageCache.Made);
+    }
+
     // Paints the latest picture, as a window that had lost its pixels does, and returns what the images kept take.
     private static long RepaintedWhole(Player player)
     {
