@@ -11,6 +11,9 @@ internal static class SpritePainter
     private const int MostPixelsToSharpen = 200_000;
     private const int LargePicture = 1_000_000;
 
+    // The share of the pixels made for a part of a resized picture that the part must fill for them to be kept as they are.
+    private const float MostOfTheReach = 0.9f;
+
     // How much larger or smaller than a thing that changes size its sharp copy may be to draw it from nearest pixels.
     private const float LeastNearScale = 0.85f;
     private const float MostNearScale = 1.45f;
@@ -277,13 +280,8 @@ internal static class SpritePainter
     /// </remarks>
     private static SKBitmap ScalePart(SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
     {
-        var shown = new SKBitmap(source.Info.WithSize(part.Width, part.Height));
-        using var target = shown.PeekPixels();
         if (source.Width == size.Width && source.Height == size.Height)
-        {
-            source.ReadPixels(target, part.Left, part.Top);
-            return shown;
-        }
+            return ReadPart(source, part);
 
         using var reach = new SKBitmap(source.Info.WithSize(part.Right, part.Bottom));
         using (var surface = SKSurface.Create(reach.Info, reach.GetPixels(), reach.RowBytes))
@@ -296,8 +294,23 @@ internal static class SpritePainter
             surface.Canvas.DrawPaint(paint);
         }
 
+        // A part that is nearly all of the reach, as a picture that covers the window just about shows, is kept in the
+        // reach's own pixels: a copy would take as much again for a moment.
+        var shared = new SKBitmap();
+        if ((long)part.Width * part.Height >= MostOfTheReach * part.Right * part.Bottom
+            && reach.ExtractSubset(shared, part))
+            return shared;
+
+        shared.Dispose();
         using var drawn = reach.PeekPixels();
-        drawn.ReadPixels(target, part.Left, part.Top);
+        return ReadPart(drawn, part);
+    }
+
+    private static SKBitmap ReadPart(SKPixmap pixels, SKRectI part)
+    {
+        var shown = new SKBitmap(pixels.Info.WithSize(part.Width, part.Height));
+        using var target = shown.PeekPixels();
+        pixels.ReadPixels(target, part.Left, part.Top);
         return shown;
     }
 
