@@ -15,7 +15,7 @@ internal static class ImageCache
 
     private static long _bytes;
     private static long _uses;
-    private static bool _isLettingGoOfUnshown;
+    private static Unshown _unshown;
 
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
@@ -105,19 +105,26 @@ internal static class ImageCache
     /// sheet: those keep only the sizes at which the frame shows one of its cells. A card lies at the size of every other
     /// card at rest; the sizes that cards passed through as they were lifted, or as they flew home, go.
     /// </remarks>
-    public static void ForgetUnshownAfterFrame()
-    {
-        if (_isLettingGoOfUnshown)
-            return;
+    public static void ForgetUnshownAfterFrame() => LetGoAfterFrame(Unshown.Pictures);
 
-        _isLettingGoOfUnshown = true;
-        App.FrameEnded += ForgetUnshown;
+    /// <summary>
+    /// Once the current frame is drawn, lets the copies of a sheet's cells go at the sizes that it shows none of them
+    /// at, and nothing else: the sizes that cards passed through on their way home, once they are there.
+    /// </summary>
+    public static void ForgetCellSizesUnshownAfterFrame() => LetGoAfterFrame(Unshown.CellSizes);
+
+    private static void LetGoAfterFrame(Unshown unshown)
+    {
+        if (_unshown == Unshown.None)
+            App.FrameEnded += ForgetUnshown;
+        _unshown |= unshown;
     }
 
     private static void ForgetUnshown()
     {
         App.FrameEnded -= ForgetUnshown;
-        _isLettingGoOfUnshown = false;
+        var unshown = _unshown;
+        _unshown = Unshown.None;
         var picture = Renderer.LatestPicture();
         HashSet<object> shown = [];
         foreach (var command in picture.Commands)
@@ -136,10 +143,15 @@ internal static class ImageCache
         foreach (var (key, _) in Entries.Where(entry => !IsShown(entry.Key)).ToList())
             Forget(key.Source, new SKSizeI(key.Width, key.Height));
 
-        bool IsShown(Key key) => key.Source is ICopy { Sprite: var sprite }
-            ? shown.Contains(sprite.Texture)
-                && (!IsCell(sprite) || cellSizes.Contains((sprite.Texture, key.Width, key.Height)))
-            : shown.Contains(key.Source);
+        bool IsShown(Key key)
+        {
+            if (key.Source is ICopy { Sprite: var sprite } && IsCell(sprite)
+                && !cellSizes.Contains((sprite.Texture, key.Width, key.Height)))
+                return false;
+
+            return unshown == Unshown.CellSizes
+                || shown.Contains(key.Source is ICopy copy ? copy.Sprite.Texture : key.Source);
+        }
     }
 
     // A sprite that is one cell of a larger sheet, as a card is of its deck's.
@@ -177,6 +189,15 @@ internal static class ImageCache
     public interface IDrawnFrom
     {
         object Source { get; }
+    }
+
+    /// <summary>What the end of a frame lets go of that the frame does not show.</summary>
+    [Flags]
+    private enum Unshown
+    {
+        None = 0,
+        CellSizes = 1,
+        Pictures = 2 | CellSizes,
     }
 
     private sealed record Entry(SKImage Image)

@@ -44,20 +44,23 @@ public sealed class ScreenMemoryJourneys
     }
 
     [Fact]
-    public void The_sizes_that_cards_passed_through_on_their_way_home_go_with_the_summary_and_none_is_made_anew()
+    public void The_sizes_that_cards_passed_through_on_their_way_home_go_as_the_summary_opens_and_none_is_made_anew()
     {
         using var player = AtListedDeal();
         var kept = RepaintedWhole(player);
 
         // Painted as they fly, the cards shrink onto the foundations through sizes of their own.
         player.Win();
-        for (var frame = 0; FindWidget("winScreen.playNewGame") is null; frame++)
+        while (FindWidget("winScreen.playNewGame") is null)
         {
             player.App.Step();
             RepaintedWhole(player);
         }
 
+        // Those sizes would take half as much as the board again (at this size, 35 MB in all rather than 29).
         player.App.Run(3);
+        Assert.InRange(RepaintedWhole(player), kept, kept * 1.9);
+
         player.Press("winScreen.playNewGame");
         player.SitDown();
         RepaintedWhole(player);
