@@ -19,6 +19,10 @@ internal static class SpritePainter
     private const float MostNearScale = 1.45f;
     private const int MostSharpSizes = 1024;
 
+    // The series of sizes that a thing which changes size is drawn from goes down in steps of a half power of two, to a
+    // 64th of its picture's side.
+    private const int LeastSteps = -12;
+
     // A thing first shown smaller than this share of its picture on both sides is drawn straight from the picture.
     private const float LeastShareKept = 8;
 
@@ -63,7 +67,7 @@ internal static class SpritePainter
         // A short series of sizes serves for all others; the next larger one still has all the detail needed.
         var needed = pixels / sprite.Cell.Size;
         var steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(Math.Max(needed.X, needed.Y), 1 / 64f, 1)));
-        var source = Copy(sprite, sprite.Cell.Size * MathF.Pow(2, steps / 2), color);
+        var source = Copy(sprite, StepSize(sprite, steps), color);
         var isFromLarger = isCard && source.Width >= pixels.X && source.Height >= pixels.Y;
         canvas.DrawImage(source, bounds, command.IsSoft || isFromLarger ? Nearest : Smooth, paint);
     }
@@ -101,6 +105,21 @@ internal static class SpritePainter
             ? ImageCache.Get(tinted, size, Render)
             : null;
     }
+
+    /// <summary>Whether a size is one of the short series that a sprite is drawn from while it changes size.</summary>
+    public static bool IsStepSize(Sprite sprite, SKSizeI size)
+    {
+        for (var steps = 0; steps >= LeastSteps; steps--)
+        {
+            var pixels = Vector2.Max(Vector2.Round(StepSize(sprite, steps)), Vector2.One);
+            if ((int)pixels.X == size.Width && (int)pixels.Y == size.Height)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Vector2 StepSize(Sprite sprite, float steps) => sprite.Cell.Size * MathF.Pow(2, steps / 2);
 
     /// <summary>
     /// Whether a sprite is drawn at a small share of its picture's size on both sides, or a sliced one at a small share
