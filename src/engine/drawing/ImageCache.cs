@@ -102,9 +102,9 @@ internal static class ImageCache
     /// </summary>
     /// <remarks>
     /// A picture shown at all keeps all its copies, as the faces of cards that lie face down do, but for the cells of a
-    /// sheet: those keep only the sizes at which the frame shows one of its cells, and the few of the series that a cell
-    /// is drawn from while it changes size, which every card turned over or lifted up uses again. A card lies at the
-    /// size of every other card at rest; the sizes at which cards were held up, or came to rest on their way, go.
+    /// sheet: those keep only the sizes at which the frame shows one of its cells, and the few of the series that a
+    /// cell is drawn from while it changes size, which every card turned over or lifted up uses again. A card lies at
+    /// the size of every other card at rest; the sizes at which cards were held up, or came to rest on their way, go.
     /// </remarks>
     public static void ForgetUnshownAfterFrame() => LetGoAfterFrame(Unshown.Pictures);
 

@@ -11,7 +11,7 @@ internal static class SpritePainter
     private const int MostPixelsToSharpen = 200_000;
     private const int LargePicture = 1_000_000;
 
-    // The share of the pixels made for a part of a resized picture that the part must fill for them to be kept as they are.
+    // The share of the pixels made for a part of a resized picture that the part must fill for them to be kept as made.
     private const float MostOfTheReach = 0.9f;
 
     // How much larger or smaller than a thing that changes size its sharp copy may be to draw it from nearest pixels.

@@ -573,7 +573,8 @@ public sealed class DrawingTests : IDisposable
     {
         // 96 pixels to a unit, of which the window shows those from (left, top) on.
         var path = $"art/backgrounds/1000/{picture}";
-        _app.Root.AddChild("Table").Add(new SpriteView { Sprite = Sprite.Load(path), Size = new Vector2(width, height) });
+        var size = new Vector2(width, height);
+        _app.Root.AddChild("Table").Add(new SpriteView { Sprite = Sprite.Load(path), Size = size });
         _app.Step(3);
         using var shown = _app.Paint();
 
