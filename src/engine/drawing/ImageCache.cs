@@ -15,7 +15,7 @@ internal static class ImageCache
 
     private static long _bytes;
     private static long _uses;
-    private static bool _isLettingGoOfUnshown;
+    private static Unshown _unshown;
 
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
@@ -100,32 +100,65 @@ internal static class ImageCache
     /// Once the current frame is drawn, lets every image go whose picture it does not show: those of a screen that has
     /// closed, and whatever they passed through on the way, such as the sizes of a picture that grew as it came in.
     /// </summary>
-    /// <remarks>A picture shown at all keeps all its copies, as the faces of cards that lie face down do.</remarks>
-    public static void ForgetUnshownAfterFrame()
-    {
-        if (_isLettingGoOfUnshown)
-            return;
+    /// <remarks>
+    /// A picture shown at all keeps all its copies, as the faces of cards that lie face down do, but for the cells of a
+    /// sheet: those keep only the sizes at which the frame shows one of its cells, and the few of the series that a
+    /// cell is drawn from while it changes size, which every card turned over or lifted up uses again. A card lies at
+    /// the size of every other card at rest; the sizes at which cards were held up, or came to rest on their way, go.
+    /// </remarks>
+    public static void ForgetUnshownAfterFrame() => LetGoAfterFrame(Unshown.Pictures);
 
-        _isLettingGoOfUnshown = true;
-        App.FrameEnded += ForgetUnshown;
+    /// <summary>
+    /// Once the current frame is drawn, lets the copies of a sheet's cells go at the sizes that it shows none of them
+    /// at, and nothing else: the sizes that cards passed through on their way home, once they are there.
+    /// </summary>
+    public static void ForgetCellSizesUnshownAfterFrame() => LetGoAfterFrame(Unshown.CellSizes);
+
+    private static void LetGoAfterFrame(Unshown unshown)
+    {
+        if (_unshown == Unshown.None)
+            App.FrameEnded += ForgetUnshown;
+        _unshown |= unshown;
     }
 
     private static void ForgetUnshown()
     {
         App.FrameEnded -= ForgetUnshown;
-        _isLettingGoOfUnshown = false;
+        var unshown = _unshown;
+        _unshown = Unshown.None;
+        var picture = Renderer.LatestPicture();
         HashSet<object> shown = [];
-        foreach (var command in Renderer.LatestPicture().Commands)
+        foreach (var command in picture.Commands)
         {
             for (object? what = command.What; what is not null && shown.Add(what);)
                 what = (what as IDrawnFrom)?.Source;
         }
 
-        foreach (var (key, _) in Entries.Where(entry => !shown.Contains(PictureOf(entry.Key.Source))).ToList())
+        HashSet<(Texture, int, int)> cellSizes = [];
+        foreach (var (what, size) in picture.SizesShown())
+        {
+            if (what is Sprite sprite && IsCell(sprite))
+                cellSizes.Add((sprite.Texture, size.Width, size.Height));
+        }
+
+        foreach (var (key, _) in Entries.Where(entry => !IsShown(entry.Key)).ToList())
             Forget(key.Source, new SKSizeI(key.Width, key.Height));
 
-        static object PictureOf(object source) => source is ICopy copy ? copy.Sprite.Texture : source;
+        bool IsShown(Key key)
+        {
+            if (key.Source is ICopy { Sprite: var sprite } && IsCell(sprite)
+                && !cellSizes.Contains((sprite.Texture, key.Width, key.Height))
+                && !SpritePainter.IsStepSize(sprite, new SKSizeI(key.Width, key.Height)))
+                return false;
+
+            return unshown == Unshown.CellSizes
+                || shown.Contains(key.Source is ICopy copy ? copy.Sprite.Texture : key.Source);
+        }
     }
+
+    // A sprite that is one cell of a larger sheet, as a card is of its deck's.
+    private static bool IsCell(Sprite sprite) =>
+        sprite.Cell.Width < sprite.Texture.Width || sprite.Cell.Height < sprite.Texture.Height;
 
     private static void Trim(long budget, int keep)
     {
@@ -158,6 +191,15 @@ internal static class ImageCache
     public interface IDrawnFrom
     {
         object Source { get; }
+    }
+
+    /// <summary>What the end of a frame lets go of that the frame does not show.</summary>
+    [Flags]
+    private enum Unshown
+    {
+        None = 0,
+        CellSizes = 1,
+        Pictures = 2 | CellSizes,
     }
 
     private sealed record Entry(SKImage Image)

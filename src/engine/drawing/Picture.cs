@@ -83,6 +83,13 @@ public sealed class Picture
             Paint(canvas, area);
     }
 
+    /// <summary>Each command's area in whole pixels of the surface, as a copy of it at rest is sized.</summary>
+    internal IEnumerable<(IPaintable What, SKSizeI Size)> SizesShown() => Commands.Select((command, i) =>
+    {
+        var pixels = Vector2.Max(Vector2.Round(Placed[i].Placement.Pixels), Vector2.One);
+        return (command.What, new SKSizeI((int)pixels.X, (int)pixels.Y));
+    });
+
     /// <summary>Where each command lies on the surface, worked out once for all the areas painted.</summary>
     private (SKRectI Pixels, Placement Placement)[] Placed => field ??= [.. Commands.Select(Place)];
 

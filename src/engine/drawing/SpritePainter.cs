@@ -12,10 +12,17 @@ internal static class SpritePainter
     private const int MostPixelsToSharpen = 200_000;
     private const int LargePicture = 1_000_000;
 
+    // The share of the pixels made for a part of a resized picture that the part must fill for them to be kept as made.
+    private const float MostOfTheReach = 0.9f;
+
     // How much larger or smaller than a thing that changes size its sharp copy may be to draw it from nearest pixels.
     private const float LeastNearScale = 0.85f;
     private const float MostNearScale = 1.45f;
     private const int MostSharpSizes = 1024;
+
+    // The series of sizes that a thing which changes size is drawn from goes down in steps of a half power of two, to a
+    // 64th of its picture's side.
+    private const int LeastSteps = -12;
 
     // A thing first shown smaller than this share of its picture on both sides is drawn straight from the picture.
     private const float LeastShareKept = 8;
@@ -61,7 +68,7 @@ internal static class SpritePainter
         // A short series of sizes serves for all others; the next larger one still has all the detail needed.
         var needed = pixels / sprite.Cell.Size;
         var steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(Math.Max(needed.X, needed.Y), 1 / 64f, 1)));
-        var source = Copy(sprite, sprite.Cell.Size * MathF.Pow(2, steps / 2), color);
+        var source = Copy(sprite, StepSize(sprite, steps), color);
         var isFromLarger = isCard && source.Width >= pixels.X && source.Height >= pixels.Y;
         canvas.DrawImage(source, bounds, command.IsSoft || isFromLarger ? Nearest : Smooth, paint);
     }
@@ -99,6 +106,21 @@ internal static class SpritePainter
             ? ImageCache.Get(tinted, size, Render)
             : null;
     }
+
+    /// <summary>Whether a size is one of the short series that a sprite is drawn from while it changes size.</summary>
+    public static bool IsStepSize(Sprite sprite, SKSizeI size)
+    {
+        for (var steps = 0; steps >= LeastSteps; steps--)
+        {
+            var pixels = Vector2.Max(Vector2.Round(StepSize(sprite, steps)), Vector2.One);
+            if ((int)pixels.X == size.Width && (int)pixels.Y == size.Height)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Vector2 StepSize(Sprite sprite, float steps) => sprite.Cell.Size * MathF.Pow(2, steps / 2);
 
     /// <summary>
     /// Whether a sprite is drawn at a small share of its picture's size on both sides, or a sliced one at a small share
@@ -332,13 +354,8 @@ internal static class SpritePainter
     /// </remarks>
     private static SKBitmap ScalePart(SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
     {
-        var shown = new SKBitmap(source.Info.WithSize(part.Width, part.Height));
-        using var target = shown.PeekPixels();
         if (source.Width == size.Width && source.Height == size.Height)
-        {
-            source.ReadPixels(target, part.Left, part.Top);
-            return shown;
-        }
+            return ReadPart(source, part);
 
         using var reach = new SKBitmap(source.Info.WithSize(part.Right, part.Bottom));
         using (var surface = SKSurface.Create(reach.Info, reach.GetPixels(), reach.RowBytes))
@@ -351,8 +368,23 @@ internal static class SpritePainter
             surface.Canvas.DrawPaint(paint);
         }
 
+        // A part that is nearly all of the reach, as a picture that covers the window just about shows, is kept in the
+        // reach's own pixels: a copy would take as much again for a moment.
+        var shared = new SKBitmap();
+        if ((long)part.Width * part.Height >= MostOfTheReach * part.Right * part.Bottom
+            && reach.ExtractSubset(shared, part))
+            return shared;
+
+        shared.Dispose();
         using var drawn = reach.PeekPixels();
-        drawn.ReadPixels(target, part.Left, part.Top);
+        return ReadPart(drawn, part);
+    }
+
+    private static SKBitmap ReadPart(SKPixmap pixels, SKRectI part)
+    {
+        var shown = new SKBitmap(pixels.Info.WithSize(part.Width, part.Height));
+        using var target = shown.PeekPixels();
+        pixels.ReadPixels(target, part.Left, part.Top);
         return shown;
     }
 

@@ -650,23 +650,27 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(before.GetPixel(270, 480), before.GetPixel(0, 0));
     }
 
-    [Fact]
-    public void Of_a_picture_larger_than_the_window_the_shown_part_is_as_in_the_whole_picture()
+    [Theory]
+    [InlineData("background", 9, 12, 162, 96)]
+    [InlineData("miniature", 5.75f, 10.25f, 6, 12)] // Nearly all that is made for the part shows: it is kept as made.
+    public void Of_a_picture_larger_than_the_window_the_shown_part_is_as_in_the_whole_picture(
+        string picture, float width, float height, int left, int top)
     {
-        // 864 × 1152 pixels, of which the window shows those from (162, 96) on.
-        const string Path = "art/backgrounds/1000/background";
-        _app.Root.AddChild("Table").Add(new SpriteView { Sprite = Sprite.Load(Path), Size = new Vector2(9, 12) });
+        // 96 pixels to a unit, of which the window shows those from (left, top) on.
+        var path = $"art/backgrounds/1000/{picture}";
+        var size = new Vector2(width, height);
+        _app.Root.AddChild("Table").Add(new SpriteView { Sprite = Sprite.Load(path), Size = size });
         _app.Step(3);
         using var shown = _app.Paint();
 
-        using var source = SKBitmap.Decode(Assets.Find(Path, ".jpg"));
-        using var whole = new SKBitmap(source.Info.WithSize(864, 1152));
+        using var source = SKBitmap.Decode(Assets.Find(path, ".jpg"));
+        using var whole = new SKBitmap(source.Info.WithSize((int)(width * 96), (int)(height * 96)));
         using (var pixels = whole.PeekPixels())
             source.PeekPixels().ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         for (var y = 0; y < 960; y++)
         {
             for (var x = 0; x < 540; x++)
-                Assert.True(shown.GetPixel(x, y) == whole.GetPixel(x + 162, y + 96), $"({x}, {y}) differs.");
+                Assert.True(shown.GetPixel(x, y) == whole.GetPixel(x + left, y + top), $"({x}, {y}) differs.");
         }
     }
 

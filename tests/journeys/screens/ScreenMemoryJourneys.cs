@@ -43,6 +43,70 @@ public sealed class ScreenMemoryJourneys
         Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.1);
     }
 
+    [Fact]
+    public void The_size_at_which_a_card_was_held_up_goes_once_a_screen_has_closed_and_the_board_makes_nothing_anew()
+    {
+        // In a large window, a card held still above the board is copied sharp at its size there.
+        using var player = new Player(() => SaveDeal(GameModes.QUICK_DRAW1, seed: 1), 2560, 1440).SitDown();
+        player.ClickStock();
+        var kept = RepaintedWhole(player);
+
+        var (from, to) = (PointOn(CurrentCard!), PointOn(CurrentCard!) + new Vector2(0, 300));
+        player.App.Press(from);
+        for (var step = 1; step <= 8; step++)
+            player.App.MoveTo(Vector2.Lerp(from, to, step / 8f));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            player.App.Step();
+            RepaintedWhole(player);
+        }
+
+        player.App.Release(to);
+        player.Wait();
+        Assert.True(RepaintedWhole(player) > kept + (100 << 10), "The held card made no copy of its own.");
+
+        player.Press("hud.themes");
+        player.App.Run(1);
+        player.Press("Themes/Header/close");
+        player.App.Run(1);
+        player.Wait();
+        RepaintedWhole(player);
+        var made = ImageCache.Made;
+
+        // What every lift uses again stays: the card's copy at its picture's size, from which it is drawn as it grows,
+        // and the shadow's sizes, 1.0 MB in all. The held card's own copy, 0.4 MB more, is gone.
+        Assert.InRange(RepaintedWhole(player), kept, kept + (1100 << 10));
+        Assert.Equal(made, ImageCache.Made);
+    }
+
+    [Fact]
+    public void After_a_win_the_next_deal_turns_its_cards_over_from_the_copies_kept_for_that()
+    {
+        using var player = AtListedDeal();
+        player.Win();
+        while (FindWidget("winScreen.playNewGame") is null)
+        {
+            player.App.Step();
+            RepaintedWhole(player);
+        }
+
+        player.App.Run(3);
+        player.Press("winScreen.playNewGame");
+        player.App.RunUntil(() => FindWidget("winScreen.playNewGame") is null);
+        player.App.Run(0.5);
+        var made = ImageCache.Made;
+        for (var frame = 0; frame < 3 * player.App.FramesPerSecond; frame++)
+        {
+            player.App.Step();
+            RepaintedWhole(player);
+        }
+
+
+        // The bar's icons come back, and a face that the won game never showed at rest; no card is copied anew to turn
+        // over, as 16 would be if the sizes that they turn over at had gone with the summary.
+        Assert.InRange(ImageCache.Made - made, 0, 8);
+    }
+
     // Paints the latest picture, as a window that had lost its pixels does, and returns what the images kept take.
     private static long RepaintedWhole(Player player)
     {
