@@ -15,9 +15,11 @@ namespace Solitaire.Engine;
 /// </para>
 /// <para>
 /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before if it
-/// was hidden then, as a card in a pile may be for a frame. A thing shown for the first time counts as resized where a
-/// thing of another kind and size had just resized in the previous picture, as a card's face that shows at a sliver of
-/// its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
+/// was hidden then, as a card in a pile may be for a frame, or when what had its size lay elsewhere while the nearest
+/// of its kind lay where it is now, at another size: things of one kind that shrink side by side, as the shadows of
+/// cards that land on the foundations together, take the sizes that the others had. A thing shown for the first time
+/// counts as resized where a thing of another kind and size had just resized in the previous picture, as a card's
+/// face that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
 /// filled a little more, keeps the size it had.
 /// </para>
 /// <para>
@@ -63,7 +65,8 @@ internal sealed class ChangeMarks
             matches[i] = NearestOfSize(kind, center, size);
             var hasJustResized = kind is null
                 ? AnyOtherSizeJustResizedOver(_justResizedLast, center, size)
-                : matches[i] is null;
+                : matches[i] is not { } match || (!match.Covers(center) && NearestOfSize(kind, center, size: null)
+                    is { } nearest && nearest.Size != size && nearest.Covers(center));
             selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha,
                 IsSmallAtFirst: kind is null && SpritePainter.IsSmall(command));
             if (!drawn.TryGetValue(command.What, out var alike))
@@ -133,7 +136,8 @@ internal sealed class ChangeMarks
         return false;
     }
 
-    private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2 size)
+    /// <summary>The thing of a kind drawn nearest to a point, of a size or of any.</summary>
+    private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2? size)
     {
         if (alike is null)
             return null;
@@ -143,7 +147,7 @@ internal sealed class ChangeMarks
         {
             var isNearer = nearest is not { } found
                 || Vector2.Distance(drawn.Center, center) < Vector2.Distance(found.Center, center);
-            if (drawn.Size == size && isNearer)
+            if ((size is null || drawn.Size == size) && isNearer)
                 nearest = drawn;
         }
 
