@@ -16,8 +16,9 @@ namespace Solitaire.Engine;
 /// <para>
 /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before if it
 /// was hidden then, as a card in a pile may be for a frame, or when what had its size lay elsewhere while the nearest
-/// of its kind lay where it is now, at another size: things of one kind that shrink side by side, as the shadows of
-/// cards that land on the foundations together, take the sizes that the others had. A thing shown for the first time
+/// of its kind lay a little off its place, at a size a little off its own: things of one kind that shrink side by side,
+/// as the shadows of cards that land on the foundations together, take the sizes that the others had. One that jumps to
+/// a new place keeps the size it had, though another of its kind lay there. A thing shown for the first time
 /// counts as resized where a thing of another kind and size had just resized in the previous picture, as a card's
 /// face that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
 /// filled a little more, keeps the size it had.
@@ -65,8 +66,9 @@ internal sealed class ChangeMarks
             matches[i] = NearestOfSize(kind, center, size);
             var hasJustResized = kind is null
                 ? AnyOtherSizeJustResizedOver(_justResizedLast, center, size)
-                : matches[i] is not { } match || (!match.Covers(center) && NearestOfSize(kind, center, size: null)
-                    is { } nearest && nearest.Size != size && nearest.Covers(center));
+                : matches[i] is not { } match
+                    || (!match.Covers(center) && NearestOfSize(kind, center, size: null) is { } nearest
+                        && nearest.Size != size && nearest.IsALittleOff(center, size));
             selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha,
                 IsSmallAtFirst: kind is null && SpritePainter.IsSmall(command));
             if (!drawn.TryGetValue(command.What, out var alike))
@@ -160,5 +162,13 @@ internal sealed class ChangeMarks
     {
         public bool Covers(Vector2 point) =>
             Math.Abs(point.X - Center.X) * 2 < Size.X && Math.Abs(point.Y - Center.Y) * 2 < Size.Y;
+
+        /// <summary>
+        /// Whether this lies within a quarter of a thing's size of its place, at a size within a quarter of its own: as
+        /// the thing itself did a frame before, if it moves and grows or shrinks a little.
+        /// </summary>
+        public bool IsALittleOff(Vector2 center, Vector2 size) =>
+            Vector2.Abs(center - Center) is var moved && moved.X * 4 <= size.X && moved.Y * 4 <= size.Y
+            && Vector2.Abs(size - Size) is var grown && grown.X * 4 <= size.X && grown.Y * 4 <= size.Y;
     }
 }

@@ -205,6 +205,15 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.DoesNotContain(commands, command => command.IsResizing);
+
+        // One that jumps onto the place of a larger one of its kind, as a panel when the tools change sides, keeps its
+        // size: it is drawn sharp at once.
+        commands[3] = commands[3] with { Area = new Rect(590, -10, 60, 60) };
+        marks.Mark(commands);
+        marks.Mark(commands);
+        commands[0] = commands[0] with { Area = new Rect(600, 0, 40, 40) };
+        marks.Mark(commands);
+        Assert.DoesNotContain(commands, command => command.IsResizing);
     }
 
     /// <summary>
