@@ -15,9 +15,12 @@ namespace Solitaire.Engine;
 /// </para>
 /// <para>
 /// A thing counts as resized when nothing of its kind had its size in the previous picture, or in the one before if it
-/// was hidden then, as a card in a pile may be for a frame. A thing shown for the first time counts as resized where a
-/// thing of another kind and size had just resized in the previous picture, as a card's face that shows at a sliver of
-/// its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
+/// was hidden then, as a card in a pile may be for a frame, or when what had its size lay elsewhere while the nearest
+/// of its kind lay a little off its place, at a size a little off its own: things of one kind that shrink side by side,
+/// as the shadows of cards that land on the foundations together, take the sizes that the others had. One that jumps to
+/// a new place keeps the size it had, though another of its kind lay there. A thing shown for the first time
+/// counts as resized where a thing of another kind and size had just resized in the previous picture, as a card's
+/// face that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
 /// filled a little more, keeps the size it had.
 /// </para>
 /// <para>
@@ -63,7 +66,9 @@ internal sealed class ChangeMarks
             matches[i] = NearestOfSize(kind, center, size);
             var hasJustResized = kind is null
                 ? AnyOtherSizeJustResizedOver(_justResizedLast, center, size)
-                : matches[i] is null;
+                : matches[i] is not { } match
+                    || (!match.Covers(center) && NearestOfSize(kind, center, size: null) is { } nearest
+                        && nearest.Size != size && nearest.IsALittleOff(center, size));
             selves[i] = new Drawn(center, size, hasJustResized, command.Tint.ToSkia().Alpha,
                 IsSmallAtFirst: kind is null && SpritePainter.IsSmall(command));
             if (!drawn.TryGetValue(command.What, out var alike))
@@ -133,7 +138,8 @@ internal sealed class ChangeMarks
         return false;
     }
 
-    private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2 size)
+    /// <summary>The thing of a kind drawn nearest to a point, of a size or of any.</summary>
+    private static Drawn? NearestOfSize(List<Drawn>? alike, Vector2 center, Vector2? size)
     {
         if (alike is null)
             return null;
@@ -143,7 +149,7 @@ internal sealed class ChangeMarks
         {
             var isNearer = nearest is not { } found
                 || Vector2.Distance(drawn.Center, center) < Vector2.Distance(found.Center, center);
-            if (drawn.Size == size && isNearer)
+            if ((size is null || drawn.Size == size) && isNearer)
                 nearest = drawn;
         }
 
@@ -156,5 +162,13 @@ internal sealed class ChangeMarks
     {
         public bool Covers(Vector2 point) =>
             Math.Abs(point.X - Center.X) * 2 < Size.X && Math.Abs(point.Y - Center.Y) * 2 < Size.Y;
+
+        /// <summary>
+        /// Whether this lies within a quarter of a thing's size of its place, at a size within a quarter of its own: as
+        /// the thing itself did a frame before, if it moves and grows or shrinks a little.
+        /// </summary>
+        public bool IsALittleOff(Vector2 center, Vector2 size) =>
+            Vector2.Abs(center - Center) is var moved && moved.X * 4 <= size.X && moved.Y * 4 <= size.Y
+            && Vector2.Abs(size - Size) is var grown && grown.X * 4 <= size.X && grown.Y * 4 <= size.Y;
     }
 }

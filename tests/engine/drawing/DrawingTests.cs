@@ -178,6 +178,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// Things of one kind that shrink side by side, as the shadows of cards that land on the foundations together, may
+    /// each take a size that another had in the frame before: every one is resizing until its own size holds.
+    /// </summary>
+    [Fact]
+    public void Things_that_shrink_together_are_resizing_though_each_takes_a_size_another_had()
+    {
+        var marks = new ChangeMarks();
+        var shadow = Sprite.Load("art/ui/square");
+        List<DrawCommand> commands = [];
+        for (var frame = 0; frame < 18; frame++)
+        {
+            // Each starts to shrink a frame after the one before it, and all stop at the size of 40.
+            commands.Clear();
+            for (var thing = 0; thing < 4; thing++)
+            {
+                var size = Math.Clamp(60 - 2 * (frame - 1 - thing), 40, 60);
+                commands.Add(new DrawCommand(shadow, new Rect(200 * thing, 0, size, size), Matrix3x2.Identity,
+                    Color.White));
+            }
+
+            marks.Mark(commands);
+            var isShrinking = frame is >= 5 and <= 10;
+            if (isShrinking)
+                Assert.All(commands, command => Assert.True(command.IsResizing, $"Not resizing in frame {frame}."));
+        }
+
+        Assert.DoesNotContain(commands, command => command.IsResizing);
+
+        // One that jumps onto the place of a larger one of its kind, as a panel when the tools change sides, keeps its
+        // size: it is drawn sharp at once.
+        commands[3] = commands[3] with { Area = new Rect(590, -10, 60, 60) };
+        marks.Mark(commands);
+        marks.Mark(commands);
+        commands[0] = commands[0] with { Area = new Rect(600, 0, 40, 40) };
+        marks.Mark(commands);
+        Assert.DoesNotContain(commands, command => command.IsResizing);
+    }
+
+    /// <summary>
     /// A card that shrinks is drawn from the nearest pixels of a larger copy; once its size holds, it looks as one that
     /// never changed size does, copied sharp.
     /// </summary>

@@ -66,10 +66,15 @@ public partial class BoardModified
     /// <summary>
     /// Finds the next useful move: a whole run, else a stock card, else the top card of a pile. Where none gains
     /// at once, the first move of the shortest way that does; on such a way, its next move, unless the useful one
-    /// already gets further than the board stood where the way began.
+    /// already gets further than the board stood where the way began. A won board has none, and is not searched: its
+    /// auto-complete asks once more after the last card, as the win begins.
     /// </summary>
     public virtual bool GetAvailableMove([NotNullWhen(true)] out MoveModified? move)
     {
+        move = null;
+        if (CheckIfGameIsWon())
+            return false;
+
         var planned = _wayOn.HasWay && _wayOn.Read(this) && _wayOn.TryFollow(out var step) && Allows(step)
             ? MoveOf(step)
             : null;
