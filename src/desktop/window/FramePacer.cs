@@ -21,11 +21,13 @@ internal sealed unsafe class FramePacer(GameWindow window)
     {
         var interval = ShortestInterval();
         var due = _frameStart + interval;
-        if (due - Now is > 0 and var wait)
-            SDL_DelayNS((ulong)(wait * 1e9));
 
+        // A rest outlasts the shortest interval, so only an event that ends it early leaves a wait for the display.
         if (App.IsPaused || _stillFrames >= StillFramesBeforeRest)
             Rest(until: _frameStart + (App.IsPaused ? MinimisedInterval : RestingInterval));
+
+        if (due - Now is > 0 and var wait)
+            SDL_DelayNS((ulong)(wait * 1e9));
 
         // Counting from when the frame was due keeps oversleeping from adding up.
         _frameStart = Now - due < interval / 2 ? due : Now;
