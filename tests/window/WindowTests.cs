@@ -79,15 +79,12 @@ public sealed class WindowTests : IDisposable
         var (probe, _) = OpenProbe();
         _desktop.Do("sleep 2");
 
-        var before = Wakeups(probe.Id);
+        var before = probe.MainThreadWakeups;
         _desktop.Do("sleep 4");
-        var perSecond = (Wakeups(probe.Id) - before) / 4.0;
+        var perSecond = (probe.MainThreadWakeups - before) / 4.0;
 
         // Every wait on the way also wakes it: a wait for the display before the rest would double the count.
         Assert.InRange(perSecond, 12, 20);
-
-        static long Wakeups(int process) => File.ReadLines($"/proc/{process}/task/{process}/status")
-            .Where(line => line.StartsWith("voluntary_ctxt_switches:")).Sum(line => long.Parse(line.Split(':')[1]));
     }
 
     [WindowTheory]
