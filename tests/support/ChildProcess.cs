@@ -32,6 +32,10 @@ public sealed class ChildProcess : IDisposable
     public string[] Output => [.. _output];
     public string[] Errors => [.. _errors];
 
+    /// <summary>How many times its main thread has slept and woken again.</summary>
+    public long MainThreadWakeups => File.ReadLines($"/proc/{Id}/task/{Id}/status")
+        .Where(line => line.StartsWith("voluntary_ctxt_switches:")).Sum(line => long.Parse(line.Split(':')[1]));
+
     public void Await(string line, int times = 1) => Await(() => Output.Count(line.Equals) >= times, line);
 
     public void Await(Func<bool> condition, string what, TimeSpan? patience = null)

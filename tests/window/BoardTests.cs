@@ -66,6 +66,23 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
     }
 
     [WindowFact]
+    public void An_untouched_board_whose_clock_ticks_wakes_for_little_more_than_its_fifteen_resting_frames_a_second()
+    {
+        var game = LaunchOnTheFirstDeal();
+        game.AwaitBoard();
+        _desktop.Do("sleep 3");
+
+        var before = game.Process.MainThreadWakeups;
+        _desktop.Do("sleep 4");
+        var perSecond = (game.Process.MainThreadWakeups - before) / 4.0;
+        game.Quit();
+
+        // A second's tick is one picture; were the frames after it run at the display's rate, it would wake half as
+        // often again.
+        Assert.InRange(perSecond, 12, 19);
+    }
+
+    [WindowFact]
     public void A_card_held_while_the_window_turns_to_landscape_lands_where_it_is_let_go()
     {
         var game = LaunchOnTheFirstDeal();

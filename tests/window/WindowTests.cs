@@ -73,6 +73,20 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["resume", "pause", "resume"], probe.Output.Where(line => line is "pause" or "resume"));
     }
 
+    [WindowFact]
+    public void At_rest_the_window_wakes_once_for_each_of_its_fifteen_frames_a_second()
+    {
+        var (probe, _) = OpenProbe();
+        _desktop.Do("sleep 2");
+
+        var before = probe.MainThreadWakeups;
+        _desktop.Do("sleep 4");
+        var perSecond = (probe.MainThreadWakeups - before) / 4.0;
+
+        // Every wait on the way also wakes it: a wait for the display before the rest would double the count.
+        Assert.InRange(perSecond, 12, 20);
+    }
+
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -12,20 +12,26 @@ internal sealed unsafe class FramePacer(GameWindow window)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _frameStart = double.NegativeInfinity;
     private int _stillFrames;
+    private bool _restedUntilDue;
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
-    public void NotePicture() => _stillFrames = 0;
+    // What changes at the end of a rest that nothing cut short, such as a clock's next second, comes alone: the frames
+    // after it rest again, where a change that follows the player's hand, or another change, is likely to be followed.
+    public void NotePicture() => _stillFrames = _restedUntilDue ? StillFramesBeforeRest - 1 : 0;
 
     public void AwaitNextFrame()
     {
         var interval = ShortestInterval();
         var due = _frameStart + interval;
-        if (due - Now is > 0 and var wait)
-            SDL_DelayNS((ulong)(wait * 1e9));
+        _restedUntilDue = false;
 
+        // A rest outlasts the shortest interval, so only an event that ends it early leaves a wait for the display.
         if (App.IsPaused || _stillFrames >= StillFramesBeforeRest)
             Rest(until: _frameStart + (App.IsPaused ? MinimisedInterval : RestingInterval));
+
+        if (due - Now is > 0 and var wait)
+            SDL_DelayNS((ulong)(wait * 1e9));
 
         // Counting from when the frame was due keeps oversleeping from adding up.
         _frameStart = Now - due < interval / 2 ? due : Now;
@@ -43,5 +49,7 @@ internal sealed unsafe class FramePacer(GameWindow window)
     {
         if (SDL_WaitEventTimeout(null, (int)Math.Max(0, (until - Now) * 1000)))
             _stillFrames = 1;
+        else
+            _restedUntilDue = !App.IsPaused;
     }
 }

@@ -3,11 +3,9 @@ namespace Solitaire.Engine;
 /// <summary>Reads a decoder as stereo frames at the mixer's rate, starting over at the end if it loops.</summary>
 internal sealed class SoundReader(ISoundDecoder decoder, bool loops) : IDisposable
 {
-    private const int FramesPerRead = 1024;
-
     private readonly int _channels = decoder.Channels;
     private readonly double _step = (double)decoder.SampleRate / AudioMixer.SampleRate;
-    private readonly float[] _samples = new float[FramesPerRead * decoder.Channels];
+    private readonly float[] _samples = new float[decoder.FramesPerRead * decoder.Channels];
     private int _count;
     private int _index;
     private Vector2 _before;

@@ -87,11 +87,11 @@ public static class App
     {
         Scenes.Advance();
         RunningComponents.StartNewcomers();
-        RunningComponents.ForEach(static component => component.OnFrame());
+        RunningComponents.ForEachFrame();
         Routines.Resume();
         Tweens.Advance();
         RunningComponents.StartNewcomers();
-        RunningComponents.ForEach(static component => component.OnLateFrame());
+        RunningComponents.ForEachLateFrame();
         Log.Guard(Renderer.Render);
         Pointer.EndFrame();
         Routines.ResumeAtEndOfFrame();

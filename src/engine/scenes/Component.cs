@@ -112,6 +112,8 @@ public abstract class Component : IDestroyable
         IsRunning = shouldRun;
         if (shouldRun)
             RunningComponents.Add(this);
+        else
+            RunningComponents.NoteStopped();
         Log.Guard(shouldRun ? OnEnable : OnDisable);
     }
 }

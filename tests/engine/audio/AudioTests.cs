@@ -102,6 +102,41 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void The_music_is_heard_sample_for_sample_as_its_file_holds_it_however_the_device_asks_for_it()
+    {
+        var bytes = File.ReadAllBytes(Repository.PathTo("content/sounds/main_music.ogg"));
+        using var file = new VorbisReader(new MemoryStream(bytes));
+        var expected = new float[5 * Second * AudioMixer.Channels];
+        Assert.Equal(expected.Length, file.ReadSamples(expected, 0, expected.Length));
+
+        foreach (var request in new[] { 512, 1024, 777 })
+        {
+            var mixer = new AudioMixer();
+            mixer.Play(Sound.FromBytes(bytes)!, loop: true);
+            var heard = new float[expected.Length];
+            for (var at = 0; at < heard.Length; at += request * AudioMixer.Channels)
+                mixer.Mix(heard.AsSpan(at, Math.Min(request * AudioMixer.Channels, heard.Length - at)));
+
+            Assert.True(expected.AsSpan().SequenceEqual(heard), $"Mixed {request} frames at a time, the music differs.");
+        }
+    }
+
+    [Theory]
+    [InlineData("tone.ogg")]
+    [InlineData("tone.mp3")]
+    public void A_compressed_sound_is_decoded_in_runs_that_last_many_of_the_devices_requests(string file)
+    {
+        var decoder = new CountingDecoder(Sound.FromBytes(Fixture(file))!.OpenDecoder());
+        using var reader = new SoundReader(decoder, loops: false);
+
+        for (var frame = 0; frame < 8 * 1024; frame++)
+            Assert.True(reader.TryRead(out _));
+
+        // Waking to decode a little at every request costs several times what the same decoding costs at one go.
+        Assert.InRange(decoder.Reads, 1, 2);
+    }
+
+    [Fact]
     public void The_loudest_effect_peaks_just_under_full_scale_and_the_music_plays_beneath_every_effect()
     {
         var folder = Repository.PathTo("content/sounds");
@@ -126,6 +161,27 @@ public sealed class AudioTests
         }
 
         static double Decibels(double level) => 20 * Math.Log10(level);
+    }
+
+    private sealed class CountingDecoder(ISoundDecoder decoder) : ISoundDecoder
+    {
+        public int Reads { get; private set; }
+
+        public int SampleRate => decoder.SampleRate;
+
+        public int Channels => decoder.Channels;
+
+        public int FramesPerRead => decoder.FramesPerRead;
+
+        public int Read(float[] samples, int count)
+        {
+            Reads++;
+            return decoder.Read(samples, count);
+        }
+
+        public void Rewind() => decoder.Rewind();
+
+        public void Dispose() => decoder.Dispose();
     }
 
     private static byte[] Fixture(string file) =>

@@ -40,6 +40,37 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Frame_calls_go_in_the_order_of_enabling_to_those_running_and_one_enabled_on_the_way_waits_a_frame()
+    {
+        using var app = TestApp.LaunchEmpty();
+        var (first, second, third) = (new Ticker("first", _calls), new Ticker("second", _calls), new Ticker("third", _calls));
+        app.Root.Add(new Recorder(_calls));
+        app.Root.Add(first);
+        app.Root.Add(second);
+        var late = app.Root.AddChild("Late", active: false).Add(third);
+        first.OnTick = () => second.Enabled = false;
+        _calls.Clear();
+        app.Step();
+        Assert.Equal(["start", "first", "first late"], _calls);
+
+        _calls.Clear();
+        first.OnTick = () =>
+        {
+            second.Enabled = true;
+            late.Owner.SetActive(true);
+        };
+        app.Step();
+        Assert.Equal(["first", "first late", "second late", "third late"], _calls);
+
+        _calls.Clear();
+        first.OnTick = () => first.Destroy();
+        app.Step(2);
+        Assert.Equal(
+            ["first", "second", "third", "second late", "third late", "second", "third", "second late", "third late"],
+            _calls);
+    }
+
+    [Fact]
     public void A_held_back_scene_loads_when_allowed_and_only_kept_objects_outlive_the_old_one()
     {
         using var app = LaunchTwoScenes();
@@ -197,5 +228,19 @@ public sealed class SceneTests
     {
         SceneDefinition[] scenes = [new("First", _ => { }), new("Second", root => buildSecond?.Invoke(root))];
         return new TestApp(new AppDefinition { Scenes = scenes }).Launch();
+    }
+
+    private sealed class Ticker(string name, List<string> calls) : Component
+    {
+        public Action? OnTick { get; set; }
+
+        protected internal override void OnFrame()
+        {
+            calls.Add(name);
+            OnTick?.Invoke();
+            OnTick = null;
+        }
+
+        protected internal override void OnLateFrame() => calls.Add($"{name} late");
     }
 }

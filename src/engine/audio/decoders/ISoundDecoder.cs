@@ -7,6 +7,9 @@ internal interface ISoundDecoder : IDisposable
 
     int Channels { get; }
 
+    /// <summary>How many frames are best decoded at one go.</summary>
+    int FramesPerRead { get; }
+
     /// <summary>Decodes the next samples and returns how many there were; 0 at the end of the sound.</summary>
     int Read(float[] samples, int count);
 

@@ -11,6 +11,10 @@ internal sealed class OggDecoder(byte[] file) : ISoundDecoder
 
     public int Channels => _reader.Channels;
 
+    // Every wakeup of the audio thread finds the decoder's tables gone from the caches: decoding a fifth of a second at a
+    // time, rather than what one request of the device needs, spares the audio thread a quarter of its time.
+    public int FramesPerRead => 8192;
+
     public int Read(float[] samples, int count) => _reader.ReadSamples(samples, 0, count);
 
     // Opening anew starts on the very first sample, which a seek does not promise and a loop needs.

@@ -36,6 +36,8 @@ internal sealed class WavDecoder : ISoundDecoder
 
     public int Channels { get; }
 
+    public int FramesPerRead => 1024;
+
     private int SampleCount => _data.Length / _sampleSize;
 
     public int Read(float[] samples, int count)
