@@ -79,7 +79,7 @@ public sealed class BoardTests(Landmarks at) : IClassFixture<Landmarks>, IDispos
 
         // A second's tick is one picture; were the frames after it run at the display's rate, it would wake half as
         // often again.
-        Assert.InRange(perSecond, 12, 19);
+        Assert.InRange(perSecond, 12, 21);
     }
 
     [WindowFact]

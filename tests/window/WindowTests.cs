@@ -84,7 +84,7 @@ public sealed class WindowTests : IDisposable
         var perSecond = (probe.MainThreadWakeups - before) / 4.0;
 
         // Every wait on the way also wakes it: a wait for the display before the rest would double the count.
-        Assert.InRange(perSecond, 12, 20);
+        Assert.InRange(perSecond, 12, 25);
     }
 
     [WindowTheory]

@@ -89,9 +89,9 @@ internal static class RunningComponents
             CallsByType[type] = calls = (Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.OnLateFrame)));
         return calls;
 
-        static bool Overrides(Type type, string name) => type
-            .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Any(method => method.Name == name && method.GetParameters().Length == 0
-                && method.GetBaseDefinition().DeclaringType == typeof(Component) && method.DeclaringType != typeof(Component));
+        // The method found is the override nearest to the type, declared by Component only where none overrides it.
+        static bool Overrides(Type type, string name) => type.GetMethod(
+            name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component);
     }
 }
