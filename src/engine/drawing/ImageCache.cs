@@ -15,7 +15,7 @@ internal static class ImageCache
 
     private static long _bytes;
     private static long _uses;
-    private static Unshown _unshown;
+    private static bool _isLettingGoOfUnshown;
 
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
@@ -106,26 +106,19 @@ internal static class ImageCache
     /// cell is drawn from while it changes size, which every card turned over or lifted up uses again. A card lies at
     /// the size of every other card at rest; the sizes at which cards were held up, or came to rest on their way, go.
     /// </remarks>
-    public static void ForgetUnshownAfterFrame() => LetGoAfterFrame(Unshown.Pictures);
-
-    /// <summary>
-    /// Once the current frame is drawn, lets the copies of a sheet's cells go at the sizes that it shows none of them
-    /// at, and nothing else: the sizes that cards passed through on their way home, once they are there.
-    /// </summary>
-    public static void ForgetCellSizesUnshownAfterFrame() => LetGoAfterFrame(Unshown.CellSizes);
-
-    private static void LetGoAfterFrame(Unshown unshown)
+    public static void ForgetUnshownAfterFrame()
     {
-        if (_unshown == Unshown.None)
-            App.FrameEnded += ForgetUnshown;
-        _unshown |= unshown;
+        if (_isLettingGoOfUnshown)
+            return;
+
+        _isLettingGoOfUnshown = true;
+        App.FrameEnded += ForgetUnshown;
     }
 
     private static void ForgetUnshown()
     {
         App.FrameEnded -= ForgetUnshown;
-        var unshown = _unshown;
-        _unshown = Unshown.None;
+        _isLettingGoOfUnshown = false;
         var picture = Renderer.LatestPicture();
         HashSet<object> shown = [];
         foreach (var command in picture.Commands)
@@ -151,8 +144,7 @@ internal static class ImageCache
                 && !SpritePainter.IsStepSize(sprite, new SKSizeI(key.Width, key.Height)))
                 return false;
 
-            return unshown == Unshown.CellSizes
-                || shown.Contains(key.Source is ICopy copy ? copy.Sprite.Texture : key.Source);
+            return shown.Contains(key.Source is ICopy copy ? copy.Sprite.Texture : key.Source);
         }
     }
 
@@ -191,15 +183,6 @@ internal static class ImageCache
     public interface IDrawnFrom
     {
         object Source { get; }
-    }
-
-    /// <summary>What the end of a frame lets go of that the frame does not show.</summary>
-    [Flags]
-    private enum Unshown
-    {
-        None = 0,
-        CellSizes = 1,
-        Pictures = 2 | CellSizes,
     }
 
     private sealed record Entry(SKImage Image)

@@ -57,12 +57,6 @@ public sealed class Texture
     public static void ForgetUnshown() => ImageCache.ForgetUnshownAfterFrame();
 
     /// <summary>
-    /// Once the current frame is drawn, lets the copies of a sheet's cells go at the sizes at which it shows none of
-    /// them, such as those that cards passed through on their way home, and nothing else.
-    /// </summary>
-    public static void ForgetCellSizesUnshown() => ImageCache.ForgetCellSizesUnshownAfterFrame();
-
-    /// <summary>
     /// Lets the decoded pixels go; they are decoded again when they are next needed. Painting calls it, on the thread
     /// that paints, as the <see cref="ImageCache"/> allows.
     /// </summary>

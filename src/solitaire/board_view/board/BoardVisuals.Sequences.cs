@@ -51,9 +51,6 @@ public partial class BoardVisuals
             return;
 
         _shownCompletionPopup = true;
-
-        // The cards are home: the sizes that they passed through on the way are not shown again.
-        Texture.ForgetCellSizesUnshown();
         Bus.Dispatch<GameplayManager.OnSummary>();
     }
 
