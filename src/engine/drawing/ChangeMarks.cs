@@ -18,10 +18,10 @@ namespace Solitaire.Engine;
 /// was hidden then, as a card in a pile may be for a frame, or when what had its size lay elsewhere while the nearest
 /// of its kind lay a little off its place, at a size a little off its own: things of one kind that shrink side by side,
 /// as the shadows of cards that land on the foundations together, take the sizes that the others had. One that jumps to
-/// a new place keeps the size it had, though another of its kind lay there. A thing shown for the first time
-/// counts as resized where a thing of another kind and size had just resized in the previous picture, as a card's
-/// face that shows at a sliver of its width once its back has turned away. One that takes the place of a thing of its own size, as a progress ring
-/// filled a little more, keeps the size it had.
+/// a new place keeps the size it had, though another of its kind lay there. A thing shown for the first time counts as
+/// resized where a thing of another kind and size had just resized in the previous picture, as a card's face that shows
+/// at a sliver of its width once its back has turned away. One that takes the place of a thing of its own size, as a
+/// progress ring filled a little more, keeps the size it had.
 /// </para>
 /// <para>
 /// A translucent thing is marked as fading when nothing of its kind had its alpha in the previous picture, as in every

@@ -86,7 +86,11 @@ internal static class RunningComponents
     private static (bool Frame, bool LateFrame) CallsOf(Type type)
     {
         if (!CallsByType.TryGetValue(type, out var calls))
-            CallsByType[type] = calls = (Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.OnLateFrame)));
+        {
+            calls = (Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.OnLateFrame)));
+            CallsByType[type] = calls;
+        }
+
         return calls;
 
         // The method found is the override nearest to the type, declared by Component only where none overrides it.
