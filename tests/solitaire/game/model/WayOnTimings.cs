@@ -18,6 +18,7 @@ public class WayOnTimings(ITestOutputHelper output)
     [InlineData(DrawMode.One, 3371, 48)]
     [InlineData(DrawMode.Three, 1012, 77)]
     [InlineData(DrawMode.Three, 4403, 45)]
+    [InlineData(DrawMode.Three, 5422, 73)]
     public void The_search_on_the_slowest_boards_met_takes(DrawMode mode, int seed, int move)
     {
         using var rig = new BoardRig(mode);

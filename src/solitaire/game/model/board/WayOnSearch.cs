@@ -14,8 +14,11 @@ using static PlaceModified;
 /// </remarks>
 public sealed class WayOnSearch
 {
-    /// <summary>More positions than a way on has ever needed; beyond them the board is taken for a dead end.</summary>
-    public const int MAX_POSITIONS = 25_000;
+    /// <summary>
+    /// More positions than a way on has ever needed, the longest met 37,509, where cards come down from two foundations
+    /// in turn to reach the one that a run must be laid on; beyond them the board is taken for a dead end.
+    /// </summary>
+    public const int MAX_POSITIONS = 100_000;
 
     private const int PILES = 7;
     private const int SUITS = 4;
