@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Solitaire.Journeys.Player;
 
 namespace Solitaire.Journeys;
@@ -42,6 +43,22 @@ public sealed class ScreenMemoryJourneys
         player.SitDown();
         Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.1);
     }
+
+    [Fact]
+    public void A_new_deal_lets_the_old_board_go_before_it_shows()
+    {
+        using var player = AtListedDeal();
+        var oldBoard = UnheldBoard();
+
+        Bus.Dispatch<GameplayManager.RestartGame>();
+        player.AwaitDeal();
+
+        Assert.False(oldBoard.IsAlive, "The old board's objects were still in memory as the new deal began.");
+    }
+
+    // Made apart, so that no local of the test holds the board.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference UnheldBoard() => new(View);
 
     [Fact]
     public void The_size_at_which_a_card_was_held_up_goes_once_a_screen_has_closed_and_the_board_makes_nothing_anew()

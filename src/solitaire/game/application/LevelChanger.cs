@@ -74,7 +74,14 @@ public sealed class LevelChanger : PersistantSingleton<LevelChanger>
     private IEnumerator LoadGameplay(int sceneIndex)
     {
         if (_loadedGameplayScene != NO_SCENE)
+        {
             yield return UnloadSceneAsync(_loadedGameplayScene);
+
+            // All that the old board held, kept through its game, is garbage now, and the curtain covers the window:
+            // collected here, in a frame that nobody sees, it holds up none of the next deal's.
+            GC.Collect();
+        }
+
         yield return LoadSceneAsync(sceneIndex, SceneLoadMode.Additive);
         _loadedGameplayScene = sceneIndex;
     }
