@@ -101,9 +101,10 @@ public sealed class WindowTests : IDisposable
         else
             probe.Signal(signal);
 
-        Assert.Equal(0, probe.AwaitExit());
-        Assert.Equal("quit", probe.Output[^1]);
+        var exitCode = probe.AwaitExit();
         Assert.Empty(probe.Errors);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("quit", probe.Output[^1]);
     }
 
     [WindowFact]
