@@ -55,6 +55,9 @@ internal static class ImageCache
         return image;
     }
 
+    /// <summary>Counts an image made and not kept, as a picture decoded only as far as a resize needed it.</summary>
+    public static void CountMade() => Made++;
+
     /// <summary>Whether an image of a source at a size is kept.</summary>
     public static bool Holds(object source, SKSizeI size)
     {

@@ -15,6 +15,11 @@ internal static class SpritePainter
     // The share of the pixels made for a part of a resized picture that the part must fill for them to be kept as made.
     private const float MostOfTheReach = 0.9f;
 
+    // A part made as its picture is decoded is drawn in bands of this many rows. The filters sample rows at most this
+    // many away from a pixel's place in the picture.
+    private const int BandRows = 64;
+    private const int FilterReach = 4;
+
     // How much larger or smaller than a thing that changes size its sharp copy may be to draw it from nearest pixels.
     private const float LeastNearScale = 0.85f;
     private const float MostNearScale = 1.45f;
@@ -230,16 +235,22 @@ internal static class SpritePainter
     private static SKImage Render(Tinted tinted, SKSizeI size, SKRectI part)
     {
         var (cell, texture) = (tinted.Sprite.Cell, tinted.Sprite.Texture);
-        var source = texture.Image;
-        var region = SKRectI.Round(SKRect.Create(cell.X, source.Height - cell.Max.Y, cell.Width, cell.Height));
-        SKBitmap resized;
-        using (var whole = source.PeekPixels())
-        using (var pixels = whole.ExtractSubset(region)!)
-            resized = Resize(pixels, size, part);
+        var region = SKRectI.Round(SKRect.Create(cell.X, texture.Height - cell.Max.Y, cell.Width, cell.Height));
 
-        // A large picture of its own, such as a table, is drawn at few sizes: its copies are all that is kept.
-        if (region.Size == new SKSizeI(texture.Width, texture.Height) && region.Width * region.Height >= LargePicture)
-            texture.ForgetPixels();
+        // A large picture of its own, such as a table, is drawn at few sizes: its copies are all that is kept, and a
+        // part of one is made as the picture is decoded, where it can be.
+        var isLarge = region.Size == new SKSizeI(texture.Width, texture.Height)
+            && region.Width * region.Height >= LargePicture;
+        var resized = isLarge && !ImageCache.Holds(texture, default) ? ResizeAsDecoded(texture, size, part) : null;
+        if (resized is null)
+        {
+            using (var whole = texture.Image.PeekPixels())
+            using (var pixels = whole.ExtractSubset(region)!)
+                resized = Resize(pixels, size, part);
+
+            if (isLarge)
+                texture.ForgetPixels();
+        }
 
         var alpha = tinted.Color.Alpha;
         using var bitmap = alpha < byte.MaxValue ? Translucent(resized) : resized;
@@ -324,9 +335,8 @@ internal static class SpritePainter
     // A filter reads only the nearest pixels, so a big reduction goes in steps of at most a half.
     private static SKBitmap Resize(SKPixmap source, SKSizeI size, SKRectI part)
     {
-        var step = new SKSizeI(StepTowards(source.Width, size.Width), StepTowards(source.Height, size.Height));
-        var isSlight = step == size && step.Width * 1.5f > source.Width;
-        var sampling = isSlight && step.Width * step.Height < MostPixelsToSharpen ? Cubic : Smooth;
+        var step = FirstStep(source.Info.Size, size);
+        var sampling = SamplingFor(source.Width, step, size);
         if (step == size && part != SKRectI.Create(size))
             return ScalePart(source, size, part, sampling);
 
@@ -338,8 +348,47 @@ internal static class SpritePainter
 
         using (bitmap)
             return Resize(pixels, size, part);
+    }
 
-        static int StepTowards(int from, int to) => from > 2 * to ? StepTowards(from, 2 * to) : to;
+    /// <summary>
+    /// What <see cref="Resize"/> makes of a large picture, made from its rows as they are decoded, so that they need
+    /// not all be held at once; null for a picture that decodes only whole, or a resize that filters otherwise.
+    /// </summary>
+    private static SKBitmap? ResizeAsDecoded(Texture texture, SKSizeI size, SKRectI part)
+    {
+        // The first step of the resize is drawn as a part of itself is, which for a whole, as the halving before the
+        // last step is, gives what scaling the pixels gives only where that samples them linearly.
+        var source = new SKSizeI(texture.Width, texture.Height);
+        var (step, isWhole) = (FirstStep(source, size), part == SKRectI.Create(size));
+        var sampling = SamplingFor(source.Width, step, size);
+        if (step == source || (step == size && isWhole && sampling != Smooth))
+            return null;
+
+        using var rows = texture.DecodeInPasses();
+        if (rows is null)
+            return null;
+
+        ImageCache.CountMade();
+        var stepPart = step == size ? part : SKRectI.Create(step);
+        var scaled = ScalePart(rows.Pixels, step, stepPart, sampling, rows);
+        if (step == size)
+            return scaled;
+
+        using (scaled)
+        using (var pixels = scaled.PeekPixels())
+            return Resize(pixels, size, part);
+    }
+
+    // A picture more than twice as large as it is to be drawn is halved first, as often as it takes.
+    private static SKSizeI FirstStep(SKSizeI from, SKSizeI to) =>
+        new(StepTowards(from.Width, to.Width), StepTowards(from.Height, to.Height));
+
+    private static int StepTowards(int from, int to) => from > 2 * to ? StepTowards(from, 2 * to) : to;
+
+    private static SKSamplingOptions SamplingFor(int fromWidth, SKSizeI step, SKSizeI size)
+    {
+        var isSlight = step == size && step.Width * 1.5f > fromWidth;
+        return isSlight && step.Width * step.Height < MostPixelsToSharpen ? Cubic : Smooth;
     }
 
     /// <summary>
@@ -352,7 +401,9 @@ internal static class SpritePainter
     /// then read out. Drawing on a surface of only the part, moved to its place, would sample at points that the
     /// rounding of the move shifts, and some pixels would come out a level apart.
     /// </remarks>
-    private static SKBitmap ScalePart(SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling)
+    /// <param name="rows">The source's rows as they are decoded, if it is not decoded whole.</param>
+    private static SKBitmap ScalePart(
+        SKPixmap source, SKSizeI size, SKRectI part, SKSamplingOptions sampling, PassingRows? rows = null)
     {
         if (source.Width == size.Width && source.Height == size.Height)
             return ReadPart(source, part);
@@ -365,7 +416,10 @@ internal static class SpritePainter
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, scale);
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src, Shader = shader };
             surface.Canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
-            surface.Canvas.DrawPaint(paint);
+            if (rows is null)
+                surface.Canvas.DrawPaint(paint);
+            else
+                DrawAsDecoded(surface.Canvas, paint, rows, (float)source.Height / size.Height, part);
         }
 
         // A part that is nearly all of the reach, as a picture that covers the window just about shows, is kept in the
@@ -378,6 +432,24 @@ internal static class SpritePainter
         shared.Dispose();
         using var drawn = reach.PeekPixels();
         return ReadPart(drawn, part);
+    }
+
+    /// <summary>
+    /// Draws a part a band of its rows at a time, each once the source's rows under it are decoded, with a few more for
+    /// the filter to reach, and lets those go that no later band reaches.
+    /// </summary>
+    private static void DrawAsDecoded(SKCanvas canvas, SKPaint paint, PassingRows rows, float toSource, SKRectI part)
+    {
+        for (var top = part.Top; top < part.Bottom; top += BandRows)
+        {
+            var bottom = Math.Min(top + BandRows, part.Bottom);
+            rows.DecodeAbove((int)MathF.Ceiling(bottom * toSource) + FilterReach);
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(part.Left, top, part.Width, bottom - top));
+            canvas.DrawPaint(paint);
+            canvas.Restore();
+            rows.LetGoAbove((int)(bottom * toSource) - FilterReach);
+        }
     }
 
     private static SKBitmap ReadPart(SKPixmap pixels, SKRectI part)

@@ -84,12 +84,17 @@ public sealed class Texture
 
     private static string? FindFile(string path) => Assets.Find(path, ".png", ".jpg", ".webp");
 
+    /// <summary>Starts to decode the pixels from the top, for a resize that lets them go as it passes them.</summary>
+    internal PassingRows? DecodeInPasses() => PassingRows.Open(_read(), DecodedInfo);
+
+    private SKImageInfo DecodedInfo => new(
+        Width, Height, SKImageInfo.PlatformColorType, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
     private SKImage Decode()
     {
         using var data = _read();
         using var codec = SKCodec.Create(data);
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, alpha));
+        using var bitmap = SKBitmap.Decode(codec, DecodedInfo);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -713,6 +713,29 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Rows_decoded_in_passes_are_those_of_the_whole_picture_and_those_let_go_give_their_memory_back()
+    {
+        var file = Assets.Find("art/quest/map", ".jpg")!;
+        var info = new SKImageInfo(2880, 1600, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var whole = SKBitmap.Decode(SKCodec.Create(file), info);
+        using var rows = PassingRows.Open(SKData.Create(file), info)!;
+
+        rows.DecodeAbove(700);
+        rows.LetGoAbove(500);
+        rows.DecodeAbove(1200);
+        Assert.Equal(Rows(whole.PeekPixels(), 500, 1200), Rows(rows.Pixels, 500, 1200));
+
+        // The pages of the rows let go read as nothing now, as do the rows yet to be decoded.
+        Assert.All([0, 250, 498, 1300], row => Assert.Equal(new byte[info.RowBytes], Rows(rows.Pixels, row, row + 1)));
+
+        rows.DecodeAbove(int.MaxValue);
+        Assert.Equal(Rows(whole.PeekPixels(), 1200, 1600), Rows(rows.Pixels, 1200, 1600));
+
+        static byte[] Rows(SKPixmap pixels, int first, int end) =>
+            pixels.GetPixelSpan()[(first * pixels.RowBytes)..(end * pixels.RowBytes)].ToArray();
+    }
+
 #if DEBUG
     [Fact]
     public async Task While_another_thread_paints_a_debug_build_lets_nothing_else_paint_draw_or_use_the_images()
