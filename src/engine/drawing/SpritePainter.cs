@@ -356,8 +356,8 @@ internal static class SpritePainter
     /// </summary>
     private static SKBitmap? ResizeAsDecoded(Texture texture, SKSizeI size, SKRectI part)
     {
-        // The first step of the resize is drawn as a part of itself is, which for a whole, as the halving before the
-        // last step is, gives what scaling the pixels gives only where that samples them linearly.
+        // The first step is drawn as a part is. For a whole, as for a halving, that gives the pixels that scaling them
+        // gives only where they are sampled linearly: a whole sharpened in one step is left to the usual way.
         var source = new SKSizeI(texture.Width, texture.Height);
         var (step, isWhole) = (FirstStep(source, size), part == SKRectI.Create(size));
         var sampling = SamplingFor(source.Width, step, size);
