@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Solitaire.Engine;
@@ -36,6 +37,13 @@ internal static class SpritePainter
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Cubic = new(SKCubicResampler.CatmullRom);
 
+    // A sprite drawn at least this many times wider than its picture is looked at, if the picture is this small, to
+    // learn whether it is the same in every column.
+    private const int LeastStretch = 4;
+    private const int MostPixelsToLookAt = 64 * 1024;
+
+    private static ConditionalWeakTable<Sprite, StrongBox<bool>> SameAcross => field ??= [];
+
     /// <summary>The size of each thing's latest sharp copy.</summary>
     private static Dictionary<Tinted, SKSizeI> SharpSizes => field ??= [];
 
@@ -54,7 +62,9 @@ internal static class SpritePainter
 
         if (isUpright && IsWorthKeeping(pixels, placed) && !command.IsResizing)
         {
-            if (pixels.X * pixels.Y > placed.SurfacePixels)
+            if (IsStretchedAcross(sprite, pixels))
+                CopyColumn(canvas, sprite, placed, color, paint);
+            else if (pixels.X * pixels.Y > placed.SurfacePixels)
                 CopyShownPart(canvas, sprite, placed, color, paint);
             else
                 CopyToOrigin(canvas, Sharp(new Tinted(sprite, color), pixels), paint);
@@ -213,6 +223,49 @@ internal static class SpritePainter
         });
         canvas.ResetMatrix();
         canvas.DrawImage(ImageCache.Get(part, whole.Size, Cut), shown.Left, shown.Top, default, paint);
+    }
+
+    /// <summary>
+    /// Whether a sprite is drawn many times wider than its picture, which is the same in every column, as a shade that
+    /// darkens from top to bottom is: each column of its copy would be the same as the first.
+    /// </summary>
+    private static bool IsStretchedAcross(Sprite sprite, Vector2 pixels) =>
+        pixels.X >= LeastStretch * sprite.Cell.Width && sprite.Texture.Width * sprite.Texture.Height <= MostPixelsToLookAt
+        && SameAcross.GetValue(sprite, static sprite => new StrongBox<bool>(IsSameInEveryColumn(sprite))).Value;
+
+    private static bool IsSameInEveryColumn(Sprite sprite)
+    {
+        var (cell, texture) = (sprite.Cell, sprite.Texture);
+        using var pixels = texture.Image.PeekPixels();
+        var rows = SKRectI.Round(SKRect.Create(cell.X, texture.Height - cell.Max.Y, cell.Width, cell.Height));
+        for (var y = rows.Top; y < rows.Bottom; y++)
+        {
+            var row = pixels.GetPixelSpan<uint>().Slice(y * pixels.RowBytes / 4 + rows.Left, rows.Width);
+            if (row.ContainsAnyExcept(row[0]))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Copies a sprite that is the same in every column from a copy of one column of it, stretched across the width
+    /// shown. The pixels are those of a copy of the whole, which would take as much memory as the window's own.
+    /// </summary>
+    private static void CopyColumn(SKCanvas canvas, Sprite sprite, in Placement placed, SKColor color, SKPaint paint)
+    {
+        var origin = placed.ToPixels;
+        var size = Vector2.Max(Vector2.Round(placed.Pixels), Vector2.One);
+        var whole = SKRectI.Create(
+            (int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY), (int)size.X, (int)size.Y);
+        var shown = SKRectI.Intersect(whole, SKRectI.Create(placed.Surface));
+        if (shown.IsEmpty)
+            return;
+
+        var column = new Part(new Tinted(sprite, color),
+            SKRectI.Create(0, shown.Top - whole.Top, 1, shown.Height));
+        canvas.ResetMatrix();
+        canvas.DrawImage(ImageCache.Get(column, whole.Size, Cut), shown, Nearest, paint);
     }
 
     /// <summary>The sprite at a size in pixels and in a colour; valid until the next image is asked for.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Solitaire.Engine.Tests;
@@ -710,6 +711,38 @@ public sealed class DrawingTests : IDisposable
         {
             for (var x = 0; x < 540; x++)
                 Assert.True(shown.GetPixel(x, y) == whole.GetPixel(x + left, y + top), $"({x}, {y}) differs.");
+        }
+    }
+
+    [Theory]
+    [InlineData(5.75f, 10.25f)] // Larger than the window, which shows the middle of it.
+    [InlineData(4, 8)]
+    public void A_shade_the_same_in_every_column_is_drawn_as_its_whole_copy_from_a_copy_of_one_column(
+        float width, float height)
+    {
+        // 96 pixels to a unit; the shade lies in the middle of the window, over black.
+        var (whole, window) = (new SKSizeI((int)(width * 96), (int)(height * 96)), new SKSizeI(540, 960));
+        var (left, top) = ((whole.Width - window.Width) / 2, (whole.Height - window.Height) / 2);
+        var before = ImageCache.Bytes;
+        _app.Root.AddChild("Shade").Add(new SpriteView { Sprite = Sprite.Load("art/ui/fade"), Size = new(width, height) });
+        _app.Step(3);
+        using var shown = _app.Paint();
+        Assert.InRange(ImageCache.Bytes - before, 1, 64 << 10);
+
+        using var source = SKBitmap.Decode(Assets.Find("art/ui/fade", ".png"));
+        using var copy = new SKBitmap(source.Info.WithSize(whole.Width, whole.Height));
+        using (var pixels = copy.PeekPixels())
+            source.PeekPixels().ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        var painted = MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan());
+        var expected = MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan());
+        for (var y = 0; y < window.Height; y++)
+        {
+            for (var x = 0; x < window.Width; x++)
+            {
+                var (u, v) = (x + left, y + top);
+                var over = u >= 0 && u < whole.Width && v >= 0 && v < whole.Height ? expected[v * whole.Width + u] : 0;
+                Assert.True(painted[y * window.Width + x] == (over | 0xFF000000), $"({x}, {y}) differs.");
+            }
         }
     }
 

@@ -33,15 +33,21 @@ public sealed class ScreenMemoryJourneys
     {
         using var player = AtListedDeal();
         var kept = RepaintedWhole(player);
+        var deck = LayoutManager.Instance.GetCardSprite(CardAtlas.BACK)!.Texture;
+        Assert.True(ImageCache.Holds(deck, default));
 
+        // The deck's picture is not held decoded under the summary, for every card has its copies by then.
         player.Win();
         player.App.RunUntil(() => FindWidget("winScreen.playNewGame") is not null);
         player.App.Run(3);
-        Assert.True(RepaintedWhole(player) > kept + (1 << 20), "The summary showed no pictures of its own.");
+        var shown = RepaintedWhole(player);
+        Assert.False(ImageCache.Holds(deck, default), "The deck was held decoded under the summary.");
+        Assert.True(shown > kept - 4L * deck.Width * deck.Height + (1 << 20), "The summary showed no pictures of its own.");
 
         player.Press("winScreen.playNewGame");
         player.SitDown();
         Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.1);
+        Assert.True(ImageCache.Holds(deck, default), "The deck was not decoded again for the next deal.");
     }
 
     [Fact]

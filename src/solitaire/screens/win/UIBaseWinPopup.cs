@@ -54,6 +54,27 @@ public abstract class UIBaseWinPopup : UIPopup
 
         animation.AddToQuee(ShowAction());
         animation.StartAnimation();
+        LetGoOfWhatTheWinUsed();
+    }
+
+    /// <summary>The next deal may show a face at a size never copied: the deck is decoded again on another thread.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        Deck?.Texture.DecodeAhead();
+    }
+
+    private static Sprite? Deck => LayoutManager.Instance.GetCardSprite(CardAtlas.BACK);
+
+    /// <summary>
+    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made: the
+    /// deck's picture need not be held decoded while the summary shows. Nor does the frame show the sparkles of the
+    /// last cards any longer, which go with whatever else it does not show.
+    /// </summary>
+    private static void LetGoOfWhatTheWinUsed()
+    {
+        Deck?.ForgetPixels();
+        Texture.ForgetUnshown();
     }
 
     protected override void OnCreate() => newGameButton.Clicked.AddListener(OnButtonClicked);
