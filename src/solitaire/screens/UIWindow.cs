@@ -1,7 +1,10 @@
 using Oakline.Ads;
 using Ziduridi;
 
-/// <summary>A full-screen window, which stops the game's clock and keeps the banner away while it is open.</summary>
+/// <summary>
+/// A full-screen window, which stops the game's clock and keeps the banner away while it is open. The board stands
+/// still behind it, so the cards' picture is not held decoded meanwhile.
+/// </summary>
 public class UIWindow : Component
 {
     private bool _isPrepared;
@@ -18,6 +21,7 @@ public class UIWindow : Component
         if (!ignoreBanner && !Owner.IsActiveSelf)
             AdsConfig.RegisterBlocker(_visibilityAdBlocker ??= Owner.Add(new VisibilityAdBlocker()));
         Owner.SetActive(true);
+        LayoutManager.ForgetCardPixels();
         Bus.Dispatch<GameplayManager.PauseGame>();
     }
 
@@ -27,6 +31,7 @@ public class UIWindow : Component
             AdsConfig.UnregisterBlocker(_visibilityAdBlocker);
         Owner.SetActive(false);
         Texture.ForgetUnshown();
+        LayoutManager.DecodeCardsAhead();
         Bus.Dispatch<GameplayManager.ResumeGame>();
     }
 

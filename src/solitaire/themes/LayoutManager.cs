@@ -25,6 +25,23 @@ public sealed class LayoutManager : PersistantSingleton<LayoutManager>
     /// <summary>The face of a card, or with <see cref="CardAtlas.BACK"/> the back.</summary>
     public Sprite? GetCardSprite(int cardValue) => CardsSpriteSheet[cardValue];
 
+    /// <summary>
+    /// Lets the decoded pixels of the cards' picture go, for a time in which no card is copied anew: every card on the
+    /// board is drawn from the copies already made of it. A card copied all the same decodes the picture again.
+    /// </summary>
+    public static void ForgetCardPixels()
+    {
+        if (Exists)
+            Instance.GetCardSprite(CardAtlas.BACK)?.ForgetPixels();
+    }
+
+    /// <summary>Decodes the cards' picture again on another thread, before the board may copy a card anew.</summary>
+    public static void DecodeCardsAhead()
+    {
+        if (Exists)
+            Instance.GetCardSprite(CardAtlas.BACK)?.Texture.DecodeAhead();
+    }
+
     /// <summary>Whether the theme exists and is unlocked; one whose puzzle is missing counts as locked.</summary>
     public bool CheckIfCanBeSet(int layoutId, [NotNullWhen(true)] out LayoutData? layout)
     {

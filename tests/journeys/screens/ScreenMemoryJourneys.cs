@@ -7,17 +7,23 @@ namespace Solitaire.Journeys;
 public sealed class ScreenMemoryJourneys
 {
     [Theory]
-    [InlineData("hud.themes", "Themes/Header/close")]
-    [InlineData("hud.quest", "quest.backToQuickGame")]
-    [InlineData("hud.settings", "close")]
-    public void A_closed_screen_leaves_its_pictures_behind_and_the_board_keeps_its_own(string open, string close)
+    [InlineData("hud.themes", "Themes/Header/close", true)]
+    [InlineData("hud.quest", "quest.backToQuickGame", true)]
+    [InlineData("hud.settings", "close", false)]
+    public void A_closed_screen_leaves_its_pictures_behind_and_the_board_keeps_its_own(
+        string open, string close, bool coversTheBoard)
     {
         using var player = WithQuest(prepare: () => SaveDeal(GameModes.QUICK_DRAW1, seed: 1));
         var kept = RepaintedWhole(player);
+        var cards = LayoutManager.Instance.GetCardSprite(CardAtlas.BACK)!.Texture;
 
+        // Behind a screen that covers the board, the cards' picture is not held decoded.
         player.Press(open);
         player.App.Run(1);
-        Assert.True(RepaintedWhole(player) > kept + (1 << 20), "The screen showed no pictures of its own.");
+        var shown = RepaintedWhole(player);
+        Assert.Equal(coversTheBoard, !ImageCache.Holds(cards, default));
+        var heldBefore = kept - (coversTheBoard ? 4L * cards.Width * cards.Height : 0);
+        Assert.True(shown > heldBefore + (1 << 20), "The screen showed no pictures of its own.");
 
         player.Press(close);
         player.App.Run(1);
@@ -26,6 +32,7 @@ public sealed class ScreenMemoryJourneys
         var made = ImageCache.Made;
         Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.1);
         Assert.Equal(made, ImageCache.Made);
+        Assert.True(ImageCache.Holds(cards, default), "The cards' picture was not decoded again for the board.");
     }
 
     [Fact]
@@ -33,21 +40,21 @@ public sealed class ScreenMemoryJourneys
     {
         using var player = AtListedDeal();
         var kept = RepaintedWhole(player);
-        var deck = LayoutManager.Instance.GetCardSprite(CardAtlas.BACK)!.Texture;
-        Assert.True(ImageCache.Holds(deck, default));
+        var cards = LayoutManager.Instance.GetCardSprite(CardAtlas.BACK)!.Texture;
+        Assert.True(ImageCache.Holds(cards, default));
 
-        // The deck's picture is not held decoded under the summary, for every card has its copies by then.
+        // The cards' picture is not held decoded under the summary, for every card has its copies by then.
         player.Win();
         player.App.RunUntil(() => FindWidget("winScreen.playNewGame") is not null);
         player.App.Run(3);
         var shown = RepaintedWhole(player);
-        Assert.False(ImageCache.Holds(deck, default), "The deck was held decoded under the summary.");
-        Assert.True(shown > kept - 4L * deck.Width * deck.Height + (1 << 20), "The summary showed no pictures of its own.");
+        Assert.False(ImageCache.Holds(cards, default), "The cards' picture was held decoded under the summary.");
+        Assert.True(shown > kept - 4L * cards.Width * cards.Height + (1 << 20), "The summary showed no pictures of its own.");
 
         player.Press("winScreen.playNewGame");
         player.SitDown();
         Assert.InRange(RepaintedWhole(player), kept * 0.9, kept * 1.1);
-        Assert.True(ImageCache.Holds(deck, default), "The deck was not decoded again for the next deal.");
+        Assert.True(ImageCache.Holds(cards, default), "The cards' picture was not decoded again for the next deal.");
     }
 
     [Fact]

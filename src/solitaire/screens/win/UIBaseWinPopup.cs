@@ -57,23 +57,24 @@ public abstract class UIBaseWinPopup : UIPopup
         LetGoOfWhatTheWinUsed();
     }
 
-    /// <summary>The next deal may show a face at a size never copied: the deck is decoded again on another thread.</summary>
-    public override void Hide()
+    /// <summary>
+    /// The next deal may show a face at a size never copied: the cards' picture is decoded ahead for it, once the
+    /// summary's own pictures have gone.
+    /// </summary>
+    protected override void OnHideComplete()
     {
-        base.Hide();
-        Deck?.Texture.DecodeAhead();
+        base.OnHideComplete();
+        LayoutManager.DecodeCardsAhead();
     }
 
-    private static Sprite? Deck => LayoutManager.Instance.GetCardSprite(CardAtlas.BACK);
-
     /// <summary>
-    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made: the
-    /// deck's picture need not be held decoded while the summary shows. Nor does the frame show the sparkles of the
-    /// last cards any longer, which go with whatever else it does not show.
+    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made: their
+    /// picture need not be held decoded while the summary shows. Nor does the frame show the sparkles of the last cards
+    /// any longer, which go with whatever else it does not show.
     /// </summary>
     private static void LetGoOfWhatTheWinUsed()
     {
-        Deck?.ForgetPixels();
+        LayoutManager.ForgetCardPixels();
         Texture.ForgetUnshown();
     }
 
