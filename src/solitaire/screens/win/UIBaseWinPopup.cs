@@ -54,7 +54,8 @@ public abstract class UIBaseWinPopup : UIPopup
 
         animation.AddToQuee(ShowAction());
         animation.StartAnimation();
-        LetGoOfWhatTheWinUsed();
+        // By now every card has turned over and gone home, so the copies that the cards are drawn from are all made.
+        LayoutManager.ForgetCardPixels();
     }
 
     /// <summary>
@@ -65,17 +66,6 @@ public abstract class UIBaseWinPopup : UIPopup
     {
         base.OnHideComplete();
         LayoutManager.DecodeCardsAhead();
-    }
-
-    /// <summary>
-    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made: their
-    /// picture need not be held decoded while the summary shows. Nor does the frame show the sparkles of the last cards
-    /// any longer, which go with whatever else it does not show.
-    /// </summary>
-    private static void LetGoOfWhatTheWinUsed()
-    {
-        LayoutManager.ForgetCardPixels();
-        Texture.ForgetUnshown();
     }
 
     protected override void OnCreate() => newGameButton.Clicked.AddListener(OnButtonClicked);
