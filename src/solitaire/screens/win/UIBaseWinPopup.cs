@@ -54,9 +54,13 @@ public abstract class UIBaseWinPopup : UIPopup
 
         animation.AddToQuee(ShowAction());
         animation.StartAnimation();
-        // By now every card has turned over and gone home, so the copies that the cards are drawn from are all made.
-        LayoutManager.ForgetCardPixels();
     }
+
+    /// <summary>
+    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made. Their
+    /// picture goes once the summary has grown, rather than in its opening frame, which has enough to do.
+    /// </summary>
+    private static void LetGoOfTheCardsPicture() => LayoutManager.ForgetCardPixels();
 
     /// <summary>
     /// The next deal may show a face at a size never copied: the cards' picture is decoded ahead for it, once the
@@ -81,6 +85,7 @@ public abstract class UIBaseWinPopup : UIPopup
     /// <summary>Leaves everything as the end of the summary would.</summary>
     protected virtual void OnAnimationSkip()
     {
+        LetGoOfTheCardsPicture();
         _sideRoutines.ForEach(routine => routine.Stop());
         window.LocalScale = bestScoreText.Owner.LocalScale = Vector3.One;
         wonImage.SetAlpha(1);
@@ -104,6 +109,7 @@ public abstract class UIBaseWinPopup : UIPopup
     {
         SetPanelActive(true);
         yield return window.SetScale(0, 1, SHORT_DURATION);
+        LetGoOfTheCardsPicture();
         yield return Wait.Seconds(Beat);
         yield return wonImage.SetAlpha(1, Beat);
 
