@@ -206,11 +206,7 @@ internal static class SpritePainter
     /// </summary>
     private static void CopyShownPart(SKCanvas canvas, Sprite sprite, in Placement placed, SKColor color, SKPaint paint)
     {
-        var origin = placed.ToPixels;
-        var size = Vector2.Round(placed.Pixels);
-        var whole = SKRectI.Create(
-            (int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY), (int)size.X, (int)size.Y);
-        var shown = SKRectI.Intersect(whole, SKRectI.Create(placed.Surface));
+        var (whole, shown) = WholeAndShown(placed);
         if (shown.IsEmpty)
             return;
 
@@ -254,18 +250,23 @@ internal static class SpritePainter
     /// </summary>
     private static void CopyColumn(SKCanvas canvas, Sprite sprite, in Placement placed, SKColor color, SKPaint paint)
     {
+        var (whole, shown) = WholeAndShown(placed);
+        if (shown.IsEmpty)
+            return;
+
+        var column = new Part(new Tinted(sprite, color), SKRectI.Create(0, shown.Top - whole.Top, 1, shown.Height));
+        canvas.ResetMatrix();
+        canvas.DrawImage(ImageCache.Get(column, whole.Size, Cut), shown, Nearest, paint);
+    }
+
+    /// <summary>Where a copy of the whole sprite lies on the surface, in whole pixels, and the part of it that shows.</summary>
+    private static (SKRectI Whole, SKRectI Shown) WholeAndShown(in Placement placed)
+    {
         var origin = placed.ToPixels;
         var size = Vector2.Max(Vector2.Round(placed.Pixels), Vector2.One);
         var whole = SKRectI.Create(
             (int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY), (int)size.X, (int)size.Y);
-        var shown = SKRectI.Intersect(whole, SKRectI.Create(placed.Surface));
-        if (shown.IsEmpty)
-            return;
-
-        var column = new Part(new Tinted(sprite, color),
-            SKRectI.Create(0, shown.Top - whole.Top, 1, shown.Height));
-        canvas.ResetMatrix();
-        canvas.DrawImage(ImageCache.Get(column, whole.Size, Cut), shown, Nearest, paint);
+        return (whole, SKRectI.Intersect(whole, SKRectI.Create(placed.Surface)));
     }
 
     /// <summary>The sprite at a size in pixels and in a colour; valid until the next image is asked for.</summary>
