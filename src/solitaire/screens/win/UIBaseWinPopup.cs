@@ -54,13 +54,10 @@ public abstract class UIBaseWinPopup : UIPopup
 
         animation.AddToQuee(ShowAction());
         animation.StartAnimation();
-    }
 
-    /// <summary>
-    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made. Their
-    /// picture goes once the summary has grown, rather than in its opening frame, which has enough to do.
-    /// </summary>
-    private static void LetGoOfTheCardsPicture() => LayoutManager.ForgetCardPixels();
+        // By now every card has turned over and gone home, so the copies that the cards are drawn from are all made.
+        LayoutManager.ForgetCardPixels();
+    }
 
     /// <summary>
     /// The next deal may show a face at a size never copied: the cards' picture is decoded ahead for it, once the
@@ -85,7 +82,6 @@ public abstract class UIBaseWinPopup : UIPopup
     /// <summary>Leaves everything as the end of the summary would.</summary>
     protected virtual void OnAnimationSkip()
     {
-        LetGoOfTheCardsPicture();
         _sideRoutines.ForEach(routine => routine.Stop());
         window.LocalScale = bestScoreText.Owner.LocalScale = Vector3.One;
         wonImage.SetAlpha(1);
@@ -109,9 +105,11 @@ public abstract class UIBaseWinPopup : UIPopup
     {
         SetPanelActive(true);
         yield return window.SetScale(0, 1, SHORT_DURATION);
-        LetGoOfTheCardsPicture();
         yield return Wait.Seconds(Beat);
         yield return wonImage.SetAlpha(1, Beat);
+
+        // The last cards' sparkles have burnt out by now: their sheets go, with whatever else the summary does not show.
+        Texture.ForgetUnshown();
 
         var total = TotalScore;
         RunAlongside(scoreParent.SetCanvasGroupAlpha(1, SHORT_DURATION));
