@@ -54,8 +54,17 @@ public abstract class UIBaseWinPopup : UIPopup
 
         animation.AddToQuee(ShowAction());
         animation.StartAnimation();
+        StartRoutine(LetGoOfTheCardsPicture());
+    }
 
-        // By now every card has turned over and gone home, so the copies that the cards are drawn from are all made.
+    /// <summary>
+    /// By now every card has turned over and gone home, so the copies that the cards are drawn from are all made. Their
+    /// picture goes a frame later: giving its pages back took 2 to 3 ms at 2560 × 1440, which the opening frame, with
+    /// the most to do, need not pay.
+    /// </summary>
+    private static IEnumerator LetGoOfTheCardsPicture()
+    {
+        yield return null;
         LayoutManager.ForgetCardPixels();
     }
 
