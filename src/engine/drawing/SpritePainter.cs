@@ -83,9 +83,27 @@ internal static class SpritePainter
         // A short series of sizes serves for all others; the next larger one still has all the detail needed.
         var needed = pixels / sprite.Cell.Size;
         var steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(Math.Max(needed.X, needed.Y), 1 / 64f, 1)));
-        var source = Copy(sprite, StepSize(sprite, steps), color);
+        using var cell = steps == 0 && color == SKColors.White ? CellOfPicture(sprite) : null;
+        var source = cell ?? Copy(sprite, StepSize(sprite, steps), color);
         var isFromLarger = isCard && source.Width >= pixels.X && source.Height >= pixels.Y;
         canvas.DrawImage(source, bounds, command.IsSoft || isFromLarger ? Nearest : Smooth, paint);
+    }
+
+    /// <summary>
+    /// The first size of the series, that of the sprite's own pixels, in its own colour: its cell of the decoded picture,
+    /// which a copy would only repeat, as one of every card turned over would. Null for a large picture, which is not
+    /// kept decoded. Valid until the next image is asked for.
+    /// </summary>
+    private static SKImage? CellOfPicture(Sprite sprite)
+    {
+        var (cell, texture) = (sprite.Cell, sprite.Texture);
+        var region = SKRectI.Round(SKRect.Create(cell.X, texture.Height - cell.Max.Y, cell.Width, cell.Height));
+        if (region.Width * region.Height >= LargePicture)
+            return null;
+
+        using var whole = texture.Image.PeekPixels();
+        using var pixels = whole.ExtractSubset(region)!;
+        return SKImage.FromPixels(pixels);
     }
 
     /// <summary>The sharp copy at a size, which a thing that then grows or shrinks a little is drawn from.</summary>

@@ -49,12 +49,12 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>
     /// The images made to paint a square that grows, holds its size and then keeps it, standing still or on the move
-    /// as a card at the top of its bounce does: one quick rendition serves while it grows, and it is copied sharply
+    /// as a card at the top of its bounce does: it is drawn from its picture while it grows, and it is copied sharply
     /// once it keeps its size, at once where it stands still, but a frame later where it moves.
     /// </summary>
     [Theory]
-    [InlineData(false, new[] { 1, 1, 0 })]
-    [InlineData(true, new[] { 1, 0, 1 })]
+    [InlineData(false, new[] { 0, 1, 0 })]
+    [InlineData(true, new[] { 0, 0, 1 })]
     public void A_thing_that_keeps_its_size_is_copied_sharply_at_once_but_after_a_frame_when_it_moves(
         bool moves, int[] made)
     {
@@ -97,7 +97,7 @@ public sealed class DrawingTests : IDisposable
             madeEachFrame.Add(ImagesMade());
         }
 
-        Assert.Equal([1, 0, 0], madeEachFrame);
+        Assert.Equal([0, 0, 0], madeEachFrame);
     }
 
     /// <summary>
@@ -129,8 +129,63 @@ public sealed class DrawingTests : IDisposable
         madeEachFrame.Add(ImagesMade());
         _app.Step();
         madeEachFrame.Add(ImagesMade());
-        // The back's quick rendition, the face's, and the face's sharp copy once it stands still.
-        Assert.Equal([1, 0, 0, 1, 0, 0, 0, 1], madeEachFrame);
+        // The tinted back's quick rendition, and the face's sharp copy once it stands still; the face in its own colour
+        // is drawn from its picture while it turns.
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 1], madeEachFrame);
+    }
+
+    /// <summary>
+    /// A cell of a sheet, as a card is of its deck's, that changes size near its own is drawn from its cell of the
+    /// decoded picture: no copy of it is made, and nothing of the cells beside it shows at its edges.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(34)]
+    public void A_cell_resizing_near_its_own_size_is_drawn_from_the_picture_alone(int side)
+    {
+        // Four cells of 40 pixels; a cell's place counts up from the bottom, so this one is the yellow at bottom right.
+        var sheet = Sheet();
+        var sprite = new Sprite(sheet, new Rect(40, 0, 40, 40));
+        _ = sheet.Image;
+        var made = ImageCache.Made;
+
+        using var bitmap = new SKBitmap(60, 60);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        var command = new DrawCommand(sprite, new Rect(0, 0, side, side), Matrix3x2.Identity, Color.White)
+        {
+            IsResizing = true,
+        };
+        var placed = new Placement(SKMatrix.CreateTranslation(10, 10), new Vector2(side), new SKSizeI(60, 60));
+        canvas.SetMatrix(placed.ToPixels);
+        sprite.Paint(canvas, command, placed);
+
+        Assert.Equal(made, ImageCache.Made);
+        for (var y = 0; y < 60; y++)
+        {
+            for (var x = 0; x < 60; x++)
+            {
+                var isInside = x >= 10 && x < 10 + side && y >= 10 && y < 10 + side;
+                Assert.Equal(isInside ? SKColors.Yellow : SKColors.Black, bitmap.GetPixel(x, y));
+            }
+        }
+
+        static Texture Sheet()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(80, 80));
+            using var paint = new SKPaint();
+            (SKColor Color, int X, int Y)[] cells =
+                [(SKColors.Red, 0, 0), (SKColors.Lime, 40, 0), (SKColors.Blue, 0, 40), (SKColors.Yellow, 40, 40)];
+            foreach (var (color, x, y) in cells)
+            {
+                paint.Color = color;
+                surface.Canvas.DrawRect(SKRect.Create(x, y, 40, 40), paint);
+            }
+
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            return Texture.FromBytes(png.ToArray())!;
+        }
     }
 
     [Fact]
@@ -147,7 +202,7 @@ public sealed class DrawingTests : IDisposable
         _app.Step();
         var whenShown = ImagesMade();
         _app.Step();
-        Assert.Equal((1, 1), (whenShown, ImagesMade()));
+        Assert.Equal((0, 1), (whenShown, ImagesMade()));
     }
 
     [Fact]
