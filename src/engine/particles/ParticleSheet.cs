@@ -22,7 +22,7 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
     // cache is. Those of the copies that the cache has let go are let go when the next size is made. Keyed by the
     // numbers, not the size: SkiaSharp's hash of a size would load the system's cryptography (see ImageCache) at the
     // first sparkle.
-    private readonly Dictionary<(int Width, int Height), SKRectI[]> _painted = [];
+    private readonly Dictionary<(int Width, int Height), Painted> _painted = [];
 
     private ParticleSheet(ParticleStyle style)
     {
@@ -54,22 +54,37 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
     internal int SizesKept => _painted.Count;
 
     /// <summary>The sprite at one size, in every colour and at every step of the turn, a row of copies each.</summary>
+    /// <remarks>
+    /// Of each turned copy, the sheet keeps only the part of its cell that some turn paints: a star's points never
+    /// reach the cell's corners, and what they leave out is half of the cell.
+    /// </remarks>
     /// <param name="pixels">The sprite's width and height in pixels, unturned.</param>
     private static SKImage Make(ParticleSheet sheet, SKSizeI pixels)
     {
         var (style, side) = (sheet._style, CellSide(pixels));
-        var info = new SKImageInfo(side * Turns, side * style.Colors.Count, SKImageInfo.PlatformColorType);
+        using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
+        var parts = PaintedParts(white, side);
+        var reach = parts.Aggregate(SKRectI.Empty, static (reach, part) => reach.IsEmpty ? part : SKRectI.Union(reach, part));
+        if (reach.IsEmpty)
+            reach = new SKRectI(0, 0, 1, 1);
+
+        sheet.ForgetLostParts();
+        sheet._painted[(pixels.Width, pixels.Height)] = new Painted(reach, parts);
+        var info = new SKImageInfo(reach.Width * Turns, reach.Height * style.Colors.Count, SKImageInfo.PlatformColorType);
         var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            using var white = TurnedCopies(style.Sprite, pixels, side, sheet.TurnStep);
-            sheet.ForgetLostParts();
-            sheet._painted[(pixels.Width, pixels.Height)] = PaintedParts(white, side);
             foreach (var (index, colour) in style.Colors.Index())
             {
-                var band = SKRect.Create(0, index * side, white.Width, side);
-                canvas.DrawImage(white, band.Left, band.Top, default(SKSamplingOptions));
+                var band = SKRect.Create(0, index * reach.Height, info.Width, reach.Height);
+                for (var turn = 0; turn < Turns; turn++)
+                {
+                    var cut = SKRect.Create(turn * side + reach.Left, reach.Top, reach.Width, reach.Height);
+                    var cell = SKRect.Create(turn * reach.Width, band.Top, reach.Width, reach.Height);
+                    canvas.DrawImage(white, cut, cell, default(SKSamplingOptions));
+                }
+
                 canvas.Save();
                 canvas.ClipRect(band);
                 canvas.DrawColor(colour.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
@@ -163,7 +178,8 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
             var side = CellSide(size);
             var middle = matrix.MapPoint(command.Area.Width / 2, command.Area.Height / 2);
             var corner = new SKPointI((int)MathF.Round(middle.X - side / 2f), (int)MathF.Round(middle.Y - side / 2f));
-            var painted = sheet._painted[(size.Width, size.Height)][turn];
+            var (reach, parts) = sheet._painted[(size.Width, size.Height)];
+            var painted = parts[turn];
             painted.Offset(corner);
 
             // Only the painted part, and with the whole sheet clipped rather than one cell cut out: both are copied
@@ -171,7 +187,12 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
             using var paint = SpritePainter.FadingPaint(command.Tint);
             canvas.ResetMatrix();
             canvas.ClipRect(painted);
-            canvas.DrawImage(copies, corner.X - turn * side, corner.Y - colour * side, default, paint);
+            var left = corner.X + reach.Left - turn * reach.Width;
+            var top = corner.Y + reach.Top - colour * reach.Height;
+            canvas.DrawImage(copies, left, top, default, paint);
         }
     }
+
+    /// <summary>Of the turned copies at one size, the part of a cell that any of them paints, and each one's own.</summary>
+    private sealed record Painted(SKRectI Reach, SKRectI[] Parts);
 }

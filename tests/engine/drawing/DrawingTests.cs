@@ -726,6 +726,61 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, sheet.SizesKept);
     }
 
+    /// <summary>
+    /// A particle drawn from its sheet shows, to the byte, its sprite turned to the sheet's step and tinted, as a row of
+    /// copies turned in cells wide enough for any angle would; and the sheet keeps no more of each cell than a square
+    /// a little larger than the sprite, where those cells are nearly half as large again each way.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 0, 0)]
+    [InlineData(61, 1, 5)]
+    [InlineData(89, 1, 11)]
+    public void A_particle_shows_its_sprite_turned_and_its_sheet_keeps_only_what_the_turns_reach(
+        int width, int colour, int turn)
+    {
+        const int Turns = 16, Window = 160;
+        Color[] colours = [new(1, 0.8f, 0.2f), new(0.3f, 0.6f, 1)];
+        var style = new ParticleStyle { Sprite = Sprite.Load("art/effects/sparkle"), Colors = colours, Symmetry = 4 };
+        var sheet = ParticleSheet.For(style)!;
+        var step = MathF.Tau / style.Symmetry / Turns;
+        var size = new SKSizeI(width, width);
+        var side = (int)MathF.Ceiling(float.Hypot(width, width)) + 2;
+        var corner = new SKPointI((int)MathF.Round(Window / 2f - side / 2f), (int)MathF.Round(Window / 2f - side / 2f));
+
+        using var drawn = new SKBitmap(Window, Window);
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear();
+            var particle = sheet.InColour(colour);
+            var command = new DrawCommand(particle, new Rect(0, 0, width, width), Matrix3x2.Identity, Color.White);
+            var matrix = SKMatrix.CreateRotation(turn * step, width / 2f, width / 2f)
+                .PostConcat(SKMatrix.CreateTranslation(Window / 2f - width / 2f, Window / 2f - width / 2f));
+            particle.Paint(canvas, command, new Placement(matrix, new Vector2(width), new SKSizeI(Window, Window)));
+        }
+
+        using var expected = new SKBitmap(Window, Window);
+        using (var canvas = new SKCanvas(expected))
+        using (var upright = SpritePainter.Resized(style.Sprite, size))
+        using (var row = SKSurface.Create(new SKImageInfo(side * Turns, side)))
+        using (var smooth = new SKPaint { IsAntialias = true })
+        {
+            row.Canvas.Clear();
+            row.Canvas.Translate((turn + 0.5f) * side, side / 2f);
+            row.Canvas.RotateRadians(turn * step);
+            row.Canvas.DrawImage(upright, SKRect.Create(-width / 2f, -width / 2f, width, width), new SKSamplingOptions(SKFilterMode.Linear), smooth);
+            row.Canvas.ResetMatrix();
+            row.Canvas.DrawColor(colours[colour].WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+            using var turned = row.Snapshot();
+            canvas.Clear();
+            canvas.DrawImage(turned, SKRect.Create(turn * side, 0, side, side), SKRect.Create(corner.X, corner.Y, side, side), default(SKSamplingOptions));
+        }
+
+        Assert.Equal(expected.Bytes, drawn.Bytes);
+        Assert.NotEqual(SKColors.Transparent, drawn.GetPixel(Window / 2, Window / 2));
+        var kept = ImageCache.Get<object>(sheet, size, static (_, _) => throw new InvalidOperationException("not kept"));
+        Assert.InRange(kept.Info.BytesSize64, 1, Turns * colours.Length * (width + 4) * (width + 4) * 4L);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
