@@ -100,6 +100,21 @@ internal static class ImageCache
     }
 
     /// <summary>
+    /// Lets go of the copies of a sheet's cells that the latest picture does not show, as the faces of cards lying face
+    /// down; those that it shows keep theirs. A cell drawn again is copied anew.
+    /// </summary>
+    public static void ForgetUnshownCells(Texture sheet)
+    {
+        PaintingThread.CheckAccess();
+        HashSet<object> shown = [.. Renderer.LatestPicture().Commands.Select(command => command.What)];
+        var unshown = Entries.Keys
+            .Where(key => key.Source is ICopy { Sprite: var sprite } && sprite.Texture == sheet && !shown.Contains(sprite))
+            .ToList();
+        foreach (var key in unshown)
+            Forget(key.Source, new SKSizeI(key.Width, key.Height));
+    }
+
+    /// <summary>
     /// Once the current frame is drawn, lets every image go whose picture it does not show: those of a screen that has
     /// closed, and whatever they passed through on the way, such as the sizes of a picture that grew as it came in.
     /// </summary>

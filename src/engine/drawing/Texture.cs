@@ -57,6 +57,12 @@ public sealed class Texture
     public static void ForgetUnshown() => ImageCache.ForgetUnshownAfterFrame();
 
     /// <summary>
+    /// Lets go of the copies of those of its cells that the latest picture does not show, as the faces of cards lying
+    /// face down, while a screen covers them; a cell is copied again when it next shows.
+    /// </summary>
+    public void ForgetUnshownCells() => ImageCache.ForgetUnshownCells(this);
+
+    /// <summary>
     /// Lets the decoded pixels go; they are decoded again when they are next needed. Painting calls it, on the thread
     /// that paints, as the <see cref="ImageCache"/> allows.
     /// </summary>

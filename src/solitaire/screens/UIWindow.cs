@@ -3,7 +3,7 @@ using Ziduridi;
 
 /// <summary>
 /// A full-screen window, which stops the game's clock and keeps the banner away while it is open. The board stands
-/// still behind it, so the cards' picture is not held decoded meanwhile.
+/// still behind it, so neither the cards' picture nor the faces of the cards lying face down are held meanwhile.
 /// </summary>
 public class UIWindow : Component
 {
@@ -18,8 +18,11 @@ public class UIWindow : Component
     {
         if (!_isPrepared)
             Prepare();
-        if (!ignoreBanner && !Owner.IsActiveSelf)
+        var coversTheBoardAnew = !Owner.IsActiveSelf;
+        if (!ignoreBanner && coversTheBoardAnew)
             AdsConfig.RegisterBlocker(_visibilityAdBlocker ??= Owner.Add(new VisibilityAdBlocker()));
+        if (coversTheBoardAnew)
+            LayoutManager.ForgetHiddenFaces();
         Owner.SetActive(true);
         LayoutManager.ForgetCardPixels();
         Bus.Dispatch<GameplayManager.PauseGame>();

@@ -35,6 +35,17 @@ public sealed class LayoutManager : PersistantSingleton<LayoutManager>
             Instance.GetCardSprite(CardAtlas.BACK)?.ForgetPixels();
     }
 
+    /// <summary>
+    /// Lets the copies go of the faces that the board does not show, those of cards lying face down, while a screen
+    /// covers it: the board shows only what it showed before when the screen closes, and a card turned over later has
+    /// its face copied again.
+    /// </summary>
+    public static void ForgetHiddenFaces()
+    {
+        if (Exists)
+            Instance.GetCardSprite(CardAtlas.BACK)?.Texture.ForgetUnshownCells();
+    }
+
     /// <summary>Decodes the cards' picture again on another thread, before the board may copy a card anew.</summary>
     public static void DecodeCardsAhead()
     {

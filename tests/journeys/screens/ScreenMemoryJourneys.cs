@@ -36,6 +36,45 @@ public sealed class ScreenMemoryJourneys
     }
 
     [Fact]
+    public void A_screen_that_covers_the_board_lets_the_faces_of_cards_lying_face_down_go_until_they_turn_over()
+    {
+        // Through the whole stock and back: its cards lie face down again, and each face has been copied.
+        using var player = WithQuest(prepare: () => SaveDeal(GameModes.QUICK_DRAW1, seed: 1));
+        RepaintedWhole(player);
+        var made = ImageCache.Made;
+        TurnOverTheStock(player);
+        var turningOver = ImageCache.Made - made;
+        player.ClickStock();
+        Assert.Null(CurrentCard);
+        var kept = RepaintedWhole(player);
+
+        player.Press("hud.quest");
+        player.App.Run(1);
+        RepaintedWhole(player);
+        player.Press("quest.backToQuickGame");
+        player.App.Run(1);
+        player.Wait();
+
+        // The board comes back as it was, from what it kept, with less kept than before.
+        made = ImageCache.Made;
+        Assert.True(RepaintedWhole(player) < kept, "The faces of the stock's cards were kept behind the screen.");
+        Assert.Equal(made, ImageCache.Made);
+
+        // Each face is copied again as its card turns over.
+        TurnOverTheStock(player);
+        Assert.InRange(ImageCache.Made - made, 24, turningOver);
+
+        static void TurnOverTheStock(Player player)
+        {
+            for (var card = 0; card < 24; card++)
+            {
+                player.ClickStock();
+                RepaintedWhole(player);
+            }
+        }
+    }
+
+    [Fact]
     public void The_summary_of_a_win_leaves_its_pictures_behind_once_the_next_deal_is_on_the_board()
     {
         using var player = AtListedDeal();
