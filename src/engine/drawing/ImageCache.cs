@@ -101,12 +101,16 @@ internal static class ImageCache
 
     /// <summary>
     /// Lets go of the copies of a sheet's cells that the latest picture does not show, as the faces of cards lying face
-    /// down; those that it shows keep theirs. A cell drawn again is copied anew.
+    /// down; those that it shows keep theirs. A cell drawn again is copied anew. A picture that shows none of the cells,
+    /// as one of another screen, leaves them all.
     /// </summary>
     public static void ForgetUnshownCells(Texture sheet)
     {
         PaintingThread.CheckAccess();
         HashSet<object> shown = [.. Renderer.LatestPicture().Commands.Select(command => command.What)];
+        if (!shown.Any(what => what is Sprite sprite && sprite.Texture == sheet))
+            return;
+
         var unshown = Entries.Keys
             .Where(key => key.Source is ICopy { Sprite: var sprite } && sprite.Texture == sheet && !shown.Contains(sprite))
             .ToList();

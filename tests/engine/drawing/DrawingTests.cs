@@ -144,7 +144,7 @@ public sealed class DrawingTests : IDisposable
     public void A_cell_resizing_near_its_own_size_is_drawn_from_the_picture_alone(int side)
     {
         // Four cells of 40 pixels; a cell's place counts up from the bottom, so this one is the yellow at bottom right.
-        var sheet = Sheet();
+        var sheet = FourCells();
         var sprite = new Sprite(sheet, new Rect(40, 0, 40, 40));
         _ = sheet.Image;
         var made = ImageCache.Made;
@@ -169,23 +169,38 @@ public sealed class DrawingTests : IDisposable
                 Assert.Equal(isInside ? SKColors.Yellow : SKColors.Black, bitmap.GetPixel(x, y));
             }
         }
+    }
 
-        static Texture Sheet()
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(80, 80));
-            using var paint = new SKPaint();
-            (SKColor Color, int X, int Y)[] cells =
-                [(SKColors.Red, 0, 0), (SKColors.Lime, 40, 0), (SKColors.Blue, 0, 40), (SKColors.Yellow, 40, 40)];
-            foreach (var (color, x, y) in cells)
-            {
-                paint.Color = color;
-                surface.Canvas.DrawRect(SKRect.Create(x, y, 40, 40), paint);
-            }
+    [Fact]
+    public void Of_a_sheet_the_copies_of_cells_that_the_picture_does_not_show_go_unless_it_shows_none()
+    {
+        var sheet = FourCells();
+        var cells = new[] { new Rect(0, 0, 40, 40), new Rect(40, 40, 40, 40) }
+            .Select((cell, i) => _app.Root.AddChild($"Cell {i}")
+                .Add(new SpriteView { Sprite = new Sprite(sheet, cell), Size = new Vector2(0.5f) }))
+            .ToArray();
+        cells[1].Owner.Position = new Vector3(1, 0, 0);
+        _app.Step(2);
+        using (_app.Paint()) { }
+        var bothKept = ImageCache.Bytes;
 
-            using var image = surface.Snapshot();
-            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-            return Texture.FromBytes(png.ToArray())!;
-        }
+        // Another screen's picture shows none of them: all stay.
+        Array.ForEach(cells, cell => cell.Owner.SetActive(false));
+        _app.Step();
+        sheet.ForgetUnshownCells();
+        Assert.Equal(bothKept, ImageCache.Bytes);
+
+        // One shows: the other's copy goes, and is made again when it shows once more.
+        cells[0].Owner.SetActive(true);
+        _app.Step();
+        sheet.ForgetUnshownCells();
+        Assert.True(ImageCache.Bytes < bothKept, "The copy of the cell not shown was kept.");
+        cells[1].Owner.SetActive(true);
+        _app.Step(2);
+        var made = ImageCache.Made;
+        using (_app.Paint()) { }
+        Assert.Equal(made + 1, ImageCache.Made);
+        Assert.Equal(bothKept, ImageCache.Bytes);
     }
 
     [Fact]
@@ -920,6 +935,24 @@ public sealed class DrawingTests : IDisposable
         var before = ImageCache.Made;
         using var bitmap = _app.Paint();
         return (int)(ImageCache.Made - before);
+    }
+
+    // Four cells of 40 pixels, red, lime, blue and yellow, counted from the top left.
+    private static Texture FourCells()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(80, 80));
+        using var paint = new SKPaint();
+        (SKColor Color, int X, int Y)[] cells =
+            [(SKColors.Red, 0, 0), (SKColors.Lime, 40, 0), (SKColors.Blue, 0, 40), (SKColors.Yellow, 40, 40)];
+        foreach (var (color, x, y) in cells)
+        {
+            paint.Color = color;
+            surface.Canvas.DrawRect(SKRect.Create(x, y, 40, 40), paint);
+        }
+
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.FromBytes(png.ToArray())!;
     }
 
     private static SpriteView AddSquare(SceneObject parent, Color color) => parent.AddChild("Square")
