@@ -10,6 +10,12 @@ public sealed class ParticleEmitter : Component, ITinted
     public required ParticleStyle Style { get; set; }
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Lets the turned copies of every style's particles go, once none shows: they take several megabytes in a large
+    /// window. A particle released later has them made again.
+    /// </summary>
+    public static void ForgetSheets() => ParticleSheet.ForgetAll();
+
     /// <summary>Releases the burst of its style.</summary>
     public void Play() => Emit(Style.Burst);
 

@@ -40,6 +40,17 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
     public static ParticleSheet? For(ParticleStyle style) =>
         style.Symmetry > 0 ? Sheets.GetValue(style, static style => new ParticleSheet(style)) : null;
 
+    /// <summary>Lets every sheet go, for a time in which no particle shows; a particle drawn later makes its own again.</summary>
+    public static void ForgetAll()
+    {
+        foreach (var (_, sheet) in Sheets)
+        {
+            foreach (var (width, height) in sheet._painted.Keys)
+                ImageCache.Forget(sheet, new SKSizeI(width, height));
+            sheet._painted.Clear();
+        }
+    }
+
     /// <summary>The step of the style's range of widths nearest to a width.</summary>
     public static int SizeNearest(float width, (float Min, float Max) range) => range.Max > range.Min
         ? (int)MathF.Round((width - range.Min) / (range.Max - range.Min) * (Sizes - 1))

@@ -16,7 +16,7 @@ public sealed partial class UIManager
         Route<OnGameLose>(ShowOnGameFailedPopup);
         Route<ShowConfirmationPopup>(ShowGameModeChangeConfirmationPopup);
         Route<ShowInformationPopup>(ShowGameModeChangeInformationPopup);
-        Route<OnGameWon>(DecodeSummaryAhead);
+        Route<OnPackToStock>(DecodeSummaryAhead);
         Route<OnSummary>(ShowSummaryPopup);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class UIManager
     private void ShowGameModeChangeInformationPopup(ShowInformationPopup message) =>
         gameModeChangeConfirmationPopup.Show(message);
 
-    private void DecodeSummaryAhead(OnGameWon message) => Summary.DecodeAhead();
+    private void DecodeSummaryAhead(OnPackToStock message) => Summary.DecodeAhead();
 
     private void ShowSummaryPopup(OnSummary message) => Summary.Show();
 

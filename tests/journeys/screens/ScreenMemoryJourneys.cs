@@ -97,6 +97,38 @@ public sealed class ScreenMemoryJourneys
     }
 
     [Fact]
+    public void The_sparkles_sheets_go_before_the_summarys_pictures_are_decoded_and_those_are_ready_as_it_opens()
+    {
+        using var player = AtListedDeal();
+        var sheets = Scenes.FindAll<FinishPlaceVisual>()
+            .Select(foundation => ParticleSheet.For(foundation.particles.Style)!)
+            .Distinct()
+            .ToList();
+        var pictures = Scenes.FindAll<UIWinPopup>(includeInactive: true).Single().openingImages
+            .Select(image => image.Sprite!.Texture)
+            .ToList();
+        var (sheetsShown, heldTogether, opens) = (false, false, false);
+        Action<GameplayManager.OnSummary> opening = _ => opens = true;
+        Bus.Subscribe(opening);
+
+        // Every frame painted, up to the one in which the summary opens.
+        player.PlayUntilCompleted();
+        player.StartAutoComplete();
+        for (player.App.Step(); !opens; player.App.Step())
+        {
+            RepaintedWhole(player);
+            var sheetsKept = sheets.Any(sheet => sheet.SizesKept > 0);
+            sheetsShown |= sheetsKept;
+            heldTogether |= sheetsKept && pictures.Any(picture => ImageCache.Holds(picture, default));
+        }
+
+        Bus.Unsubscribe(opening);
+        Assert.True(sheetsShown, "No sparkle was drawn as the last cards went home.");
+        Assert.False(heldTogether, "The sparkles' sheets and the summary's pictures were held at once.");
+        Assert.All(pictures, picture => Assert.True(ImageCache.Holds(picture, default), "A picture was not ready."));
+    }
+
+    [Fact]
     public void A_new_deal_lets_the_old_board_go_before_it_shows()
     {
         using var player = AtListedDeal();

@@ -26,6 +26,11 @@ internal sealed class WinAnimation(BoardVisuals board)
         for (var i = 0; i < cards.Count; i++)
             cards[i].PlaceAt(Nearer(pack, cards.Count - i));
 
+        // The last cards' sparkles have burnt out by now. Their sheets go before the summary's pictures are decoded, so
+        // that the two are not held at once.
+        ParticleEmitter.ForgetSheets();
+        Bus.Dispatch<GameplayManager.OnPackToStock>();
+
         for (var i = 0; i < cards.Count; i++)
         {
             FlyToStock(cards[i].Owner, Nearer(stock, i));

@@ -28,6 +28,9 @@ public sealed partial class GameplayManager
     /// <summary>A daily game is won. Nothing sends it: its summary opens on <see cref="OnSummary"/>.</summary>
     public readonly record struct OnDailyWon;
 
+    /// <summary>The won pack begins to fly to the stock, card by card: the summary opens once it is there.</summary>
+    public readonly record struct OnPackToStock;
+
     /// <summary>The win animation is over.</summary>
     public readonly record struct OnSummary;
 
