@@ -16,6 +16,7 @@ internal static class ImageCache
     private static long _bytes;
     private static long _uses;
     private static bool _isLettingGoOfUnshown;
+    private static Action? _afterLettingGo;
 
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
@@ -137,7 +138,27 @@ internal static class ImageCache
         App.FrameEnded += ForgetUnshown;
     }
 
+    /// <summary>
+    /// Runs an action once the images that the current frame does not show have gone, when they are to go after it (see
+    /// <see cref="ForgetUnshownAfterFrame"/>), and at once otherwise.
+    /// </summary>
+    public static void AfterUnshownHaveGone(Action action)
+    {
+        if (_isLettingGoOfUnshown)
+            _afterLettingGo += action;
+        else
+            action();
+    }
+
     private static void ForgetUnshown()
+    {
+        LetGoOfUnshown();
+        var waiting = _afterLettingGo;
+        _afterLettingGo = null;
+        Log.GuardEach(waiting);
+    }
+
+    private static void LetGoOfUnshown()
     {
         App.FrameEnded -= ForgetUnshown;
         _isLettingGoOfUnshown = false;

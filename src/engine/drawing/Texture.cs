@@ -28,12 +28,19 @@ public sealed class Texture
 
     /// <summary>
     /// Decodes pictures that show soon as <see cref="DecodeAhead()"/> does, one after another, so that they take no
-    /// more than one core from the frames meanwhile.
+    /// more than one core from the frames meanwhile. When the images of a screen that has closed are to go after the
+    /// frame, the decoding waits for them to be gone, so that the two are not held at once.
     /// </summary>
     public static void DecodeAhead(IEnumerable<Texture> textures)
     {
+        var distinct = textures.Distinct().ToList();
+        ImageCache.AfterUnshownHaveGone(() => StartDecoding(distinct));
+    }
+
+    private static void StartDecoding(List<Texture> textures)
+    {
         var queue = Task.CompletedTask;
-        foreach (var texture in textures.Distinct())
+        foreach (var texture in textures)
         {
             if (texture._isDecodingAhead || ImageCache.Holds(texture, default))
                 continue;
