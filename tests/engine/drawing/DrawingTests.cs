@@ -172,6 +172,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_for_the_unshown_images_to_go_runs_once_they_have_gone_or_at_once_if_none_are_to_go()
+    {
+        var view = _app.Root.AddChild("Picture")
+            .Add(new SpriteView { Sprite = new Sprite(FourCells(), new Rect(0, 0, 80, 80)), Size = new Vector2(0.6f) });
+        _app.Step(2);
+        using (_app.Paint()) { }
+        var kept = ImageCache.Bytes;
+        view.Owner.SetActive(false);
+        _app.Step();
+
+        long? heldWhenRun = null;
+        Texture.ForgetUnshown();
+        ImageCache.AfterUnshownHaveGone(() => heldWhenRun = ImageCache.Bytes);
+        Assert.Null(heldWhenRun);
+        _app.Step();
+        Assert.True(heldWhenRun < kept, "It ran before the images that no longer show had gone.");
+        Assert.Equal(ImageCache.Bytes, heldWhenRun);
+
+        var ranAtOnce = false;
+        ImageCache.AfterUnshownHaveGone(() => ranAtOnce = true);
+        Assert.True(ranAtOnce);
+    }
+
+    [Fact]
     public void Of_a_sheet_the_copies_of_cells_that_the_picture_does_not_show_go_unless_it_shows_none()
     {
         var sheet = FourCells();
