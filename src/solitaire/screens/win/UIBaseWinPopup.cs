@@ -117,7 +117,7 @@ public abstract class UIBaseWinPopup : UIPopup
         yield return Wait.Seconds(Beat);
         yield return wonImage.SetAlpha(1, Beat);
 
-        // The last cards' sparkles have burnt out by now: their sheets go, with whatever else the summary does not show.
+        // Whatever the summary and the board beneath it no longer show goes, as the sizes that cards passed through.
         Texture.ForgetUnshown();
 
         var total = TotalScore;
