@@ -243,7 +243,7 @@ public sealed class Picture
                 continue;
 
             // A joined area is larger, and may now be worth joining to one that it passed over.
-            while (areas.FindIndex(other => Growth(other, area) <= AreaCost) is var i and >= 0)
+            while (WorthJoining(areas, area) is var i and >= 0)
             {
                 area = SKRectI.Union(area, areas[i]);
                 areas.RemoveAt(i);
@@ -255,6 +255,19 @@ public sealed class Picture
         }
 
         return [.. areas];
+    }
+
+    // The first of the areas that an area is worth joining to, or -1. A loop of its own, as this runs for every change
+    // of every frame: a search with a condition made a delegate and a closure each time.
+    private static int WorthJoining(List<SKRectI> areas, SKRectI area)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (Growth(areas[i], area) <= AreaCost)
+                return i;
+        }
+
+        return -1;
     }
 
     private static void JoinCheapestPair(List<SKRectI> areas)
