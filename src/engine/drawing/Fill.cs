@@ -7,7 +7,8 @@ public sealed record Fill(float CornerRadius = 0) : IPaintable
 {
     public void Paint(SKCanvas canvas, in DrawCommand command, in Placement placed)
     {
-        using var paint = new SKPaint { Color = command.Tint.ToSkia(), IsAntialias = true };
+        var paint = Paints.Fresh();
+        (paint.Color, paint.IsAntialias) = (command.Tint.ToSkia(), true);
         canvas.DrawRoundRect(0, 0, command.Area.Width, command.Area.Height, CornerRadius, CornerRadius, paint);
     }
 }

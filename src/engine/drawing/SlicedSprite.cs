@@ -20,14 +20,13 @@ internal sealed record SlicedSprite(Sprite Sprite) : IPaintable, ImageCache.IDra
         {
             // As a sprite's copy, it has an alpha that holds built in.
             var (color, paint) = SpritePainter.Coloring(command);
-            using var _ = paint;
             var key = new Rendition(this, density, color);
             SpritePainter.CopyToOrigin(canvas, ImageCache.Get(key, new((int)pixels.X, (int)pixels.Y), Assemble), paint);
             return;
         }
 
         var detail = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(density, 1 / 8f, 1))));
-        using var fading = SpritePainter.FadingPaint(command.Tint);
+        var fading = SpritePainter.FadingPaint(command.Tint);
         DrawSlices(canvas, size, scale: 1, detail, command.Tint, fading);
     }
 

@@ -50,7 +50,6 @@ internal static class SpritePainter
     public static void Paint(SKCanvas canvas, Sprite sprite, in DrawCommand command, in Placement placed)
     {
         var (color, paint) = Coloring(command);
-        using var _ = paint;
         var (matrix, pixels, area) = (placed.ToPixels, placed.Pixels, command.Area.Size);
 
         var isUpright = IsUpright(matrix);
@@ -186,8 +185,13 @@ internal static class SpritePainter
         canvas.DrawImage(source, region, bounds, Smooth, paint);
     }
 
-    /// <summary>A paint with a tint's alpha; its colour is in the rendition.</summary>
-    public static SKPaint FadingPaint(Color tint) => new() { Color = Color.White.WithAlpha(tint.A).ToSkia() };
+    /// <summary>The fresh paint of <see cref="Paints"/> with a tint's alpha; the colour is in the rendition.</summary>
+    public static SKPaint FadingPaint(Color tint)
+    {
+        var paint = Paints.Fresh();
+        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        return paint;
+    }
 
     /// <summary>
     /// The colour that a command's copy is made in, and the paint that draws it. The alpha that a black thing holds, as
@@ -195,13 +199,13 @@ internal static class SpritePainter
     /// paint's takes a blend that costs several times as much as drawing one with the alpha in its pixels, and the two
     /// show alike to the byte (see <see cref="BuildInAlpha"/>). A coloured thing's alpha is left to the paint, for its
     /// copy with the alpha built in would show a level apart here and there; so is a fading thing's, so that one copy
-    /// serves the whole fade.
+    /// serves the whole fade. The paint is the fresh one of <see cref="Paints"/>.
     /// </summary>
     public static (SKColor Color, SKPaint Paint) Coloring(in DrawCommand command)
     {
         var color = command.Tint.ToSkia();
         var isBuiltIn = color is { Alpha: byte.MaxValue } or { Red: 0, Green: 0, Blue: 0 } && !command.IsFading;
-        return isBuiltIn ? (color, new SKPaint()) : (color.WithAlpha(byte.MaxValue), FadingPaint(command.Tint));
+        return isBuiltIn ? (color, Paints.Fresh()) : (color.WithAlpha(byte.MaxValue), FadingPaint(command.Tint));
     }
 
     public static bool IsUpright(SKMatrix matrix) =>

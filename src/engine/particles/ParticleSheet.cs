@@ -195,7 +195,7 @@ internal sealed class ParticleSheet : ImageCache.IDrawnFrom
 
             // Only the painted part, and with the whole sheet clipped rather than one cell cut out: both are copied
             // pixel for pixel, which in software costs a quarter as much as cutting.
-            using var paint = SpritePainter.FadingPaint(command.Tint);
+            var paint = SpritePainter.FadingPaint(command.Tint);
             canvas.ResetMatrix();
             canvas.ClipRect(painted);
             var left = corner.X + reach.Left - turn * reach.Width;

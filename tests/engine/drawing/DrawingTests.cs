@@ -696,8 +696,7 @@ public sealed class DrawingTests : IDisposable
             most = Math.Max(most, Math.Abs(was[i] - now[i]));
         Assert.Equal(0, most);
         var (_, paint) = SpritePainter.Coloring(new DrawCommand(what, new Rect(0, 0, 1, 1), Matrix3x2.Identity, tint));
-        using (paint)
-            Assert.Equal(light == 0, paint.Color.Alpha == byte.MaxValue);
+        Assert.Equal(light == 0, paint.Color.Alpha == byte.MaxValue);
         using var bare = Ground();
         Assert.NotEqual(bare.GetPixel(170, 80), drawnAtAlpha.GetPixel(170, 80));
 
