@@ -13,7 +13,7 @@ public sealed class SlabPainterTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly SKBitmap _pixels = new(new SKImageInfo(6, 9, SKColorType.Bgra8888, SKAlphaType.Premul));
-    private readonly SlabPainter _painter = new();
+    private readonly SlabPainter _painter = new(threads: 3);
 
     public void Dispose()
     {
@@ -39,15 +39,38 @@ public sealed class SlabPainterTests : IDisposable
     }
 
     [Fact]
+    public async Task Slabs_are_painted_several_at_once()
+    {
+        // Each of the first two slabs waits for the other to be painted meanwhile.
+        using var both = new CountdownEvent(2);
+        var top = SlabPainter.Slabs(Area, 4)[..2];
+        var painting = Task.Run(() => Paint(
+            (canvas, slab) =>
+            {
+                if (top.Contains(slab))
+                {
+                    both.Signal();
+                    Assert.True(both.Wait(Patience), "The slabs are painted one at a time.");
+                }
+
+                PaintSlowly(canvas, slab);
+            },
+            _ => { }));
+
+        await painting.WaitAsync(2 * Patience);
+        Assert.Equal(Area.Width * Area.Height, _pixels.Pixels.Count(color => color == Painted));
+    }
+
+    [Fact]
     public async Task A_failure_to_paint_reaches_the_caller_and_the_next_picture_is_painted_as_usual()
     {
         List<SKRectI> sent = [];
-        var painted = 0;
+        var third = SlabPainter.Slabs(Area, 4)[2];
 
         var failing = Task.Run(() => Paint(
             (canvas, slab) =>
             {
-                if (++painted == 3)
+                if (slab == third)
                     throw new InvalidOperationException("No paint left.");
                 PaintSlowly(canvas, slab);
             },

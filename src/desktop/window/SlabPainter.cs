@@ -4,23 +4,25 @@ using SkiaSharp;
 namespace Solitaire.Desktop;
 
 /// <summary>
-/// Paints a large area in slabs of rows on a thread of its own, so that the caller can send each slab to the window
-/// while the next is painted. The caller only sends meanwhile, and returns once every slab is painted: a picture is
-/// painted by one thread at a time, while the main thread waits, for painting uses what the main thread keeps without a
-/// lock (the engine's image cache, which a debug build guards).
+/// Paints a large area in slabs of rows on threads of its own, several slabs at once, so that the caller can send each
+/// slab to the window, in order from the top, while the others are painted. The caller only sends meanwhile, and
+/// returns once every slab is painted. The slabs are painted from something that any thread can play back, such as a
+/// recorded picture: the engine's own painting uses what the main thread keeps without a lock.
 /// </summary>
 internal sealed class SlabPainter : IDisposable
 {
     private readonly SemaphoreSlim _started = new(0);
     private readonly SemaphoreSlim _painted = new(0);
-    private readonly Thread _thread;
+    private readonly Thread[] _threads;
     private Job? _job;
     private bool _isDisposed;
 
-    public SlabPainter()
+    /// <param name="threads">How many slabs are painted at once.</param>
+    public SlabPainter(int threads)
     {
-        _thread = new Thread(Run) { IsBackground = true, Name = "Painting" };
-        _thread.Start();
+        _threads = [.. Enumerable.Range(0, threads).Select(i => new Thread(Run) { IsBackground = true, Name = $"Painting {i + 1}" })];
+        foreach (var thread in _threads)
+            thread.Start();
     }
 
     /// <summary>Splits an area into slabs of whole rows, about as high as each other.</summary>
@@ -34,41 +36,46 @@ internal sealed class SlabPainter : IDisposable
     ];
 
     /// <summary>
-    /// Has <paramref name="paint"/> paint the slabs on the pixels, one after another, and hands each to
-    /// <paramref name="send"/> once it is painted. A failure to paint is thrown here, once the pixels are left alone.
+    /// Has <paramref name="paint"/> paint the slabs on the pixels, several at once on different threads, and hands each
+    /// to <paramref name="send"/>, from the top, once it is painted. A failure to paint is thrown here, once the pixels
+    /// are left alone; the slabs above the one that failed are sent all the same.
     /// </summary>
     public void Paint(SKImageInfo info, nint pixels, int rowBytes, SKRectI[] slabs, Action<SKCanvas, SKRectI> paint,
         Action<SKRectI> send)
     {
         var job = _job = new Job(info, pixels, rowBytes, slabs, paint);
-        _started.Release();
-        var painted = 0;
+        _started.Release(_threads.Length);
+        var finished = 0;
         try
         {
-            foreach (var slab in slabs)
+            foreach (var slab in job.Slabs.Index())
             {
-                _painted.Wait();
-                if (job.FailedSlab == painted++)
+                for (; !job.IsFinished(slab.Index); finished++)
+                    _painted.Wait();
+                if (job.Failures[slab.Index] is not null)
                     break;
-                send(slab);
+                send(slab.Item);
             }
         }
         finally
         {
-            // The other thread must be done with the pixels before they are given back.
-            for (; painted < slabs.Length && job.Failure is null; painted++)
+            // The painting threads must be done with the pixels before they are given back.
+            for (; finished < slabs.Length; finished++)
                 _painted.Wait();
+            for (var i = 0; i < _threads.Length; i++)
+                job.Done.Wait();
             _job = null;
         }
 
-        job.Failure?.Throw();
+        job.Failures.FirstOrDefault(failure => failure is not null)?.Throw();
     }
 
     public void Dispose()
     {
         _isDisposed = true;
-        _started.Release();
-        _thread.Join();
+        _started.Release(_threads.Length);
+        foreach (var thread in _threads)
+            thread.Join();
         _started.Dispose();
         _painted.Dispose();
     }
@@ -77,32 +84,51 @@ internal sealed class SlabPainter : IDisposable
     {
         for (_started.Wait(); !_isDisposed; _started.Wait())
         {
-            var (job, painted) = (_job!, 0);
-            try
+            var job = _job!;
+            using (var surface = SKSurface.Create(job.Info, job.Pixels, job.RowBytes))
             {
-                using var surface = SKSurface.Create(job.Info, job.Pixels, job.RowBytes);
-                foreach (var slab in job.Slabs)
+                for (var i = job.Take(); i < job.Slabs.Length; i = job.Take())
                 {
-                    job.Paint(surface.Canvas, slab);
-                    painted++;
+                    try
+                    {
+                        job.Paint(surface.Canvas, job.Slabs[i]);
+                    }
+                    catch (Exception exception)
+                    {
+                        job.Failures[i] = ExceptionDispatchInfo.Capture(exception);
+                    }
+
+                    job.Finish(i);
                     _painted.Release();
                 }
             }
-            catch (Exception exception)
-            {
-                (job.FailedSlab, job.Failure) = (painted, ExceptionDispatchInfo.Capture(exception));
-                _painted.Release();
-            }
+
+            job.Done.Release();
         }
     }
 
-    private sealed record Job(
-        SKImageInfo Info, nint Pixels, int RowBytes, SKRectI[] Slabs, Action<SKCanvas, SKRectI> Paint)
+    private sealed class Job(
+        SKImageInfo info, nint pixels, int rowBytes, SKRectI[] slabs, Action<SKCanvas, SKRectI> paint)
     {
-        public ExceptionDispatchInfo? Failure { get; set; }
+        private readonly int[] _finished = new int[slabs.Length];
+        private int _taken = -1;
 
-        /// <summary>The slab whose painting failed, which the caller counts among those painted; -1 until then.</summary>
-        /// <remarks>The slabs painted before it are sent all the same, however late the caller comes to them.</remarks>
-        public int FailedSlab { get; set; } = -1;
+        public SKImageInfo Info => info;
+        public nint Pixels => pixels;
+        public int RowBytes => rowBytes;
+        public SKRectI[] Slabs => slabs;
+        public Action<SKCanvas, SKRectI> Paint => paint;
+
+        public ExceptionDispatchInfo?[] Failures { get; } = new ExceptionDispatchInfo?[slabs.Length];
+
+        /// <summary>Counts the painting threads that have left the job.</summary>
+        public SemaphoreSlim Done { get; } = new(0);
+
+        /// <summary>The next slab that no thread paints yet, from the top.</summary>
+        public int Take() => Interlocked.Increment(ref _taken);
+
+        public void Finish(int slab) => Volatile.Write(ref _finished[slab], 1);
+
+        public bool IsFinished(int slab) => Volatile.Read(ref _finished[slab]) == 1;
     }
 }

@@ -6,12 +6,16 @@ namespace Solitaire.Desktop;
 internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainter
 {
     /// <summary>
-    /// A change at least this share of the window, such as a curtain over all of it, is painted in slabs, each sent
-    /// while the next is painted: sending the whole window takes about a third as long as painting it.
+    /// A change at least this share of the window, such as a curtain over all of it, is recorded and painted in slabs,
+    /// several at once on other cores, each sent while others are painted: sending the whole window takes about half
+    /// as long as painting it on one core.
     /// </summary>
     private const float LargeShare = 0.5f;
 
-    private const int Slabs = 4;
+    private const int Slabs = 8;
+
+    /// <summary>The cores that paint slabs, leaving the one that sends them.</summary>
+    private static int SlabThreads => Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
     private SlabPainter? _slabPainter;
 
@@ -84,9 +88,10 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
 
     private void PaintInSlabs(Picture picture, SKRectI area, SDL_Surface* surface)
     {
-        _slabPainter ??= new SlabPainter();
+        _slabPainter ??= new SlabPainter(SlabThreads);
         var slabs = SlabPainter.Slabs(area, Slabs);
-        _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, picture.Paint, slab =>
+        using var recorded = picture.Record(area);
+        _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, recorded.Paint, slab =>
         {
             var rect = ToRect(slab);
             SDL_UpdateWindowSurfaceRects(window, &rect, 1);

@@ -17,6 +17,7 @@ internal static class ImageCache
     private static long _uses;
     private static bool _isLettingGoOfUnshown;
     private static Action? _afterLettingGo;
+    private static List<SKImage>? _held;
 
     /// <summary>How many images have been decoded, resized or assembled since the process began.</summary>
     public static long Made { get; private set; }
@@ -73,7 +74,7 @@ internal static class ImageCache
         Made++;
         if (!Entries.TryAdd(new Key(source, size), new Entry(image) { LastUse = ++_uses }))
         {
-            image.Dispose();
+            LetGo(image);
             return;
         }
 
@@ -88,7 +89,7 @@ internal static class ImageCache
         if (Entries.Remove(new Key(source, size), out var entry))
         {
             _bytes -= entry.Image.Info.BytesSize64;
-            entry.Image.Dispose();
+            LetGo(entry.Image);
         }
     }
 
@@ -202,8 +203,35 @@ internal static class ImageCache
             var (key, oldest) = Entries.MinBy(pair => pair.Value.LastUse);
             Entries.Remove(key);
             _bytes -= oldest.Image.Info.BytesSize64;
-            oldest.Image.Dispose();
+            LetGo(oldest.Image);
         }
+    }
+
+    /// <summary>
+    /// Keeps the images that go from now on, rather than disposing of them, until the holding is disposed: a recording
+    /// of a picture draws them later, and some share their pixels with another image, as a card's cell does with its
+    /// deck's picture, without holding on to it. One holding at a time.
+    /// </summary>
+    public static IDisposable HoldWhatGoes()
+    {
+        PaintingThread.CheckAccess();
+        if (_held is not null)
+            throw new InvalidOperationException("The image cache is already holding what goes.");
+
+        var held = _held = [];
+        return new Holding(() =>
+        {
+            _held = null;
+            held.ForEach(static image => image.Dispose());
+        });
+    }
+
+    private static void LetGo(SKImage image)
+    {
+        if (_held is { } held)
+            held.Add(image);
+        else
+            image.Dispose();
     }
 
     // SkiaSharp's own hash of a size seeds itself from the system's cryptography on first use, which would load OpenSSL
@@ -226,6 +254,13 @@ internal static class ImageCache
     public interface IDrawnFrom
     {
         object Source { get; }
+    }
+
+    private sealed class Holding(Action release) : IDisposable
+    {
+        private Action? _release = release;
+
+        public void Dispose() => Interlocked.Exchange(ref _release, null)?.Invoke();
     }
 
     private sealed record Entry(SKImage Image)

@@ -76,6 +76,26 @@ public sealed class Picture
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Records the painting of an area, on the one thread that paints, for threads of any number to play back at once,
+    /// each a part of it: the same pixels, painted by several cores.
+    /// </summary>
+    public RecordedPicture Record(SKRectI area)
+    {
+        var holding = ImageCache.HoldWhatGoes();
+        try
+        {
+            using var recorder = new SKPictureRecorder();
+            Paint(recorder.BeginRecording(area), area);
+            return new RecordedPicture(recorder.EndRecording(), holding);
+        }
+        catch
+        {
+            holding.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Paints each of the areas, which may overlap.</summary>
     public void Paint(SKCanvas canvas, IEnumerable<SKRectI> areas)
     {
