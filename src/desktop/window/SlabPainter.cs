@@ -36,6 +36,49 @@ internal sealed class SlabPainter : IDisposable
     ];
 
     /// <summary>
+    /// The pixels of areas that may overlap, in rectangles that do not: bands of rows in which the same columns change,
+    /// each cut where the areas leave a gap. Two threads never paint one pixel.
+    /// </summary>
+    public static List<SKRectI> Apart(IReadOnlyList<SKRectI> areas)
+    {
+        int[] edges = [.. areas.SelectMany(static area => new[] { area.Top, area.Bottom }).Distinct().Order()];
+        List<SKRectI> apart = [];
+        List<SKRectI> above = [];
+        for (var i = 0; i + 1 < edges.Length; i++)
+        {
+            var (top, bottom) = (edges[i], edges[i + 1]);
+            var band = Columns(areas, top, bottom);
+            if (band.Select(static part => (part.Left, part.Right)).SequenceEqual(above.Select(static part => (part.Left, part.Right))))
+            {
+                // The same columns as the band above: that band's rectangles reach down.
+                above = [.. above.Select(part => part with { Bottom = bottom })];
+                continue;
+            }
+
+            apart.AddRange(above);
+            above = [.. band.Select(part => new SKRectI(part.Left, top, part.Right, bottom))];
+        }
+
+        apart.AddRange(above);
+        return apart;
+    }
+
+    /// <summary>The runs of columns that the areas change between two rows, from the left.</summary>
+    private static List<(int Left, int Right)> Columns(IReadOnlyList<SKRectI> areas, int top, int bottom)
+    {
+        List<(int Left, int Right)> runs = [];
+        foreach (var area in areas.Where(area => area.Top < bottom && area.Bottom > top).OrderBy(static area => area.Left))
+        {
+            if (runs is [.., var last] && area.Left <= last.Right)
+                runs[^1] = last with { Right = Math.Max(last.Right, area.Right) };
+            else
+                runs.Add((area.Left, area.Right));
+        }
+
+        return runs;
+    }
+
+    /// <summary>
     /// Has <paramref name="paint"/> paint the slabs on the pixels, several at once on different threads, and hands each
     /// to <paramref name="send"/>, from the top, once it is painted. A failure to paint is thrown here, once the pixels
     /// are left alone; the slabs above the one that failed are sent all the same.

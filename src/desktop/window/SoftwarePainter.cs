@@ -6,13 +6,14 @@ namespace Solitaire.Desktop;
 internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainter
 {
     /// <summary>
-    /// A change at least this share of the window, such as a curtain over all of it, is recorded and painted in slabs,
-    /// several at once on other cores, each sent while others are painted: sending the whole window takes about half
-    /// as long as painting it on one core.
+    /// Changes that cover at least this share of the window between them, such as a curtain over all of it or the cards
+    /// of a win flying home, are recorded and painted in slabs, several at once on other cores, each sent while others
+    /// are painted.
     /// </summary>
-    private const float LargeShare = 0.5f;
+    private const float LargeShare = 1 / 8f;
 
-    private const int Slabs = 8;
+    /// <summary>A slab is about this share of the window, so that even the least large change gives each core one.</summary>
+    private const float SlabShare = 1 / 24f;
 
     /// <summary>The cores that paint slabs, leaving the one that sends them.</summary>
     private static int SlabThreads => Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
@@ -42,9 +43,9 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
 
         var isDirect = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
             or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        if (isDirect && areas is [var only] && IsLarge(only, bounds))
+        if (isDirect && IsLarge(areas, bounds))
         {
-            PaintInSlabs(picture, only, surface);
+            PaintInSlabs(picture, areas, surface);
             return;
         }
 
@@ -72,8 +73,10 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
         SDL_DestroyWindowSurface(window);
     }
 
-    private static bool IsLarge(SKRectI area, SKRectI bounds) =>
-        (long)area.Width * area.Height >= LargeShare * bounds.Width * bounds.Height;
+    private static bool IsLarge(SKRectI[] areas, SKRectI bounds) =>
+        areas.Sum(PixelsOf) >= LargeShare * PixelsOf(bounds);
+
+    private static long PixelsOf(SKRectI area) => (long)area.Width * area.Height;
 
     private static SKImageInfo InfoOf(SDL_Surface* surface) =>
         new(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -86,11 +89,16 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
         picture.Paint(target.Canvas, areas);
     }
 
-    private void PaintInSlabs(Picture picture, SKRectI area, SDL_Surface* surface)
+    private void PaintInSlabs(Picture picture, SKRectI[] areas, SDL_Surface* surface)
     {
         _slabPainter ??= new SlabPainter(SlabThreads);
-        var slabs = SlabPainter.Slabs(area, Slabs);
-        using var recorded = picture.Record(area);
+        var slab = SlabShare * surface->w * surface->h;
+        SKRectI[] slabs =
+        [
+            .. SlabPainter.Apart(areas)
+                .SelectMany(part => SlabPainter.Slabs(part, Math.Min(part.Height, (int)MathF.Ceiling(PixelsOf(part) / slab)))),
+        ];
+        using var recorded = picture.Record(areas);
         _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, recorded.Paint, slab =>
         {
             var rect = ToRect(slab);

@@ -77,16 +77,17 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Records the painting of an area, on the one thread that paints, for threads of any number to play back at once,
-    /// each a part of it: the same pixels, painted by several cores.
+    /// Records the painting of areas, which may overlap, on the one thread that paints, for threads of any number to
+    /// play back at once, each a part of them: the same pixels, painted by several cores.
     /// </summary>
-    public RecordedPicture Record(SKRectI area)
+    public RecordedPicture Record(IReadOnlyList<SKRectI> areas)
     {
         var holding = ImageCache.HoldWhatGoes();
         try
         {
             using var recorder = new SKPictureRecorder();
-            Paint(recorder.BeginRecording(area), area);
+            var reach = areas.Aggregate(SKRectI.Union);
+            Paint(recorder.BeginRecording(reach), areas);
             return new RecordedPicture(recorder.EndRecording(), holding);
         }
         catch
