@@ -90,7 +90,11 @@ public sealed class SlabPainterTests : IDisposable
     }
 
     private void Paint(Action<SKCanvas, SKRectI> paint, Action<SKRectI> send) =>
-        _painter.Paint(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes, SlabPainter.Slabs(Area, 4), paint, send);
+        _painter.Paint(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes, SlabPainter.Slabs(Area, 4), paint, ready =>
+        {
+            foreach (var slab in ready)
+                send(slab);
+        });
 
     // Slow enough that a slab sent before its painting ends shows it.
     private static void PaintSlowly(SKCanvas canvas, SKRectI slab)

@@ -79,25 +79,31 @@ internal sealed class SlabPainter : IDisposable
     }
 
     /// <summary>
-    /// Has <paramref name="paint"/> paint the slabs on the pixels, several at once on different threads, and hands each
-    /// to <paramref name="send"/>, from the top, once it is painted. A failure to paint is thrown here, once the pixels
-    /// are left alone; the slabs above the one that failed are sent all the same.
+    /// Has <paramref name="paint"/> paint the slabs on the pixels, several at once on different threads, and hands them
+    /// to <paramref name="send"/> from the top once they are painted: each time, all those painted since the last, for
+    /// every sending waits for the window. A failure to paint is thrown here, once the pixels are left alone; the slabs
+    /// above the one that failed are sent all the same.
     /// </summary>
     public void Paint(SKImageInfo info, nint pixels, int rowBytes, SKRectI[] slabs, Action<SKCanvas, SKRectI> paint,
-        Action<SKRectI> send)
+        Action<ArraySegment<SKRectI>> send)
     {
         var job = _job = new Job(info, pixels, rowBytes, slabs, paint);
         _started.Release(_threads.Length);
-        var finished = 0;
+        var (finished, sent) = (0, 0);
         try
         {
-            foreach (var slab in job.Slabs.Index())
+            while (sent < slabs.Length)
             {
-                for (; !job.IsFinished(slab.Index); finished++)
+                for (; !job.IsFinished(sent); finished++)
                     _painted.Wait();
-                if (job.Failures[slab.Index] is not null)
+                if (job.Failures[sent] is not null)
                     break;
-                send(slab.Item);
+
+                var ready = sent + 1;
+                while (ready < slabs.Length && job.IsFinished(ready) && job.Failures[ready] is null)
+                    ready++;
+                send(new ArraySegment<SKRectI>(slabs, sent, ready - sent));
+                sent = ready;
             }
         }
         finally

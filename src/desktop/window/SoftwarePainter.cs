@@ -99,10 +99,13 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
                 .SelectMany(part => SlabPainter.Slabs(part, Math.Min(part.Height, (int)MathF.Ceiling(PixelsOf(part) / slab)))),
         ];
         using var recorded = picture.Record(areas);
-        _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, recorded.Paint, slab =>
+        _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, recorded.Paint, ready =>
         {
-            var rect = ToRect(slab);
-            SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+            Span<SDL_Rect> rects = stackalloc SDL_Rect[ready.Count];
+            for (var i = 0; i < rects.Length; i++)
+                rects[i] = ToRect(ready[i]);
+            fixed (SDL_Rect* first = rects)
+                SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
         });
     }
 }
