@@ -14,14 +14,14 @@ internal static class FrameBenchmark
         using var sdl = new SdlSession();
         var icon = Repository.PathTo("content/art/logo/window_icon.png");
         using var window = new GameWindow(new(size.Width, size.Height), icon);
-        using var player = Player.AtListedDeal();
-        var app = player.App;
-        app.Host.Presented += window.Show;
-        app.Resize(size.Width, size.Height + 1);
-        app.Resize(size.Width, size.Height);
 
-        Bus.Dispatch<GameplayManager.RestartGame>();
-        player.AwaitDeal();
+        // The published game is compiled ahead of time; this process compiles each routine as it first runs it. One game
+        // played through first, in the same window, leaves the frames timed below to the game's own work.
+        using (var warmUp = AtDeal(window, size))
+            PlayToSummary(warmUp);
+
+        using var player = AtDeal(window, size);
+        var app = player.App;
         Measure("dealing", () => app.RunUntil(() => !Player.View.IsInSequence), () => true);
         player.Wait();
 
@@ -71,6 +71,32 @@ internal static class FrameBenchmark
                     times.Add(time.TotalMilliseconds);
             }
         }
+    }
+
+    /// <summary>A player at the listed deal, dealt anew in the window, at the first frame of the deal.</summary>
+    private static Player AtDeal(GameWindow window, WindowSize size)
+    {
+        var player = Player.AtListedDeal();
+        var app = player.App;
+        app.Host.Presented += window.Show;
+        app.Resize(size.Width, size.Height + 1);
+        app.Resize(size.Width, size.Height);
+        Bus.Dispatch<GameplayManager.RestartGame>();
+        return player.AwaitDeal();
+    }
+
+    private static void PlayToSummary(Player player)
+    {
+        player.App.RunUntil(() => !Player.View.IsInSequence);
+        player.Wait();
+        player.PlayUntilCompleted();
+        player.StartAutoComplete();
+        var isOpen = false;
+        Action<GameplayManager.OnSummary> open = _ => isOpen = true;
+        Bus.Subscribe(open);
+        player.App.RunUntil(() => isOpen);
+        player.App.Run(1);
+        Bus.Unsubscribe(open);
     }
 
     /// <summary>The frame in which the summary opens over the won game, which paints the whole window.</summary>
