@@ -89,6 +89,31 @@ public sealed class SlabPainterTests : IDisposable
         Assert.Equal(2 + 4, sent.Count);
     }
 
+    public static TheoryData<SKRectI[]> Changes => new()
+    {
+        { [new(0, 0, 10, 10)] },
+        { [new(0, 0, 10, 10), new(5, 5, 15, 15)] },
+        { [new(0, 0, 10, 10), new(2, 2, 4, 4)] },
+        { [new(0, 0, 4, 10), new(6, 0, 10, 10), new(0, 20, 10, 30)] },
+        { [new(0, 0, 10, 4), new(3, 2, 5, 12), new(8, 3, 20, 6), new(0, 12, 4, 13)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Changes_that_overlap_are_split_into_rectangles_that_do_not_and_cover_the_same_pixels(SKRectI[] changes)
+    {
+        var apart = SlabPainter.Apart(changes);
+
+        Assert.Equal(PixelsOf(changes), PixelsOf(apart));
+        Assert.Equal(PixelsOf(apart).Count, apart.Sum(part => part.Width * part.Height));
+
+        static HashSet<(int, int)> PixelsOf(IEnumerable<SKRectI> areas) =>
+        [
+            .. areas.SelectMany(area => Enumerable.Range(area.Left, area.Width)
+                .SelectMany(x => Enumerable.Range(area.Top, area.Height).Select(y => (x, y)))),
+        ];
+    }
+
     private void Paint(Action<SKCanvas, SKRectI> paint, Action<SKRectI> send) =>
         _painter.Paint(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes, SlabPainter.Slabs(Area, 4), paint, ready =>
         {

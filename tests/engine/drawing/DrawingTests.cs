@@ -47,6 +47,55 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_recording_played_back_in_bands_on_several_threads_at_once_paints_what_the_picture_does()
+    {
+        var colors = Enumerable.Range(0, 6).Select(i => new Color(i / 5f, 1, 1 - i / 5f));
+        var squares = colors.Select(color => AddSquare(_app.Root, color).Owner).ToList();
+        using var kept = new SKBitmap(540, 960);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var (moved, grown) = (squares[Chance.Range(0, squares.Count)], squares[Chance.Range(0, squares.Count)]);
+            moved.Position = new Vector3(Chance.Range(-2f, 2), Chance.Range(-4f, 4), Chance.Range(-5f, 5));
+            grown.LocalScale = Vector3.One * Chance.Range(0.5f, 1.5f);
+            _app.Step();
+
+            // Bands of the rows that the changes reach, which the threads share out between them.
+            var picture = _app.Host.Picture!;
+            var reach = picture.Damage.Aggregate(SKRectI.Union);
+            var bands = Enumerable.Range(0, 4).Select(i => reach with
+            {
+                Top = reach.Top + reach.Height * i / 4, Bottom = reach.Top + reach.Height * (i + 1) / 4,
+            });
+            using (var recorded = picture.Record(picture.Damage))
+            {
+                Parallel.ForEach(bands, new ParallelOptions { MaxDegreeOfParallelism = 4 }, band =>
+                {
+                    using var canvas = new SKCanvas(kept);
+                    recorded.Paint(canvas, band);
+                });
+            }
+
+            using var whole = _app.Paint();
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+    }
+
+    [Fact]
+    public void An_image_let_go_while_a_recording_may_still_draw_it_is_disposed_only_with_the_recording()
+    {
+        var (source, size) = (new object(), new SKSizeI(2, 2));
+        var image = ImageCache.Get(source, size, static (_, size) => SKImage.Create(new SKImageInfo(size.Width, size.Height)));
+        using (ImageCache.HoldWhatGoes())
+        {
+            ImageCache.Forget(source, size);
+            Assert.False(ImageCache.Holds(source, size));
+            Assert.NotEqual(IntPtr.Zero, image.Handle);
+        }
+
+        Assert.Equal(IntPtr.Zero, image.Handle);
+    }
+
     /// <summary>
     /// The images made to paint a square that grows, holds its size and then keeps it, standing still or on the move
     /// as a card at the top of its bounce does: it is drawn from its picture while it grows, and it is copied sharply
