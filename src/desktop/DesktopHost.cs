@@ -72,6 +72,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Minimize() => _window.Minimize();
 
+    public void GiveBackFreedMemory() => LargeBlocks.GiveBackFreed();
+
     public void Dispose()
     {
         _speaker?.Dispose();

@@ -10,6 +10,7 @@ namespace Solitaire.Desktop;
 /// </summary>
 internal static partial class LargeBlocks
 {
+    private const int ArenaMax = -8;
     private const int MmapThreshold = -3;
     private const int Threshold = 128 << 10;
 
@@ -21,12 +22,37 @@ internal static partial class LargeBlocks
         try
         {
             SetOption(MmapThreshold, Threshold);
+
+            // Threads started from now on, such as the painters of large changes, share the heaps that there are rather
+            // than each taking one of its own, whose freed blocks no other thread would use again.
+            SetOption(ArenaMax, 1);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, which keeps its own ways.
         }
     }
+
+    /// <summary>
+    /// Has the allocator give back the pages that its freed small blocks leave whole, which it keeps otherwise: after a
+    /// screen or a board has gone, a megabyte or two. It mostly takes a tenth of a millisecond.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            Trim(pad: 0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -154,6 +154,7 @@ internal static class ImageCache
     private static void ForgetUnshown()
     {
         LetGoOfUnshown();
+        App.GiveBackFreedMemory();
         var waiting = _afterLettingGo;
         _afterLettingGo = null;
         Log.GuardEach(waiting);

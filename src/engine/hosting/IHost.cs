@@ -38,4 +38,12 @@ public interface IHost
     void ShowNotification(string title, string text);
 
     void Minimize();
+
+    /// <summary>
+    /// Hands the memory that the application's own allocations have freed back to the system, where the machine's
+    /// allocator would keep it for later ones.
+    /// </summary>
+    void GiveBackFreedMemory()
+    {
+    }
 }

@@ -80,6 +80,7 @@ public sealed class LevelChanger : PersistantSingleton<LevelChanger>
             // All that the old board held, kept through its game, is garbage now, and the curtain covers the window:
             // collected here, in a frame that nobody sees, it holds up none of the next deal's.
             GC.Collect();
+            App.GiveBackFreedMemory();
         }
 
         yield return LoadSceneAsync(sceneIndex, SceneLoadMode.Additive);
