@@ -15,9 +15,9 @@ internal static class FrameBenchmark
         var icon = Repository.PathTo("content/art/logo/window_icon.png");
         using var window = new GameWindow(new(size.Width, size.Height), icon);
 
-        // The published game is compiled ahead of time; this process compiles each routine as it first runs it. One game
-        // played through first, in the same window, leaves the frames timed below to the game's own work, once that
-        // game's garbage is collected and the runtime has had a moment to finish compiling what it uses most.
+        // The published game is compiled ahead of time; this process compiles each routine as it first runs it. One
+        // game played through first, in the same window, leaves the frames timed below to the game's own work, once
+        // that game's garbage is collected and the runtime has had a moment to finish compiling what it uses most.
         using (var warmUp = AtDeal(window, size))
             PlayToSummary(warmUp);
         GC.Collect();

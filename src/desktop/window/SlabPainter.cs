@@ -20,7 +20,11 @@ internal sealed class SlabPainter : IDisposable
     /// <param name="threads">How many slabs are painted at once.</param>
     public SlabPainter(int threads)
     {
-        _threads = [.. Enumerable.Range(0, threads).Select(i => new Thread(Run) { IsBackground = true, Name = $"Painting {i + 1}" })];
+        _threads =
+        [
+            .. Enumerable.Range(0, threads)
+                .Select(i => new Thread(Run) { IsBackground = true, Name = $"Painting {i + 1}" }),
+        ];
         foreach (var thread in _threads)
             thread.Start();
     }
@@ -48,7 +52,7 @@ internal sealed class SlabPainter : IDisposable
         {
             var (top, bottom) = (edges[i], edges[i + 1]);
             var band = Columns(areas, top, bottom);
-            if (band.Select(static part => (part.Left, part.Right)).SequenceEqual(above.Select(static part => (part.Left, part.Right))))
+            if (band.SequenceEqual(above.Select(static part => (part.Left, part.Right))))
             {
                 // The same columns as the band above: that band's rectangles reach down.
                 above = [.. above.Select(part => part with { Bottom = bottom })];
@@ -67,7 +71,8 @@ internal sealed class SlabPainter : IDisposable
     private static List<(int Left, int Right)> Columns(IReadOnlyList<SKRectI> areas, int top, int bottom)
     {
         List<(int Left, int Right)> runs = [];
-        foreach (var area in areas.Where(area => area.Top < bottom && area.Bottom > top).OrderBy(static area => area.Left))
+        var crossing = areas.Where(area => area.Top < bottom && area.Bottom > top);
+        foreach (var area in crossing.OrderBy(static area => area.Left))
         {
             if (runs is [.., var last] && area.Left <= last.Right)
                 runs[^1] = last with { Right = Math.Max(last.Right, area.Right) };

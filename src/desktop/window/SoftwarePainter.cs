@@ -12,7 +12,7 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
     /// </summary>
     private const float LargeShare = 1 / 8f;
 
-    /// <summary>A slab is about this share of the window, so that even the least large change gives each core one.</summary>
+    /// <summary>A slab is about this share of the window: even the least large change has one for each core.</summary>
     private const float SlabShare = 1 / 24f;
 
     /// <summary>The cores that paint slabs, leaving the one that sends them.</summary>
@@ -95,8 +95,8 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
         var slab = SlabShare * surface->w * surface->h;
         SKRectI[] slabs =
         [
-            .. SlabPainter.Apart(areas)
-                .SelectMany(part => SlabPainter.Slabs(part, Math.Min(part.Height, (int)MathF.Ceiling(PixelsOf(part) / slab)))),
+            .. SlabPainter.Apart(areas).SelectMany(part =>
+                SlabPainter.Slabs(part, Math.Min(part.Height, (int)MathF.Ceiling(PixelsOf(part) / slab)))),
         ];
         using var recorded = picture.Record(areas);
         _slabPainter.Paint(InfoOf(surface), (nint)surface->pixels, surface->pitch, slabs, recorded.Paint, ready =>

@@ -4,7 +4,8 @@ namespace Solitaire.Engine;
 
 /// <summary>
 /// Who may paint, and from where. A picture is painted by one thread at a time: the main thread, or another that paints
-/// for it while the main thread waits, as the window's painter of large changes does. Painting uses what the main
+/// for it while the main thread waits. A recording of it is painted by the one thread, and then played back by any
+/// threads, for it touches nothing of the engine's: so are the window's large changes. Painting uses what the main
 /// thread otherwise keeps, the <see cref="ImageCache"/> and the copies that paintables make, and no lock guards them:
 /// the main thread's waiting does. A paintable reads its command and the canvas, and touches no component.
 /// </summary>

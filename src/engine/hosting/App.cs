@@ -74,7 +74,7 @@ public static class App
     /// <summary>Ends the application after the current frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Has the host hand freed memory back to the system, once much has gone: a screen's pictures, a board.</summary>
+    /// <summary>Has the host hand freed memory back to the system, once much has gone, as a closed screen's.</summary>
     public static void GiveBackFreedMemory() => Host.GiveBackFreedMemory();
 
     /// <summary>Opens a web page or a mail. Links can come from outside, so any other kind is refused.</summary>

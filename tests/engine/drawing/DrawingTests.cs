@@ -85,7 +85,7 @@ public sealed class DrawingTests : IDisposable
     public void An_image_let_go_while_a_recording_may_still_draw_it_is_disposed_only_with_the_recording()
     {
         var (source, size) = (new object(), new SKSizeI(2, 2));
-        var image = ImageCache.Get(source, size, static (_, size) => SKImage.Create(new SKImageInfo(size.Width, size.Height)));
+        var image = ImageCache.Get(source, size, static (_, size) => SKImage.Create(new SKImageInfo(2, 2)));
         using (ImageCache.HoldWhatGoes())
         {
             ImageCache.Forget(source, size);
