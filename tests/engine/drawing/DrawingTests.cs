@@ -65,7 +65,8 @@ public sealed class DrawingTests : IDisposable
             var reach = picture.Damage.Aggregate(SKRectI.Union);
             var bands = Enumerable.Range(0, 4).Select(i => reach with
             {
-                Top = reach.Top + reach.Height * i / 4, Bottom = reach.Top + reach.Height * (i + 1) / 4,
+                Top = reach.Top + reach.Height * i / 4,
+                Bottom = reach.Top + reach.Height * (i + 1) / 4,
             });
             using (var recorded = picture.Record(picture.Damage))
             {
