@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -11,9 +12,16 @@ namespace Solitaire.Desktop;
 /// </summary>
 internal sealed class SlabPainter : IDisposable
 {
+    /// <summary>
+    /// How long the caller waits awake for the next slab before it sleeps: a slab takes a tenth of a millisecond or
+    /// so, and a thread woken from sleep may then wait a millisecond for a core that the painters hold.
+    /// </summary>
+    private static readonly TimeSpan WaitAwake = TimeSpan.FromMilliseconds(2);
+
     private readonly SemaphoreSlim _started = new(0);
     private readonly SemaphoreSlim _painted = new(0);
     private readonly Thread[] _threads;
+    private readonly bool _waitsAwake;
     private Job? _job;
     private bool _isDisposed;
 
@@ -27,6 +35,9 @@ internal sealed class SlabPainter : IDisposable
         ];
         foreach (var thread in _threads)
             thread.Start();
+
+        // Only with a core to spare: on the painters' own cores, waiting awake would hold them up.
+        _waitsAwake = Environment.ProcessorCount > threads;
     }
 
     /// <summary>Splits an area into slabs of whole rows, about as high as each other.</summary>
@@ -99,6 +110,8 @@ internal sealed class SlabPainter : IDisposable
         {
             while (sent < slabs.Length)
             {
+                if (_waitsAwake)
+                    AwaitAwake(job, sent);
                 for (; !job.IsFinished(sent); finished++)
                     _painted.Wait();
                 if (job.Failures[sent] is not null)
@@ -122,6 +135,13 @@ internal sealed class SlabPainter : IDisposable
         }
 
         job.Failures.FirstOrDefault(failure => failure is not null)?.Throw();
+    }
+
+    private static void AwaitAwake(Job job, int slab)
+    {
+        var since = Stopwatch.GetTimestamp();
+        while (!job.IsFinished(slab) && Stopwatch.GetElapsedTime(since) < WaitAwake)
+            Thread.SpinWait(20);
     }
 
     public void Dispose()
@@ -154,6 +174,10 @@ internal sealed class SlabPainter : IDisposable
 
                     job.Finish(i);
                     _painted.Release();
+
+                    // The caller, woken once the window has taken the last slab that it sent, may be waiting for a
+                    // core: with another thread busy, such as the runtime's compiler, the painters may hold them all.
+                    Thread.Yield();
                 }
             }
 

@@ -8,9 +8,10 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
     /// <summary>
     /// Changes that cover at least this share of the window between them, such as a curtain over all of it or the cards
     /// of a win flying home, are recorded and painted in slabs, several at once on other cores, each sent while others
-    /// are painted.
+    /// are painted. Cards drawn through the filter as they move and resize cost several times as much a pixel as a
+    /// copy: a sixteenth of the window of them can take one core as long as the whole window takes all of them.
     /// </summary>
-    private const float LargeShare = 1 / 8f;
+    private const float LargeShare = 1 / 16f;
 
     /// <summary>A slab is about this share of the window: even the least large change has one for each core.</summary>
     private const float SlabShare = 1 / 24f;
