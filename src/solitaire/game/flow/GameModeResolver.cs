@@ -62,6 +62,9 @@ public abstract class GameModeResolver(
     /// <summary>The board can finish by itself. The win counts here, before the last cards move.</summary>
     protected virtual void OnGameCompleted()
     {
+        // The memory that the game's play has freed goes back to the system before the cards fly home under their
+        // sparkles, where a session is at its peak.
+        App.GiveBackFreedMemory();
         GameSettings.GameCompleted();
         Bus.Dispatch<GameplayManager.OnCompletedBoard>();
     }
