@@ -9,11 +9,14 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
     /// Changes that cover at least this share of the window between them, such as a curtain over all of it or the cards
     /// of a win flying home, are recorded and painted in slabs, several at once on other cores, each sent while others
     /// are painted. Cards drawn through the filter as they move and resize cost several times as much a pixel as a
-    /// copy: a sixteenth of the window of them can take one core as long as the whole window takes all of them.
+    /// copy, so that even a sixteenth of the window of them is worth the recording.
     /// </summary>
     private const float LargeShare = 1 / 16f;
 
-    /// <summary>A slab is about this share of the window: even the least large change has one for each core.</summary>
+    /// <summary>
+    /// A slab is about this share of the window. Smaller ones would share the work out more evenly, but each sending
+    /// waits for the display, and more of them made the frames slower.
+    /// </summary>
     private const float SlabShare = 1 / 24f;
 
     /// <summary>The cores that paint slabs, leaving the one that sends them.</summary>
