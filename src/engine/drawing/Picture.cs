@@ -52,10 +52,10 @@ public sealed class Picture
 
     private void PaintArea(SKCanvas canvas, SKRectI area)
     {
-        var (opaque, placed) = (OpaqueParts, Placed);
+        var (opaque, placed) = (Opaque, Placed);
         canvas.Save();
         canvas.ClipRect(area);
-        if (!IsHidden(area, opaque))
+        if (!IsHidden(area, opaque.Parts))
             canvas.Clear(SKColors.Black);
         for (var i = 0; i < Commands.Count; i++)
         {
@@ -63,7 +63,7 @@ public sealed class Picture
             if (!pixels.IntersectsWith(area))
                 continue;
 
-            var later = opaque.AsSpan(i + 1);
+            var later = opaque.After(i);
             var painted = SKRectI.Intersect(pixels, area);
             var shown = Uncovered(painted, later);
             if (shown is { Width: > 0, Height: > 0 })
@@ -114,11 +114,8 @@ public sealed class Picture
     /// <summary>Where each command lies on the surface, worked out once for all the areas painted.</summary>
     private (SKRectI Pixels, Placement Placement)[] Placed => field ??= [.. Commands.Select(Place)];
 
-    /// <summary>
-    /// Where each command is opaque, in whole pixels of the surface, as the wide and the tall rectangle between its
-    /// rounded corners; empty where it is not.
-    /// </summary>
-    private (SKRectI Wide, SKRectI Tall)[] OpaqueParts => field ??= [.. Commands.Select(OpaquePixels)];
+    /// <summary>Where the commands are opaque, worked out once for all the areas painted.</summary>
+    private Opacity Opaque => field ??= new([.. Commands.Select(OpaquePixels)]);
 
     private (SKRectI, Placement) Place(DrawCommand command, int index)
     {
@@ -147,6 +144,37 @@ public sealed class Picture
                 (int)MathF.Floor(right), (int)MathF.Floor(bottom));
             return inside is { Width: > 0, Height: > 0 } ? inside : SKRectI.Empty;
         }
+    }
+
+    /// <summary>
+    /// The opaque parts of the commands that have any, in their order, each as the wide and the tall rectangle between
+    /// its rounded corners, in whole pixels of the surface. What a command may leave out to those drawn after it is
+    /// looked for among these alone: a win draws a hundred sparkles or more over its 52 cards, and looking through every
+    /// later command for each one had been most of the time that painting them took.
+    /// </summary>
+    private sealed class Opacity
+    {
+        private readonly int[] _firstAfter;
+
+        /// <param name="parts">Each command's opaque parts, empty where it has none.</param>
+        public Opacity((SKRectI Wide, SKRectI Tall)[] parts)
+        {
+            _firstAfter = new int[parts.Length];
+            List<(SKRectI Wide, SKRectI Tall)> opaque = [];
+            for (var i = 0; i < parts.Length; i++)
+            {
+                if (parts[i] is var (wide, tall) && (!wide.IsEmpty || !tall.IsEmpty))
+                    opaque.Add(parts[i]);
+                _firstAfter[i] = opaque.Count;
+            }
+
+            Parts = [.. opaque];
+        }
+
+        public (SKRectI Wide, SKRectI Tall)[] Parts { get; }
+
+        /// <summary>The opaque parts of the commands drawn after a command, which may cover it.</summary>
+        public ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> After(int command) => Parts.AsSpan(_firstAfter[command]);
     }
 
     /// <summary>Whether an opaque command covers the whole area, as the table covers the window.</summary>
