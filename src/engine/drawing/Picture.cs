@@ -149,32 +149,31 @@ public sealed class Picture
     /// <summary>
     /// The opaque parts of the commands that have any, in their order, each as the wide and the tall rectangle between
     /// its rounded corners, in whole pixels of the surface. What a command may leave out to those drawn after it is
-    /// looked for among these alone: a win draws a hundred sparkles or more over its 52 cards, and looking through every
-    /// later command for each one had been most of the time that painting them took.
+    /// looked for among these alone: a win draws a hundred sparkles or more over its 52 cards, and looking through
+    /// every later command for each one had been most of the time that painting them took.
     /// </summary>
     private sealed class Opacity
     {
+        private readonly (SKRectI Wide, SKRectI Tall)[] _parts;
         private readonly int[] _firstAfter;
+        private readonly int _count;
 
-        /// <param name="parts">Each command's opaque parts, empty where it has none.</param>
+        /// <param name="parts">Each command's opaque parts, empty where it has none: kept, the others first.</param>
         public Opacity((SKRectI Wide, SKRectI Tall)[] parts)
         {
-            _firstAfter = new int[parts.Length];
-            List<(SKRectI Wide, SKRectI Tall)> opaque = [];
+            (_parts, _firstAfter) = (parts, new int[parts.Length]);
             for (var i = 0; i < parts.Length; i++)
             {
                 if (parts[i] is var (wide, tall) && (!wide.IsEmpty || !tall.IsEmpty))
-                    opaque.Add(parts[i]);
-                _firstAfter[i] = opaque.Count;
+                    parts[_count++] = parts[i];
+                _firstAfter[i] = _count;
             }
-
-            Parts = [.. opaque];
         }
 
-        public (SKRectI Wide, SKRectI Tall)[] Parts { get; }
+        public ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> Parts => _parts.AsSpan(0, _count);
 
         /// <summary>The opaque parts of the commands drawn after a command, which may cover it.</summary>
-        public ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> After(int command) => Parts.AsSpan(_firstAfter[command]);
+        public ReadOnlySpan<(SKRectI Wide, SKRectI Tall)> After(int command) => Parts[_firstAfter[command]..];
     }
 
     /// <summary>Whether an opaque command covers the whole area, as the table covers the window.</summary>
