@@ -156,29 +156,28 @@ internal sealed class SlabPainter : IDisposable
 
     private void Run()
     {
+        using var pixels = new CanvasOnPixels();
         for (_started.Wait(); !_isDisposed; _started.Wait())
         {
             var job = _job!;
-            using (var surface = SKSurface.Create(job.Info, job.Pixels, job.RowBytes))
+            var canvas = pixels.On(job.Info, job.Pixels, job.RowBytes);
+            for (var i = job.Take(); i < job.Slabs.Length; i = job.Take())
             {
-                for (var i = job.Take(); i < job.Slabs.Length; i = job.Take())
+                try
                 {
-                    try
-                    {
-                        job.Paint(surface.Canvas, job.Slabs[i]);
-                    }
-                    catch (Exception exception)
-                    {
-                        job.Failures[i] = ExceptionDispatchInfo.Capture(exception);
-                    }
-
-                    job.Finish(i);
-                    _painted.Release();
-
-                    // The caller, woken once the window has taken the last slab that it sent, may be waiting for a
-                    // core: with another thread busy, such as the runtime's compiler, the painters may hold them all.
-                    Thread.Yield();
+                    job.Paint(canvas, job.Slabs[i]);
                 }
+                catch (Exception exception)
+                {
+                    job.Failures[i] = ExceptionDispatchInfo.Capture(exception);
+                }
+
+                job.Finish(i);
+                _painted.Release();
+
+                // The caller, woken once the window has taken the last slab that it sent, may be waiting for a
+                // core: with another thread busy, such as the runtime's compiler, the painters may hold them all.
+                Thread.Yield();
             }
 
             job.Done.Release();

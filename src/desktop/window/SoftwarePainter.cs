@@ -22,6 +22,7 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
     /// <summary>The cores that paint slabs, leaving the one that sends them.</summary>
     private static int SlabThreads => Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
+    private readonly CanvasOnPixels _canvas = new();
     private SlabPainter? _slabPainter;
 
     public GraphicsDriver Driver { get; } = new("Skia", "Software renderer", SkiaSharpVersion.Native.ToString());
@@ -74,6 +75,7 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
     public void Dispose()
     {
         _slabPainter?.Dispose();
+        _canvas.Dispose();
         SDL_DestroyWindowSurface(window);
     }
 
@@ -87,11 +89,8 @@ internal sealed unsafe class SoftwarePainter(SDL_Window* window) : IWindowPainte
 
     private static SDL_Rect ToRect(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
 
-    private static void Paint(Picture picture, SKRectI[] areas, SDL_Surface* surface)
-    {
-        using var target = SKSurface.Create(InfoOf(surface), surface->pixels, surface->pitch);
-        picture.Paint(target.Canvas, areas);
-    }
+    private void Paint(Picture picture, SKRectI[] areas, SDL_Surface* surface) =>
+        picture.Paint(_canvas.On(InfoOf(surface), (nint)surface->pixels, surface->pitch), areas);
 
     private void PaintInSlabs(Picture picture, SKRectI[] areas, SDL_Surface* surface)
     {

@@ -14,6 +14,13 @@ public sealed class Picture
     /// <summary>A hidden part smaller than this, in pixels, is painted all the same: the clip would cost more.</summary>
     private const int LeastHidden = 128 * 128;
 
+    /// <summary>
+    /// The recorder of <see cref="Record"/>, kept for the thread that paints: a new one for every frame that records
+    /// left 2 kB for the collector each time.
+    /// </summary>
+    [ThreadStatic]
+    private static SKPictureRecorder? t_recorder;
+
     private readonly Matrix3x2 _toSurface = Display.ToSurface;
     private readonly Rect[] _bounds;
 
@@ -85,7 +92,7 @@ public sealed class Picture
         var holding = ImageCache.HoldWhatGoes();
         try
         {
-            using var recorder = new SKPictureRecorder();
+            var recorder = t_recorder ??= new SKPictureRecorder();
             var reach = areas.Aggregate(SKRectI.Union);
             Paint(recorder.BeginRecording(reach), areas);
             return new RecordedPicture(recorder.EndRecording(), holding);
