@@ -44,6 +44,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             _speaker?.IsPaused = App.IsPaused;
             if (!App.IsPaused)
                 Log.Guard(_window.RepaintIfSpoiled);
+            YoungGarbage.CollectIfDue();
         }
     }
 

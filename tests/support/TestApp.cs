@@ -71,6 +71,7 @@ public sealed class TestApp : IDisposable
             var start = Stopwatch.GetTimestamp();
             App.Step();
             Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+            YoungGarbage.CollectIfDue();
             FailOnLoggedException();
         }
     }
