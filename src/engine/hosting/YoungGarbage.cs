@@ -8,17 +8,17 @@ namespace Solitaire.Engine;
 public static class YoungGarbage
 {
     /// <summary>
-    /// The share of what the runtime lets the youngest objects take before it collects them after which they are
-    /// collected between frames. A frame seldom allocates more than the rest: the runtime itself then collects them
-    /// about as often as it would.
+    /// The share of their budget that the youngest objects may take before they are collected between frames. A frame
+    /// seldom allocates the quarter that is left, and they are collected a third more often than the runtime would.
     /// </summary>
     private const double ShareSpent = 0.75;
 
+    /// <summary>What the runtime lets the youngest objects take before it collects them, by its settings.</summary>
     private static readonly long Budget =
         GC.GetConfigurationVariables().GetValueOrDefault("GCGen0MaxBudget") is long budget ? budget : 0;
 
     private static int _collections = -1;
-    private static long _allocatedSince;
+    private static long _allocatedAtLast;
 
     /// <summary>Called by the host once a frame's pixels are out, before it waits for the next frame.</summary>
     public static void CollectIfDue() => CollectIfDue(Budget);
@@ -29,14 +29,15 @@ public static class YoungGarbage
         var allocated = GC.GetTotalAllocatedBytes();
         if (GC.CollectionCount(0) != _collections)
         {
-            (_collections, _allocatedSince) = (GC.CollectionCount(0), allocated);
+            (_collections, _allocatedAtLast) = (GC.CollectionCount(0), allocated);
             return;
         }
 
-        if (allocated - _allocatedSince < ShareSpent * budget)
+        // A runtime that names no budget is left to itself.
+        if (budget <= 0 || allocated - _allocatedAtLast < ShareSpent * budget)
             return;
 
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        (_collections, _allocatedSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        (_collections, _allocatedAtLast) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 }
