@@ -157,7 +157,7 @@ public sealed class Picture
     /// The opaque parts of the commands that have any, in their order, each as the wide and the tall rectangle between
     /// its rounded corners, in whole pixels of the surface. What a command may leave out to those drawn after it is
     /// looked for among these alone: a win draws a hundred sparkles or more over its 52 cards, and looking through
-    /// every later command for each one had been most of the time that painting them took.
+    /// every later command for each one had been three quarters of the time that recording such a frame took.
     /// </summary>
     private sealed class Opacity
     {
@@ -165,7 +165,10 @@ public sealed class Picture
         private readonly int[] _firstAfter;
         private readonly int _count;
 
-        /// <param name="parts">Each command's opaque parts, empty where it has none: kept, the others first.</param>
+        /// <param name="parts">
+        /// Each command's opaque parts, empty where it has none; it is kept, with those that are not empty moved to its
+        /// front.
+        /// </param>
         public Opacity((SKRectI Wide, SKRectI Tall)[] parts)
         {
             (_parts, _firstAfter) = (parts, new int[parts.Length]);
