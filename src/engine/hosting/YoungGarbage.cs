@@ -8,12 +8,14 @@ namespace Solitaire.Engine;
 public static class YoungGarbage
 {
     /// <summary>
-    /// The share of their budget that the youngest objects may take before they are collected between frames. A frame
-    /// seldom allocates the quarter that is left, and they are collected a third more often than the runtime would.
+    /// The share of their budget that the youngest objects may take before they are collected between frames. The
+    /// budget that the settings name is a ceiling: the runtime sets its own by how much of them lived, and in the game
+    /// it collected them by itself after about three quarters of it, in the middle of a frame, until they were collected
+    /// here after half. A frame seldom allocates a tenth of it.
     /// </summary>
-    private const double ShareSpent = 0.75;
+    private const double ShareSpent = 0.5;
 
-    /// <summary>What the runtime lets the youngest objects take before it collects them, by its settings.</summary>
+    /// <summary>The most that the runtime lets the youngest objects take before it collects them, by its settings.</summary>
     private static readonly long Budget =
         GC.GetConfigurationVariables().GetValueOrDefault("GCGen0MaxBudget") is long budget ? budget : 0;
 
