@@ -17,7 +17,7 @@ internal static class FrameBenchmark
 
         // The published game is compiled ahead of time; this process compiles each routine as it first runs it. One
         // game played through first, in the same window, leaves the frames timed below to the game's own work, once
-        // that game's garbage is collected and the runtime has had a moment to finish compiling what it uses most.
+        // that game's garbage is collected and the runtime has had a moment to settle.
         using (var warmUp = AtDeal(window, size))
             PlayToSummary(warmUp);
         GC.Collect();
